@@ -1,0 +1,3 @@
+namespace Moltra.Content;
+
+public static class GameContent;

@@ -1,0 +1,4 @@
+namespace Moltra.Ui;
+
+// TODO: the UI root.
+public sealed class CanvasManager;

@@ -1,0 +1,4 @@
+namespace Moltra.Sdk;
+
+// TODO: the facade.
+public sealed class Vexo;

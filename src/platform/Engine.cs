@@ -1,0 +1,3 @@
+namespace Moltra.Platform;
+
+public sealed class Engine;
