@@ -1,3 +1,15 @@
 namespace Moltra.Content;
 
-public static class GameContent;
+/// <summary>The root of all content: what players, tests and the playtest tool all boot.</summary>
+public static class GameContent
+{
+    public const string FirstScene = "Loading";
+
+    public static ContentCatalog Catalog()
+    {
+        var catalog = new ContentCatalog();
+        catalog.AddFiles(typeof(GameContent).Assembly);
+        catalog.AddScene(FirstScene, () => new Node()); // TODO: the loading scene.
+        return catalog;
+    }
+}

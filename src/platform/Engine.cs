@@ -1,3 +1,0 @@
-namespace Moltra.Platform;
-
-public sealed class Engine;

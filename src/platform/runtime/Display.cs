@@ -1,0 +1,32 @@
+namespace Moltra.Platform;
+
+/// <summary>The game's screen: the window without its side bars. Pixels, from the lower left corner.</summary>
+public static class Display
+{
+    static readonly PerRun<State> state = new(() => new State());
+
+    /// <summary>Set by the host.</summary>
+    public static Vector2 Size { get => state.Value.Size; set => state.Value.Size = value; }
+
+    public static float Width => Size.X;
+    public static float Height => Size.Y;
+    public static float Dpi { get => state.Value.Dpi; set => state.Value.Dpi = value; }
+
+    /// <summary>The pixels that notches cover at the left, bottom, right and top edge.</summary>
+    public static Vector4 UnsafeMargins { get => state.Value.UnsafeMargins; set => state.Value.UnsafeMargins = value; }
+
+    /// <summary>The most frames per second that the host should present.</summary>
+    public static int TargetFrameRate { get => state.Value.TargetFrameRate; set => state.Value.TargetFrameRate = value; }
+
+    /// <summary>Frames presented in the last second, as the host measured them.</summary>
+    public static int FrameRate { get => state.Value.FrameRate; set => state.Value.FrameRate = value; }
+
+    sealed class State
+    {
+        public Vector2 Size = new(540, 960);
+        public float Dpi = 240;
+        public Vector4 UnsafeMargins;
+        public int TargetFrameRate = Clock.TicksPerSecond;
+        public int FrameRate = Clock.TicksPerSecond;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Moltra.Platform;
+
+/// <summary>Where the settings store lives between runs. A value is a string, a long or a double.</summary>
+public interface ISettingsBackend
+{
+    /// <summary>How many of the submitted batches are safely stored.</summary>
+    long StoredBatches { get; }
+
+    Dictionary<string, object> Load();
+
+    /// <summary>Takes a batch over, to store it whole or not at all. Answers its number, counting from 1.</summary>
+    long Submit(SettingsBatch batch);
+}

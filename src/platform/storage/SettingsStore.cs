@@ -1,0 +1,82 @@
+namespace Moltra.Platform;
+
+/// <summary>
+/// The key-value store, read once into memory. What a tick wrote is stored together or not at all; nobody has to ask for it.
+/// A value of another type than the one asked for reads as the default.
+/// </summary>
+public static class SettingsStore
+{
+    static readonly PerRun<State> state = new(() => new State(Engine.Current.Options.Store));
+
+    public static IReadOnlyDictionary<string, object> All => state.Value.Values;
+
+    public static bool HasKey(string key) => state.Value.Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Read(key) is long value ? (int)value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => Read(key) is double value ? (float)value : fallback;
+
+    public static string GetString(string key, string fallback = "") => Read(key) as string ?? fallback;
+
+    /// <summary>A flag is set when it holds exactly 1.</summary>
+    public static bool GetFlag(string key) => GetInt(key) == 1;
+
+    public static void SetInt(string key, int value) => Write(key, (long)value);
+
+    public static void SetFloat(string key, float value) => Write(key, (double)value);
+
+    public static void SetString(string key, string value) => Write(key, value);
+
+    public static void SetFlag(string key, bool set = true) => SetInt(key, set ? 1 : 0);
+
+    public static void DeleteKey(string key) => Write(key, null);
+
+    /// <summary>Empties the store; its last good copy goes too.</summary>
+    public static void DeleteAll()
+    {
+        state.Value.Values.Clear();
+        state.Value.Pending = new SettingsBatch { Clears = true };
+    }
+
+    /// <summary>Nothing written from now on outlives this run.</summary>
+    public static void Seal() => state.Value.Sealed = true;
+
+    /// <summary>Calls back, at the end of a tick, once everything written up to the end of this one is safely stored.</summary>
+    public static void WhenStored(Action callback) => state.Value.Unnumbered.Add(callback);
+
+    internal static void Commit()
+    {
+        var store = state.Value;
+        if (store.Pending is { } batch)
+        {
+            store.Pending = null;
+            store.LastBatch = store.Backend.Submit(batch);
+        }
+
+        foreach (var callback in store.Unnumbered) store.Waiting.Enqueue((store.LastBatch, callback));
+        store.Unnumbered.Clear();
+        while (store.Waiting.TryPeek(out var next) && next.Batch <= store.Backend.StoredBatches) Log.Guard(store.Waiting.Dequeue().Callback);
+    }
+
+    static object? Read(string key) => state.Value.Values.GetValueOrDefault(key);
+
+    static void Write(string key, object? value)
+    {
+        if (Equals(Read(key), value)) return;
+        var store = state.Value;
+        if (value is null) store.Values.Remove(key);
+        else store.Values[key] = value;
+        if (!store.Sealed) (store.Pending ??= new SettingsBatch()).Changes[key] = value;
+    }
+
+    sealed class State(ISettingsBackend backend)
+    {
+        public readonly ISettingsBackend Backend = backend;
+        public readonly Dictionary<string, object> Values = backend.Load();
+        public readonly List<Action> Unnumbered = [];
+        public readonly Queue<(long Batch, Action Callback)> Waiting = new();
+        public SettingsBatch? Pending;
+        public long LastBatch;
+        public bool Sealed;
+    }
+}
