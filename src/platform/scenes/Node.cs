@@ -92,7 +92,8 @@ public sealed partial class Node(string name = "Node")
 
     public override string ToString() => Parent is null or { isSceneRoot: true } ? Name : $"{Parent}/{Name}";
 
-    internal void DestroyNow()
+    /// <summary>For a caller that goes on to refill the parent in the same tick.</summary>
+    public void DestroyNow()
     {
         if (IsDestroyed) return;
         SetActive(false);

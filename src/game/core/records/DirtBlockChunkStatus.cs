@@ -1,0 +1,16 @@
+using System.Text.Json.Serialization;
+
+namespace Moltra.Core;
+
+/// <summary>The saved status of each dirt block of one chunk. A new one holds only intact blocks.</summary>
+public sealed class DirtBlockChunkStatus
+{
+    public const int BlockCount = 48;
+    public const int Intact = 0;
+    public const int Cracked = 1;
+    public const int Collected = 2;
+
+    [JsonRequired] public List<int> dirtBlockStatusList = [.. new int[BlockCount]];
+
+    public void ChangeDirtBlockStatus(int blockIndex, int status) => dirtBlockStatusList[blockIndex] = status;
+}
