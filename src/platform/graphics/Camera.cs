@@ -1,0 +1,39 @@
+namespace Moltra.Platform;
+
+/// <summary>Looks along its node's +Z. The world is drawn through the camera that was enabled last.</summary>
+public sealed class Camera : Component
+{
+    public const float NearPlane = 1;
+    public const float FarPlane = 300;
+
+    public static Camera? Main => Stage.Current.Cameras.LastOrDefault();
+
+    /// <summary>Degrees from the bottom of the screen to its top.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public int PixelWidth => (int)Display.Width;
+    public int PixelHeight => (int)Display.Height;
+    public float Aspect => (float)PixelWidth / PixelHeight;
+
+    /// <summary>Takes a row vector from the world to OpenGL's clip space.</summary>
+    public Matrix4x4 ViewProjection =>
+        Matrix4x4.CreateLookToLeftHanded(Node.Position, Node.Forward, Node.Up)
+        * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, NearPlane, FarPlane)
+        * ClipSpace.FromUnitDepth;
+
+    /// <summary>Pixels from the bottom left of the screen, and in Z the distance ahead of the camera (negative behind it).</summary>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        var clip = Vector4.Transform(point, ViewProjection);
+        var depth = clip.W == 0 ? float.Epsilon : clip.W;
+        return new Vector3((clip.X / depth + 1) / 2 * PixelWidth, (clip.Y / depth + 1) / 2 * PixelHeight, clip.W);
+    }
+
+    /// <summary>The way from the camera through a point of the screen (-1 to 1 on each axis), scaled to reach one unit ahead.</summary>
+    internal Vector3 RayThrough(float x, float y) =>
+        Node.Forward + (Node.Right * x * Aspect + Node.Up * y) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+
+    protected override void OnEnable() => Stage.Current.Cameras.Add(this);
+
+    protected override void OnDisable() => Stage.Current.Cameras.Remove(this);
+}

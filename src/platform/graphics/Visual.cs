@@ -1,0 +1,30 @@
+namespace Moltra.Platform;
+
+/// <summary>A component that is drawn where its node is, for as long as it is enabled and its node active.</summary>
+public abstract class Visual : Component
+{
+    /// <summary>The box around it in the world, as of the last frame drawn.</summary>
+    internal Extent WorldExtent;
+
+    internal Matrix4x4 WorldMatrix;
+    internal StageCell? Cell;
+    internal int PlaceInCell;
+    internal bool AwaitsFiling;
+
+    /// <summary>The box around it in its node's space.</summary>
+    public abstract Extent LocalExtent { get; }
+
+    internal abstract void Submit(DrawList list);
+
+    protected override void OnEnable() => Changed();
+
+    protected override void OnDisable() => Cell?.Remove(this);
+
+    protected internal override void OnMoved() => Changed();
+
+    /// <summary>To be called when <see cref="LocalExtent"/> changes.</summary>
+    protected void Changed()
+    {
+        if (IsLive && !AwaitsFiling) Stage.Current.FileLater(this);
+    }
+}

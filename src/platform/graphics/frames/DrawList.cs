@@ -1,0 +1,80 @@
+namespace Moltra.Platform;
+
+/// <summary>One frame of the world, culled to the view and sorted into draw calls. <see cref="Stage.Collect"/> fills it.</summary>
+public sealed class DrawList
+{
+    readonly ClipSpace view = new();
+    readonly List<(float Depth, int Order, BatchKey Key, MeshInstance Instance)> unsorted = [];
+    Vector3 shadowSweep;
+    double seconds;
+
+    public Matrix4x4 ViewProjection { get; private set; }
+    public Vector3 CameraPosition { get; private set; }
+    public Quaternion CameraRotation { get; private set; }
+    public Vector3 CameraForward { get; private set; }
+    public Lighting Lighting { get; private set; } = Lighting.Day;
+    public SunView Sun { get; private set; }
+
+    public BatchList ShadowCasters { get; } = new();
+    public BatchList Opaque { get; } = new();
+
+    /// <summary>From the farthest to the nearest.</summary>
+    public BatchList Transparent { get; } = new();
+
+    public List<Text3D> Texts { get; } = [];
+    public List<Sprite3D> Sprites { get; } = [];
+
+    public int DrawCalls => ShadowCasters.Batches.Count + Opaque.Batches.Count + Transparent.Batches.Count;
+
+    public bool Sees(in Extent extent) => view.Touches(extent);
+
+    /// <summary>Adds a copy of a mesh if it or its shadow is in view. The tint multiplies the material's colour.</summary>
+    public void Add(Mesh mesh, Material material, in Matrix4x4 matrix, Color tint, bool castsShadows = true) =>
+        Add(mesh, material, matrix, mesh.Extent.Transformed(matrix), tint, castsShadows);
+
+    internal bool SeesOrIsShadedBy(in Extent extent) => view.Touches(extent, shadowSweep);
+
+    internal void Add(Mesh mesh, Material material, in Matrix4x4 matrix, in Extent extent, Color tint, bool castsShadows)
+    {
+        var color = material.Color * tint;
+        if (color.A <= 0 || material.Arc >= 360 || !SeesOrIsShadedBy(extent)) return;
+
+        var columns = Matrix4x4.Transpose(matrix);
+        var scrolled = material.Scroll == 0 ? 0 : (float)(seconds * material.Scroll / material.PictureSize % 1);
+        var finish = new Vector4(material.Gloss, material.Unlit ? 1 : material.Emission, material.Arc / 360, scrolled);
+        var instance = new MeshInstance(columns.X, columns.Y, columns.Z, color, finish);
+        var key = new BatchKey(mesh, material.Picture, material.PictureSize, material.PictureInWorld, material.Arc > 0);
+        var opaque = color.A >= 1;
+
+        if (castsShadows && opaque && !material.Unlit) ShadowCasters.Gather(new BatchKey { Mesh = mesh }, instance);
+        if (!Sees(extent)) return;
+        if (opaque) Opaque.Gather(key, instance);
+        else unsorted.Add((Vector3.Dot(extent.Center, CameraForward), unsorted.Count, key, instance));
+    }
+
+    internal void Clear()
+    {
+        ShadowCasters.Clear();
+        Opaque.Clear();
+        Transparent.Clear();
+        unsorted.Clear();
+        Texts.Clear();
+        Sprites.Clear();
+    }
+
+    internal void Begin(Camera camera, Lighting lighting)
+    {
+        (ViewProjection, Lighting, Sun) = (camera.ViewProjection, lighting, SunView.Fit(camera, lighting));
+        (CameraPosition, CameraRotation, CameraForward) = (camera.Node.Position, camera.Node.Rotation, camera.Node.Forward);
+        shadowSweep = Vector3.Normalize(lighting.SunDirection) * lighting.ShadowReach;
+        seconds = Clock.Time;
+        view.Set(ViewProjection);
+    }
+
+    internal void End()
+    {
+        Opaque.SortHighestFirst();
+        unsorted.Sort(static (first, second) => (second.Depth, first.Order).CompareTo((first.Depth, second.Order)));
+        foreach (var entry in unsorted) Transparent.Append(entry.Key, entry.Instance);
+    }
+}

@@ -1,0 +1,41 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.RegularExpressions;
+
+namespace Moltra.Platform;
+
+/// <summary>An SVG picture of the content. One path always gives the same object; in JSON a picture is its path.</summary>
+[JsonConverter(typeof(PathConverter))]
+public sealed class Sprite
+{
+    static readonly ConcurrentDictionary<string, Sprite> loaded = new();
+
+    Sprite(string path)
+    {
+        Path = path;
+        Svg = Resources.ReadText($"{path}.svg") ?? throw new ArgumentException($"There is no picture {path}.");
+        var box = Regex.Match(Svg, """viewBox=["']\S+ \S+ (\S+) ([\d.]+)""").Groups;
+        Aspect = float.Parse(box[1].Value, CultureInfo.InvariantCulture) / float.Parse(box[2].Value, CultureInfo.InvariantCulture);
+    }
+
+    public string Path { get; }
+    public string Name => Path[(Path.LastIndexOf('/') + 1)..];
+    public string Svg { get; }
+
+    /// <summary>Width over height.</summary>
+    public float Aspect { get; }
+
+    /// <param name="path">Under the assets, without the extension: "Icons/Ticket".</param>
+    public static Sprite Load(string path) => loaded.GetOrAdd(path, static path => new Sprite(path));
+
+    public override string ToString() => Path;
+
+    sealed class PathConverter : JsonConverter<Sprite>
+    {
+        public override Sprite Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => Load(reader.GetString() ?? "");
+
+        public override void Write(Utf8JsonWriter writer, Sprite value, JsonSerializerOptions options) => writer.WriteStringValue(value.Path);
+    }
+}
