@@ -65,10 +65,10 @@ public sealed class Mesh
 
     Mesh Towards(Mesh target, float share)
     {
-        var blended = vertices.Zip(target.vertices, (from, to) => from with
+        var blended = vertices.Zip(target.vertices, (own, other) => own with
         {
-            Position = Vector3.Lerp(from.Position, to.Position, share),
-            Normal = Vector3.Normalize(Vector3.Lerp(from.Normal, to.Normal, share)),
+            Position = Vector3.Lerp(own.Position, other.Position, share),
+            Normal = Vector3.Normalize(Vector3.Lerp(own.Normal, other.Normal, share)),
         });
         return new Mesh([.. blended], indices);
     }
