@@ -1,0 +1,14 @@
+namespace Moltra.Platform;
+
+/// <summary>The keys that mean something to the game. WASD and the arrows both arrive as the four directions.</summary>
+[Flags]
+public enum Key
+{
+    None = 0,
+    Left = 1,
+    Right = 2,
+    Up = 4,
+    Down = 8,
+    Backspace = 16,
+    Enter = 32,
+}

@@ -1,0 +1,104 @@
+namespace Moltra.Platform;
+
+/// <summary>All the canvases of the run: what they draw, and what a screen point hits.</summary>
+public static class Canvases
+{
+    /// <summary>How far outside the view, in half screens, a world canvas's centre may lie and the canvas still be drawn.</summary>
+    const float ViewMargin = 1.8f;
+
+    static readonly PerRun<Registry> registry = new();
+
+    /// <summary>The topmost node that takes a press at a screen point.</summary>
+    public static Node? HitTest(Vector2 point)
+    {
+        var canvases = registry.Value.OnScreen;
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            canvases[i].UpdateLayout();
+            if (HitTest(canvases[i].Node, point) is { } hit) return hit;
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether a press at the target's centre would get to it, and be accepted.</summary>
+    public static bool CanReach(PointerTarget target) =>
+        target.IsUsable && PointerRouter.ReceiverOf(HitTest(target.ScreenPoint)) == target.Node;
+
+    public static void DrawScreen(QuadList quads)
+    {
+        foreach (var canvas in registry.Value.OnScreen) Draw(canvas.Node, quads, new Brush(Matrix4x4.Identity));
+    }
+
+    /// <summary>Draws the world canvases in view, by sort order and then from far to near.</summary>
+    public static void DrawWorld(QuadList quads, Matrix4x4 viewProjection)
+    {
+        var inView = registry.Value.InView;
+        inView.Clear();
+        foreach (var canvas in registry.Value.InWorld)
+        {
+            var clip = Vector4.Transform(canvas.Node.Position, viewProjection);
+            if (Math.Max(Math.Abs(clip.X), Math.Abs(clip.Y)) < clip.W * ViewMargin) inView.Add((canvas, (canvas.SortOrder, -clip.W)));
+        }
+
+        inView.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        foreach (var (canvas, _) in inView) Draw(canvas.Node, quads, new Brush(Matrix4x4.Identity));
+    }
+
+    internal static void Add(Canvas canvas)
+    {
+        var list = registry.Value.ListOf(canvas);
+        list.Insert(list.FindLastIndex(other => other.SortOrder <= canvas.SortOrder) + 1, canvas);
+    }
+
+    internal static void Remove(Canvas canvas) => registry.Value.ListOf(canvas).Remove(canvas);
+
+    static Node? HitTest(Node node, Vector2 point)
+    {
+        if (!node.ActiveSelf || node.Get<OpacityGroup>() is { BlocksPointer: false }) return null;
+
+        var widget = node.Get<Widget>();
+        if (widget is { Clips: true } && !widget.Covers(point)) return null;
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+            if (HitTest(node.Children[i], point) is { } hit) return hit;
+
+        var isSolid = PointerTarget.SitsOn(node) || node.Get<Image>() is { Enabled: true, BlocksPointer: true };
+        return isSolid && widget is not null && widget.Covers(point) ? node : null;
+    }
+
+    static void Draw(Node node, QuadList quads, Brush brush)
+    {
+        if (!node.ActiveSelf) return;
+        brush.Alpha *= node.Get<OpacityGroup>()?.Alpha ?? 1;
+        if (brush.Alpha <= 0) return;
+
+        if (node.Get<Widget>() is { } widget)
+        {
+            brush.Transform = node.LocalToWorld;
+            if (widget.Clips) brush.Clip = brush.Clip.Within(widget.ScreenBounds);
+            if (node.Get<Button>() is { GreysOut: true, Interactable: false }) brush.IsGrey = true;
+            if (node.Get<Shine>() is { Enabled: true } shine) brush.Shine = shine.BandOver(widget.ScreenBounds);
+            if (node.Get<Graphic>() is { Enabled: true } graphic) graphic.Draw(quads, brush, widget.Bounds);
+        }
+
+        for (var i = 0; i < node.Children.Count; i++) Draw(node.Children[i], quads, brush);
+    }
+
+    sealed class Registry
+    {
+        public Registry() => Engine.Current.Schedule(TickPhase.Outside, UpdateLayouts);
+
+        public List<Canvas> OnScreen { get; } = [];
+        public List<Canvas> InWorld { get; } = [];
+        public List<(Canvas Canvas, (int, float) Order)> InView { get; } = [];
+
+        public List<Canvas> ListOf(Canvas canvas) => canvas.IsInWorld ? InWorld : OnScreen;
+
+        void UpdateLayouts()
+        {
+            foreach (var canvas in OnScreen) canvas.UpdateLayout();
+            foreach (var canvas in InWorld)
+                if (canvas.NeedsLayout) canvas.UpdateLayout();
+        }
+    }
+}
