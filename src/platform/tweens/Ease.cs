@@ -1,0 +1,21 @@
+namespace Moltra.Platform;
+
+/// <summary>How a motion spreads its progress over its time. "Back" overshoots (out) or winds up first (in).</summary>
+public enum Ease
+{
+    Linear,
+    InSine,
+    OutSine,
+    InOutSine,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InCubic,
+    OutCubic,
+    OutQuart,
+    InExpo,
+    OutExpo,
+    InBack,
+    OutBack,
+    OutBounce,
+}
