@@ -108,7 +108,7 @@ public sealed class Animator : Component
 
     void Wake()
     {
-        if (awake || !IsRunning) return;
+        if (awake || !IsLive) return;
         awake = true;
         runner.Value.Awake.Add(this);
     }
@@ -116,7 +116,7 @@ public sealed class Animator : Component
     /// <summary>Answers whether there is more to play.</summary>
     bool Step()
     {
-        if (!IsRunning) return false;
+        if (!IsLive) return false;
         channels ??= Bind();
 
         var onlyRepeats = true;

@@ -28,7 +28,7 @@ public sealed class AudioSource : Component
     /// <summary>Starts the clip anew, or goes on with it after <see cref="Pause"/>.</summary>
     public void Play(float delaySeconds = 0)
     {
-        if (!IsRunning) return;
+        if (!IsLive) return;
         var position = voice is { IsPaused: true } ? voice.Position : 0;
         voice?.Release();
         voice = Mixer.Current.Start(this, Clip, delaySeconds, Loop, position);
@@ -37,7 +37,7 @@ public sealed class AudioSource : Component
     /// <summary>Plays once on top of whatever sounds already, at the volume and pitch of this moment.</summary>
     public void PlayOneShot(AudioClip? clip = null)
     {
-        if (IsRunning) Mixer.Current.Start(this, clip ?? Clip, 0, loops: false, 0).Freeze();
+        if (IsLive) Mixer.Current.Start(this, clip ?? Clip, 0, loops: false, 0).Freeze();
     }
 
     public void Pause() => voice?.Release(pause: IsPlaying);
