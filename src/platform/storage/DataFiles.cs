@@ -59,7 +59,7 @@ public static class DataFiles
             use(path);
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (DiskErrors.Include(error))
         {
             Log.Error($"The file {name} cannot be used: {error.Message}");
             return false;

@@ -1,0 +1,92 @@
+namespace Moltra.Platform;
+
+/// <summary>The settings store on disk. A thread of its own commits, so that a tick never waits for the disk.</summary>
+public sealed class DiskSettings : ISettingsBackend, IDisposable
+{
+    /// <summary>The rest after each commit. What arrives meanwhile goes into the next one together.</summary>
+    static readonly TimeSpan Rest = TimeSpan.FromMilliseconds(200);
+
+    readonly SettingsVault vault;
+    readonly Action<LogEntry> log;
+    readonly MemorySettings latest = new();
+    readonly Lock gate = new();
+    readonly AutoResetEvent submitted = new(false);
+    readonly ManualResetEventSlim closing = new();
+    readonly Thread writer;
+    SettingsBatch? waiting;
+    long storedBatches;
+    bool failing;
+
+    /// <param name="log">Called from any thread.</param>
+    public DiskSettings(string folder, Action<LogEntry> log)
+    {
+        this.log = log;
+        vault = new SettingsVault(folder, log);
+        foreach (var (key, value) in vault.Load()) latest.Values[key] = value;
+        writer = new Thread(Write) { Name = "Settings writer", IsBackground = true };
+        writer.Start();
+    }
+
+    public long StoredBatches => Volatile.Read(ref storedBatches);
+
+    public Dictionary<string, object> Load() => latest.Load();
+
+    public long Submit(SettingsBatch batch)
+    {
+        lock (gate)
+        {
+            var number = latest.Submit(batch);
+            waiting = waiting?.Then(batch) ?? batch;
+            submitted.Set();
+            return number;
+        }
+    }
+
+    /// <summary>Returns when everything submitted is stored, or has failed one last time.</summary>
+    public void Dispose()
+    {
+        closing.Set();
+        submitted.Set();
+        writer.Join();
+        submitted.Dispose();
+        closing.Dispose();
+    }
+
+    void Write()
+    {
+        while (!closing.IsSet)
+        {
+            if (!failing) submitted.WaitOne();
+            if (Commit()) vault.RenewGoodCopy(force: false);
+            closing.Wait(Rest);
+        }
+
+        if (Commit()) vault.RenewGoodCopy(force: true);
+        else log(new(LogChannel.Error, "The latest progress could not be saved before quitting."));
+    }
+
+    bool Commit()
+    {
+        SettingsBatch? batch;
+        long number;
+        lock (gate) (batch, waiting, number) = (waiting, null, latest.StoredBatches);
+        if (batch is null) return true;
+
+        try
+        {
+            vault.Store(batch);
+        }
+        catch (Exception error) when (DiskErrors.Include(error))
+        {
+            lock (gate) waiting = waiting is null ? batch : batch.Then(waiting);
+            if (!failing) log(new(LogChannel.Error, $"Progress cannot be saved; the game goes on and tries again: {error.Message}"));
+            failing = true;
+            return false;
+        }
+
+        if (failing) log(new(LogChannel.Info, "Progress is being saved again."));
+        failing = false;
+        Volatile.Write(ref storedBatches, number);
+        return true;
+    }
+}

@@ -1,0 +1,111 @@
+using System.Collections.Concurrent;
+
+namespace Moltra.Tests;
+
+public sealed class DiskSettingsTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("moltra-");
+    readonly ConcurrentQueue<LogEntry> logged = new();
+
+    string Database => Path.Combine(folder.FullName, "settings.db");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void Values_keep_their_types_and_deletions_hold_across_runs()
+    {
+        Save(("count", 5L), ("ratio", 2.0), ("digits", "007"), ("it's; DROP", "é\n"), ("gone", 1L));
+        Save(("gone", null));
+
+        var expected = new Dictionary<string, object> { ["count"] = 5L, ["ratio"] = 2.0, ["digits"] = "007", ["it's; DROP"] = "é\n" };
+        Assert.Equal(expected, Load());
+    }
+
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("emptied")]
+    [InlineData("cut short")]
+    public void A_damaged_file_is_kept_aside_and_the_last_good_copy_takes_over(string damage)
+    {
+        var record = new string('x', 30_000);
+        Save(("record", record));
+        byte[] bytes = damage switch
+        {
+            "garbage" => [.. Enumerable.Repeat((byte)7, 9000)],
+            "emptied" => [],
+            _ => File.ReadAllBytes(Database)[..12_000],
+        };
+        File.WriteAllBytes(Database, bytes);
+
+        Save(("later", 1L));
+
+        Assert.Equal(new Dictionary<string, object> { ["record"] = record, ["later"] = 1L }, Load());
+        Assert.Equal(bytes, File.ReadAllBytes(Database + ".damaged-1"));
+        Assert.Single(logged, entry => entry.Text.StartsWith("settings.db is damaged"));
+    }
+
+    [Fact]
+    public void A_refused_write_is_logged_once_and_tried_again_with_what_came_after_it()
+    {
+        var obstacle = Directory.CreateDirectory(Database);
+        using (var store = Open())
+        {
+            store.Submit(Batch(("first", 1L), ("both", "old")));
+            WaitUntil(() => !logged.IsEmpty);
+            var last = store.Submit(Batch(("both", "new")));
+            Assert.Equal(0, store.StoredBatches);
+
+            obstacle.Delete();
+            WaitUntil(() => store.StoredBatches == last);
+        }
+
+        Assert.Equal(new Dictionary<string, object> { ["first"] = 1L, ["both"] = "new" }, Load());
+        Assert.Single(logged, entry => entry.Channel == LogChannel.Error);
+    }
+
+    [Fact]
+    public void Clearing_the_store_takes_the_good_copy_with_it()
+    {
+        Save(("money", "900"));
+        using (var store = Open()) store.Submit(new SettingsBatch { Clears = true });
+
+        Assert.Equal(["settings.db"], folder.GetFiles().Select(file => file.Name));
+        Assert.Empty(Load());
+    }
+
+    [Fact]
+    public void A_folder_is_held_by_one_game_at_a_time()
+    {
+        using (var first = SaveFolder.TryOpen(folder.FullName))
+        {
+            Assert.NotNull(first);
+            Assert.Null(SaveFolder.TryOpen(folder.FullName));
+        }
+
+        using var next = SaveFolder.TryOpen(folder.FullName);
+        Assert.NotNull(next);
+    }
+
+    static SettingsBatch Batch(params (string Key, object? Value)[] changes)
+    {
+        var batch = new SettingsBatch();
+        foreach (var (key, value) in changes) batch.Changes[key] = value;
+        return batch;
+    }
+
+    static void WaitUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromMinutes(1)));
+
+    DiskSettings Open() => new(folder.FullName, logged.Enqueue);
+
+    void Save(params (string Key, object? Value)[] changes)
+    {
+        using var store = Open();
+        store.Submit(Batch(changes));
+    }
+
+    Dictionary<string, object> Load()
+    {
+        using var store = Open();
+        return store.Load();
+    }
+}
