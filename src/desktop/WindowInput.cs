@@ -1,0 +1,77 @@
+using Raylib_cs;
+
+namespace Moltra.Desktop;
+
+/// <summary>Feeds the mouse and the keyboard to the game.</summary>
+sealed class WindowInput
+{
+    static readonly (Key Key, KeyboardKey Letter, KeyboardKey Arrow)[] directions =
+    [
+        (Key.Left, KeyboardKey.A, KeyboardKey.Left),
+        (Key.Right, KeyboardKey.D, KeyboardKey.Right),
+        (Key.Up, KeyboardKey.W, KeyboardKey.Up),
+        (Key.Down, KeyboardKey.S, KeyboardKey.Down),
+    ];
+
+    readonly ClickTripwire tripwire = new();
+    Vector2 pointer;
+    bool isDown;
+    Key held;
+
+    /// <summary>To be called once after each time that the window has polled its events.</summary>
+    /// <param name="toScreen">From a place in the window to the game's screen pixels.</param>
+    public void Poll(Func<Vector2, Vector2> toScreen)
+    {
+        PollMouse(toScreen(Raylib.GetMousePosition()));
+        PollKeys();
+        PollText();
+    }
+
+    void PollMouse(Vector2 point)
+    {
+        if (point != pointer) Input.Feed(new InputEvent.Move(pointer = point));
+        if (tripwire.MissedAClick()) SetDown(!isDown);
+        SetDown(Raylib.IsMouseButtonDown(MouseButton.Left));
+        if (Raylib.GetMouseWheelMoveV().Y is not 0 and var notches) Input.Feed(new InputEvent.Wheel(point, notches));
+    }
+
+    void SetDown(bool down)
+    {
+        if (down != isDown) Input.Feed(down ? new InputEvent.Press(pointer) : new InputEvent.Release(pointer));
+        isDown = down;
+    }
+
+    // The queue of presses also holds the taps that were over before the poll.
+    void PollKeys()
+    {
+        while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var pressed) Press(pressed);
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) Press(KeyboardKey.Backspace);
+
+        foreach (var (key, letter, arrow) in directions)
+        {
+            if ((held & key) == 0 || Raylib.IsKeyDown(letter) || Raylib.IsKeyDown(arrow)) continue;
+            held &= ~key;
+            Input.Feed(new InputEvent.KeyUp(key));
+        }
+    }
+
+    void Press(KeyboardKey pressed)
+    {
+        var isCommand = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
+        if (isCommand && pressed == KeyboardKey.V) Input.Feed(new InputEvent.Typed(Device.Clipboard));
+        if (pressed == KeyboardKey.Backspace) Input.Feed(new InputEvent.KeyDown(Key.Backspace));
+        if (pressed is KeyboardKey.Enter or KeyboardKey.KpEnter) Input.Feed(new InputEvent.KeyDown(Key.Enter));
+
+        foreach (var (key, letter, arrow) in directions)
+        {
+            if (pressed != letter && pressed != arrow) continue;
+            held |= key;
+            Input.Feed(new InputEvent.KeyDown(key));
+        }
+    }
+
+    static void PollText()
+    {
+        while (Raylib.GetCharPressed() is not 0 and var code) Input.Feed(new InputEvent.Typed(char.ConvertFromUtf32(code)));
+    }
+}
