@@ -1,1 +1,35 @@
+using Moltra.Content;
+using Moltra.Desktop;
+
+using var folder = OpenFolder();
+if (folder is null) return 1;
+
+using var window = GameWindow.OpenForPlayer();
+using var presenter = new Presenter(window);
+using var engine = new Engine(folder.Serve(new EngineOptions
+{
+    Content = GameContent.Catalog(),
+    Host = new DesktopHost(presenter),
+    Seed = (ulong)Random.Shared.NextInt64(),
+    StartTime = DateTimeOffset.UtcNow,
+}));
+
+Display.Size = window.Screen.Size;
+Scenes.Load(GameContent.FirstScene);
+new GameLoop(engine, window, presenter).Run();
 return 0;
+
+static SaveFolder? OpenFolder()
+{
+    try
+    {
+        var opened = SaveFolder.TryOpen(SaveFolder.DefaultPath);
+        if (opened is null) Console.Error.WriteLine($"{Device.ApplicationName} is already running.");
+        return opened;
+    }
+    catch (Exception error) when (DiskErrors.Include(error))
+    {
+        Console.Error.WriteLine($"{Device.ApplicationName} cannot use its data folder {SaveFolder.DefaultPath}: {error.Message}");
+        return null;
+    }
+}

@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using Moltra.Playtest;
+
+var root = new RootCommand("Plays, draws and measures Moltra without a player.")
+{
+    ViewCommand.Create(),
+    BenchCommand.Create(),
+};
+return root.Parse(args).Invoke();

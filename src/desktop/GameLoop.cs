@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Moltra.Desktop;
+
+/// <summary>Drives a run in real time until the window is closed, a signal asks for the end, or the game quits.</summary>
+sealed class GameLoop(Engine engine, GameWindow window, Presenter presenter)
+{
+    static readonly TimeSpan PausedNap = TimeSpan.FromMilliseconds(50);
+
+    readonly TickPacer pacer = new();
+    readonly Stopwatch sinceLastFrame = new();
+    volatile bool signalled;
+    int frameRateLimit;
+
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+
+        while (!signalled && !engine.QuitRequested && !window.CloseRequested)
+        {
+            var elapsed = sinceLastFrame.Elapsed;
+            sinceLastFrame.Restart();
+            if (window.IsMinimised) Rest(elapsed);
+            else Play(elapsed);
+        }
+
+        engine.Quit();
+    }
+
+    void OnSignal(PosixSignalContext signal) => signalled = signal.Cancel = true;
+
+    void Rest(TimeSpan elapsed)
+    {
+        engine.SetPaused(true);
+        Clock.Skip(elapsed);
+        Thread.Sleep(PausedNap);
+        Raylib.PollInputEvents();
+    }
+
+    void Play(TimeSpan elapsed)
+    {
+        engine.SetPaused(false);
+        Display.FrameRate = Raylib.GetFPS();
+        if (frameRateLimit != Display.TargetFrameRate) Raylib.SetTargetFPS(frameRateLimit = Display.TargetFrameRate);
+
+        var (ticks, dropped) = pacer.Advance(elapsed);
+        Clock.Skip(dropped);
+        for (var tick = 0; tick < ticks && !engine.QuitRequested; tick++) engine.Tick();
+        presenter.Present();
+    }
+}

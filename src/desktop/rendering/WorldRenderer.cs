@@ -1,0 +1,122 @@
+using Raylib_cs;
+
+namespace Moltra.Desktop;
+
+/// <summary>Draws the meshes of a <see cref="DrawList"/>: their shadows, then what is opaque, then what is transparent.</summary>
+sealed class WorldRenderer : IDisposable
+{
+    const int PictureSlot = 0;
+    const int ShadowSlot = 3;
+
+    /// <summary>How far a surface is lifted before its shadow is looked up, in texels of the map, so that it does not shade itself.</summary>
+    const float LiftTexels = 1.4f;
+
+    readonly Func<Sprite, uint> textureOf;
+    readonly GpuMeshes meshes = new();
+    readonly InstanceBuffer instances = new();
+    readonly ShaderProgram depthOnly = new("shadow");
+    readonly ShaderProgram plain;
+    readonly ShaderProgram detailed;
+    readonly ShadowMap shadows;
+    int nextInstance;
+
+    /// <param name="textureOf">Gives the repeating texture of a material's picture.</param>
+    public WorldRenderer(Func<Sprite, uint> textureOf)
+    {
+        this.textureOf = textureOf;
+        string[] quality = OpenGl.IsSoftware ? [] : ["FINE_SHADOWS"];
+        shadows = new ShadowMap(OpenGl.IsSoftware ? 1024 : 2048);
+        plain = new ShaderProgram("lit", quality);
+        detailed = new ShaderProgram("lit", [.. quality, "DETAILED"]);
+    }
+
+    /// <summary>Draws onto a cleared screen, and leaves the depth test on for the flat things that stand in the world.</summary>
+    public void Draw(DrawList list, ScreenArea screen)
+    {
+        instances.Fill(list.ShadowCasters, list.Opaque, list.Transparent);
+        nextInstance = 0;
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+        DrawShadows(list);
+
+        screen.Select();
+        Bind(ShadowSlot, shadows.Texture);
+        SetLight(plain, list);
+        SetLight(detailed, list);
+        DrawLit(list.Opaque);
+
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        DrawLit(list.Transparent);
+        Rlgl.EnableDepthMask();
+
+        Bind(ShadowSlot, 0);
+        Bind(PictureSlot, 0);
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        meshes.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable[])[meshes, instances, depthOnly, plain, detailed, shadows]) part.Dispose();
+    }
+
+    static void Bind(int slot, uint texture)
+    {
+        Rlgl.ActiveTextureSlot(slot);
+        Rlgl.EnableTexture(texture);
+        Rlgl.ActiveTextureSlot(PictureSlot);
+    }
+
+    void DrawShadows(DrawList list)
+    {
+        shadows.Begin();
+        depthOnly.Use();
+        depthOnly.Set("toShadowMap", list.Sun.ViewProjection);
+        for (var index = 0; index < list.ShadowCasters.Batches.Count; index++) Draw(list.ShadowCasters.Batches[index]);
+        shadows.End();
+    }
+
+    void SetLight(ShaderProgram program, DrawList list)
+    {
+        program.Use();
+        program.Set("viewProjection", list.ViewProjection);
+        program.Set("toShadowMap", list.Sun.ViewProjection);
+        program.Set("toSun", -Vector3.Normalize(list.Lighting.SunDirection));
+        program.Set("toCamera", -list.CameraForward);
+        program.Set("sunColor", list.Lighting.SunColor);
+        program.Set("skyLight", list.Lighting.SkyLight);
+        program.Set("groundLight", list.Lighting.GroundLight);
+        program.Set("fillLight", list.Lighting.FillLight);
+        program.Set("shadowLift", LiftTexels * MathF.Max(list.Sun.Size.X, list.Sun.Size.Y) / shadows.Size);
+        program.Set("shadowBlur", 1f / shadows.Size);
+        program.Set("shadowMap", ShadowSlot);
+    }
+
+    void DrawLit(BatchList pass)
+    {
+        for (var index = 0; index < pass.Batches.Count; index++)
+        {
+            var key = pass.Batches[index].Key;
+            if (key.Picture is null && !key.HasArc) plain.Use();
+            else UseDetailed(key);
+            Draw(pass.Batches[index]);
+        }
+    }
+
+    void UseDetailed(BatchKey key)
+    {
+        Bind(PictureSlot, key.Picture is null ? Rlgl.GetTextureIdDefault() : textureOf(key.Picture));
+        detailed.Use();
+        detailed.Set("pictureLayout", new Vector3(1 / key.PictureSize, key.PictureInWorld ? 1 : 0, key.Picture is null ? 0 : 1));
+    }
+
+    void Draw(Batch batch)
+    {
+        meshes.Of(batch.Key.Mesh).Draw(instances.Id, nextInstance, batch.Instances.Count);
+        nextInstance += batch.Instances.Count;
+    }
+}

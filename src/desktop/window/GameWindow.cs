@@ -1,0 +1,77 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Moltra.Desktop;
+
+/// <summary>The program's one window.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const int ReferenceWidth = 540;
+    const int ReferenceHeight = 960;
+    const int SmallestHeight = 480;
+
+    /// <summary>Of the monitor's height; the rest is left for title and task bars. At 1024 rows it is the reference size.</summary>
+    const float MonitorShare = 15f / 16;
+
+    const int DesktopBarsHeight = 120;
+
+    GameWindow(int width, int height, ConfigFlags flags)
+    {
+        Raylib.SetTraceLogCallback(&Report);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+
+        // Only macOS measures windows in points; elsewhere they are in pixels, and sharp as they are.
+        if (OperatingSystem.IsMacOS()) flags |= ConfigFlags.HighDpiWindow;
+        Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(width, height, Device.ApplicationName);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (OpenGl.IsSoftware) NativeHeap.KeepFreedMemory();
+    }
+
+    public ScreenArea Screen => ScreenArea.Inside(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Opens a resizable portrait window that fits the monitor. Without a display it says so and ends the process.</summary>
+    public static GameWindow OpenForPlayer()
+    {
+        var window = new GameWindow(ReferenceWidth, ReferenceHeight, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        FitMonitor();
+        return window;
+    }
+
+    /// <summary>Opens a window of a fixed size that never waits for the display, for pictures and measurements.</summary>
+    public static GameWindow OpenFixed(int width = ReferenceWidth, int height = ReferenceHeight) => new(width, height, default);
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    static void FitMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var tallest = Math.Max(room.Y - DesktopBarsHeight * room.Y / 1080, Math.Min(room.Y * MonitorShare, ReferenceHeight));
+        var height = Math.Max(SmallestHeight, (int)tallest / 16 * 16);
+        var size = new Vector2(height * ReferenceWidth / ReferenceHeight, height);
+        var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max(room - size, Vector2.Zero) / 2;
+
+        Raylib.SetWindowMinSize(SmallestHeight / 2, SmallestHeight);
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    // Raylib goes on after failing to open a window, and crashes; its report is the only chance to end in order.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Report(int level, sbyte* format, sbyte* arguments)
+    {
+        var text = new string(format);
+        if (text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        {
+            Console.Error.WriteLine($"{Device.ApplicationName} cannot open its window: it needs a display with OpenGL 3.3.");
+            Environment.Exit(1);
+        }
+
+        if (text.StartsWith("SHADER: ", StringComparison.Ordinal) && text.Contains("error", StringComparison.Ordinal))
+            Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+    }
+}
