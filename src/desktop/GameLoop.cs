@@ -9,6 +9,8 @@ sealed class GameLoop(Engine engine, GameWindow window, Presenter presenter)
 {
     static readonly TimeSpan PausedNap = TimeSpan.FromMilliseconds(50);
 
+    readonly WindowInput input = new();
+    readonly Func<Vector2, Vector2> toScreen = window.ToScreen;
     readonly TickPacer pacer = new();
     readonly Stopwatch sinceLastFrame = new();
     volatile bool signalled;
@@ -46,6 +48,7 @@ sealed class GameLoop(Engine engine, GameWindow window, Presenter presenter)
         Display.FrameRate = Raylib.GetFPS();
         if (frameRateLimit != Display.TargetFrameRate) Raylib.SetTargetFPS(frameRateLimit = Display.TargetFrameRate);
 
+        input.Poll(toScreen);
         var (ticks, dropped) = pacer.Advance(elapsed);
         Clock.Skip(dropped);
         for (var tick = 0; tick < ticks && !engine.QuitRequested; tick++) engine.Tick();

@@ -36,6 +36,9 @@ sealed unsafe class QuadPainter : IDisposable
         Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "glyphs"), GlyphUnit, ShaderUniformDataType.Int);
     }
 
+    /// <summary>Counts up; whoever reads it sets it back.</summary>
+    public int DrawCalls { get; set; }
+
     /// <summary>Paints quads that are given in screen pixels.</summary>
     public void PaintScreen(QuadList quads) => Paint(quads, Matrix4x4.CreateOrthographicOffCenter(0, Display.Width, 0, Display.Height, -1, 1));
 
@@ -128,6 +131,7 @@ sealed unsafe class QuadPainter : IDisposable
         Rlgl.EnableVertexArray(vertexArray);
         fixed (QuadVertex* first = vertices) Rlgl.UpdateVertexBuffer(vertexBuffer, first, count * sizeof(QuadVertex), 0);
         Rlgl.DrawVertexArray(0, count);
+        DrawCalls++;
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
         (count, picture, picturePixels) = (0, null, 0);

@@ -11,7 +11,9 @@ sealed class WorldRenderer : IDisposable
     /// <summary>How far a surface is lifted before its shadow is looked up, in texels of the map, so that it does not shade itself.</summary>
     const float LiftTexels = 1.4f;
 
-    readonly Func<Sprite, uint> textureOf;
+    const int PicturePixels = 512;
+
+    readonly PictureCache pictures = new();
     readonly GpuMeshes meshes = new();
     readonly InstanceBuffer instances = new();
     readonly ShaderProgram depthOnly = new("shadow");
@@ -20,17 +22,15 @@ sealed class WorldRenderer : IDisposable
     readonly ShadowMap shadows;
     int nextInstance;
 
-    /// <param name="textureOf">Gives the repeating texture of a material's picture.</param>
-    public WorldRenderer(Func<Sprite, uint> textureOf)
+    public WorldRenderer()
     {
-        this.textureOf = textureOf;
         string[] quality = OpenGl.IsSoftware ? [] : ["FINE_SHADOWS"];
         shadows = new ShadowMap(OpenGl.IsSoftware ? 1024 : 2048);
         plain = new ShaderProgram("lit", quality);
         detailed = new ShaderProgram("lit", [.. quality, "DETAILED"]);
     }
 
-    /// <summary>Draws onto a cleared screen, and leaves the depth test on for the flat things that stand in the world.</summary>
+    /// <summary>Draws onto a cleared screen. Leaves the depth test and the depth mask on.</summary>
     public void Draw(DrawList list, ScreenArea screen)
     {
         instances.Fill(list.ShadowCasters, list.Opaque, list.Transparent);
@@ -61,7 +61,7 @@ sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[meshes, instances, depthOnly, plain, detailed, shadows]) part.Dispose();
+        foreach (var part in (IDisposable[])[pictures, meshes, instances, depthOnly, plain, detailed, shadows]) part.Dispose();
     }
 
     static void Bind(int slot, uint texture)
@@ -109,9 +109,16 @@ sealed class WorldRenderer : IDisposable
 
     void UseDetailed(BatchKey key)
     {
-        Bind(PictureSlot, key.Picture is null ? Rlgl.GetTextureIdDefault() : textureOf(key.Picture));
+        Bind(PictureSlot, key.Picture is null ? Rlgl.GetTextureIdDefault() : RepeatingTexture(key.Picture));
         detailed.Use();
         detailed.Set("pictureLayout", new Vector3(1 / key.PictureSize, key.PictureInWorld ? 1 : 0, key.Picture is null ? 0 : 1));
+    }
+
+    uint RepeatingTexture(Sprite picture)
+    {
+        var texture = pictures.TextureOf(picture, PicturePixels);
+        Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
+        return texture.Id;
     }
 
     void Draw(Batch batch)

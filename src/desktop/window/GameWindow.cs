@@ -44,6 +44,14 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Opens a window of a fixed size that never waits for the display, for pictures and measurements.</summary>
     public static GameWindow OpenFixed(int width = ReferenceWidth, int height = ReferenceHeight) => new(width, height, default);
 
+    /// <summary>From a place in the window to the game's screen: pixels from its lower left corner.</summary>
+    public Vector2 ToScreen(Vector2 place)
+    {
+        var screen = Screen;
+        var pixels = place * screen.Height / Math.Max(1, Raylib.GetScreenHeight());
+        return new Vector2(pixels.X - screen.Left, screen.Height - pixels.Y);
+    }
+
     public void Dispose() => Raylib.CloseWindow();
 
     static void FitMonitor()

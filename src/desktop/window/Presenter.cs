@@ -4,23 +4,18 @@ using Color = Moltra.Platform.Color;
 namespace Moltra.Desktop;
 
 /// <summary>Shows the current run in the window: its world, then its screen canvases.</summary>
-public sealed class Presenter : IDisposable
+public sealed class Presenter(GameWindow window) : IDisposable
 {
     static readonly Color SideBars = Color.Hex(0x1B2238);
 
-    readonly GameWindow window;
-    readonly WorldRenderer world;
+    readonly WorldRenderer world = new();
+    readonly QuadPainter painter = new();
+    readonly QuadList widgets = new();
     readonly DrawList list = new();
     readonly List<string> captures = [];
 
-    public Presenter(GameWindow window)
-    {
-        this.window = window;
-        world = new WorldRenderer(_ => Rlgl.GetTextureIdDefault());
-    }
-
     /// <summary>Of the frame presented last.</summary>
-    public int DrawCalls => list.DrawCalls;
+    public int DrawCalls => list.DrawCalls + painter.DrawCalls;
 
     /// <summary>Has the next frame written to a PNG file.</summary>
     public void Capture(string filePath) => captures.Add(filePath);
@@ -31,17 +26,34 @@ public sealed class Presenter : IDisposable
         var screen = window.Screen;
         Display.Size = screen.Size;
         var hasWorld = Stage.Current.Collect(list);
+        widgets.Clear();
+        Canvases.DrawScreen(widgets);
+        painter.DrawCalls = 0;
 
         Raylib.BeginDrawing();
         Clear(screen, hasWorld ? list.Lighting.Background : SideBars);
-        if (hasWorld) world.Draw(list, screen);
+        if (hasWorld) DrawWorld(screen);
+        Rlgl.DisableDepthTest();
+        painter.PaintScreen(widgets);
 
         foreach (var filePath in captures) Screenshot.Save(screen, filePath);
         captures.Clear();
         Raylib.EndDrawing();
     }
 
-    public void Dispose() => world.Dispose();
+    public void Dispose()
+    {
+        world.Dispose();
+        painter.Dispose();
+    }
+
+    void DrawWorld(ScreenArea screen)
+    {
+        world.Draw(list, screen);
+        Rlgl.DisableDepthMask();
+        painter.Paint(list.Flats, list.ViewProjection);
+        Rlgl.EnableDepthMask();
+    }
 
     static void Clear(ScreenArea screen, Color background)
     {

@@ -10,12 +10,16 @@ public sealed class Sprite3D : Visual
 
     public Color Color { get; set; } = Color.White;
 
-    public Matrix4x4 Matrix => WorldMatrix;
-
     public override Extent LocalExtent => Extent.Around(default, new Vector3(Size, Size, 0) / 2);
 
     internal override void Submit(DrawList list)
     {
         if (Sprite != null && list.Sees(WorldExtent)) list.Sprites.Add(this);
+    }
+
+    internal void Draw(QuadList quads)
+    {
+        if (Sprite is null) return;
+        quads.AddPicture(new Brush(WorldMatrix), Sprite, Bounds2.Around(default, new Vector2(Size)).Fit(Sprite.Aspect), Color);
     }
 }

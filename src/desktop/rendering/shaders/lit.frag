@@ -32,7 +32,8 @@ void main()
     pixel = vec4(inShade.rgb + fromSun * sun, inShade.a);
 
 #ifdef DETAILED
-    pixel *= mix(vec4(1.0), texture(picture, detail.xy), pictureLayout.z);
+    vec4 premultiplied = mix(vec4(1.0), texture(picture, detail.xy), pictureLayout.z);
+    pixel *= vec4(premultiplied.rgb / max(premultiplied.a, 0.01), premultiplied.a);
     if (pixel.a < 0.02 || (arc > 0.0 && fract(atan(detail.z, detail.w) / turn) > 1.0 - arc)) discard;
 #endif
 }

@@ -21,8 +21,11 @@ public sealed class DrawList
     /// <summary>From the farthest to the nearest.</summary>
     public BatchList Transparent { get; } = new();
 
-    public List<Text3D> Texts { get; } = [];
-    public List<Sprite3D> Sprites { get; } = [];
+    /// <summary>The pictures, texts and canvases that stand in the world, in that order.</summary>
+    public QuadList Flats { get; } = new();
+
+    internal List<Text3D> Texts { get; } = [];
+    internal List<Sprite3D> Sprites { get; } = [];
 
     public int DrawCalls => ShadowCasters.Batches.Count + Opaque.Batches.Count + Transparent.Batches.Count;
 
@@ -60,6 +63,7 @@ public sealed class DrawList
         unsorted.Clear();
         Texts.Clear();
         Sprites.Clear();
+        Flats.Clear();
     }
 
     internal void Begin(Camera camera, Lighting lighting)
@@ -76,5 +80,8 @@ public sealed class DrawList
         Opaque.SortHighestFirst();
         unsorted.Sort(static (first, second) => (second.Depth, first.Order).CompareTo((first.Depth, second.Order)));
         foreach (var entry in unsorted) Transparent.Append(entry.Key, entry.Instance);
+        foreach (var sprite in Sprites) sprite.Draw(Flats);
+        foreach (var text in Texts) text.Draw(Flats);
+        Canvases.DrawWorld(Flats, ViewProjection);
     }
 }
