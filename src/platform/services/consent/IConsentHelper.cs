@@ -1,0 +1,28 @@
+namespace Moltra.Platform;
+
+public enum ConsentStatus
+{
+    Unknown,
+    NotRequired,
+    Required,
+    Obtained,
+}
+
+/// <summary>The service that knows whether consent rules apply, and asks for consent. It leaves its findings under <see cref="TcfKeys"/>.</summary>
+public interface IConsentHelper
+{
+    ConsentStatus Status { get; }
+
+    /// <summary>Gathers the consent information, then loads the form if there is one.</summary>
+    void Initialize(IConsentListener listener, string testDeviceId);
+
+    void ShowForm(IConsentListener listener);
+
+    int GetInt(string key);
+
+    string GetString(string key);
+
+    void ResetConsentData();
+
+    void LogAllEntries();
+}
