@@ -42,6 +42,8 @@ public static class Json
         return Read<T>(json) ?? throw new JsonException("There is no value.");
     }
 
+    public static bool HasMember(string json, string name) => JsonNode.Parse(json) is JsonObject members && members.ContainsKey(name);
+
     /// <summary>The object <paramref name="under"/>, with the members of <paramref name="over"/> in place of its own.</summary>
     public static string Overlay(string under, string over)
     {

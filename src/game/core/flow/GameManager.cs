@@ -1,0 +1,86 @@
+namespace Moltra.Core;
+
+/// <summary>Starts the game once the other managers stand, and switches between the surface and the dig site.</summary>
+[ScriptOrder(40)]
+public sealed partial class GameManager : Manager<GameManager>
+{
+    const int TweenCapacity = 3125;
+
+    /// <summary>Setting it only stores the mode; <see cref="SetGameMode"/> switches.</summary>
+    public GameMode GameMode { get; set; }
+
+    static LevelObject World => LevelManager.Instance.GetCustomLevel();
+
+    public bool IsPlayerAtSite() => GameMode == GameMode.ArcadeIdle;
+
+    public void SetCustomLevel(LevelObject world)
+    {
+        // TODO(wire) world.Init();
+        SetGameMode(GameMode.ArcadeIdle);
+    }
+
+    public void ChangeGameMode()
+    {
+        SetGameMode(IsPlayerAtSite() ? GameMode.Underground : GameMode.ArcadeIdle);
+        ShowInterstitialIfNecessary(changingGameMode: true);
+    }
+
+    public void SetGameMode(GameMode newGameMode)
+    {
+        if (GameMode == GameMode.Underground) LeaveDigSite(toSurface: newGameMode == GameMode.ArcadeIdle);
+        if (newGameMode != GameMode) LogTimeInMode();
+
+        GameMode = newGameMode;
+        // TODO(wire) World.ControlPlayer(IsPlayerAtSite());
+        if (!IsPlayerAtSite()) EnterDigSite();
+        // TODO(wire) else AudioManager.Instance.PlayOutsideAmbienceMusic();
+    }
+
+    public bool CanShowReviewDialog() => false; // TODO(wire) World.GetArea(1)?.WorkerManager.IsThereAnyHiredWorker() ?? false
+
+    protected override void OnStart()
+    {
+        Display.TargetFrameRate = Clock.TicksPerSecond;
+        Tweens.Reserve(TweenCapacity);
+        // TODO(wire) Vexo.Instance.GameStarted(this);
+        ObjectPooler.Instance.Init();
+
+        LevelManager.Instance.LoadLevel(DataManager.Instance.GetNextLevel());
+        // TODO(wire) CanvasManager.Instance.InitArcadeIdleUi();
+        // TODO(wire) World.CreateUnderground();
+        // TODO(wire) if (VexoUtilities.IsVexoAdminModeEnabled()) CanvasManager.Instance.EnableDebugStatsPanel();
+
+        interstitialRemoteParameters = VexoRemoteParameters.GetInterstitialRemoteParameters();
+        PlayerEventNotifier.UndergroundEnterEvent += UndergroundEnter;
+        PlayerEventNotifier.UndergroundExitEvent += UndergroundExit;
+        // TODO(wire) adsManager = Scenes.Find<AdsManager>();
+    }
+
+    static void EnterDigSite()
+    {
+        // TODO(wire) var hud = CanvasManager.Instance.UndergroundUi;
+        // TODO(wire) hud.Node.SetActive(true);
+        // TODO(wire) hud.ShowButtons(false);
+        // TODO(wire) World.UndergroundController?.ActivateUnderground();
+        // TODO(wire) World.UndergroundController?.ChangeToolType(ToolType.Excavator, false);
+        // TODO(wire) AudioManager.Instance.FadeOutOutsideAmbienceMusic();
+    }
+
+    static void LeaveDigSite(bool toSurface)
+    {
+        // TODO(wire) World.UndergroundController?.BecomeInactive();
+        // TODO(wire) CanvasManager.Instance.UndergroundUi.Node.SetActive(false);
+        // TODO(wire) World.UndergroundController?.DeActivateUnderground();
+        if (!toSurface) return;
+
+        DataManager.Instance.SavePlayerData();
+        DataManager.Instance.SaveUndergroundData();
+        // TODO(wire) Vexo.Instance.OpenGdprDialog();
+    }
+
+    void LogTimeInMode()
+    {
+        // TODO(wire) if (GameModePlaytimeHelper.GameModeChangedGetPlaytime(Vexo.Instance.GetTotalPlaytime()) is { } seconds)
+        // TODO(wire)     CustomEventManager.Instance.LogSiteEngagementTimeEvent(IsPlayerAtSite() ? "Surface" : "Underground", seconds);
+    }
+}

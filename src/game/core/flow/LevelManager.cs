@@ -1,0 +1,73 @@
+namespace Moltra.Core;
+
+/// <summary>Spawns the level, and answers for all its areas together.</summary>
+[ScriptOrder(30)]
+public sealed class LevelManager : Manager<LevelManager>
+{
+    Level? level;
+    bool isLevelPlayedBefore;
+
+    /// <summary>The level is spawned under this.</summary>
+    public required Node UniverseTransform { get; init; }
+
+    /// <summary>Null until the level is loaded.</summary>
+    public LevelObject? LevelObject { get; private set; }
+
+    public int LevelId => level?.Id ?? 0;
+
+    /// <summary>The first level is there on return; a later one comes once the screen is black.</summary>
+    public void LoadLevel(Level next)
+    {
+        // TODO(wire) if (isLevelPlayedBefore) CanvasManager.Instance.FadeOutAndFadeIn(() => Spawn(next));
+        // TODO(wire) else CanvasManager.Instance.FadeIn(() => Spawn(next));
+        if (!isLevelPlayedBefore) Spawn(next); // TODO(unwire)
+        isLevelPlayedBefore = true;
+    }
+
+    public LevelObject GetCustomLevel() => LevelObject ?? throw new InvalidOperationException("No level is loaded yet.");
+
+    // TODO(wire) public UndergroundController? GetUndergroundController() => LevelObject?.UndergroundController;
+
+    /// <summary>The worth of the bills that lie in the areas before that one.</summary>
+    public string GetAllMoneyValuesAtCollectAreas(int beforeAreaId) => "0"; // TODO(wire) Total(PilesBefore(beforeAreaId).Select(pile => pile.GetCurrentMoneyBagWorth()))
+
+    // TODO(wire) /// <summary>Takes every bill off the piles of the areas before that one.</summary>
+    // TODO(wire) public AvailableMoneyInfo GetAllMoneyInfoAtCollectAreasAndClear(int beforeAreaId)
+    // TODO(wire) {
+    // TODO(wire)     var worth = GetAllMoneyValuesAtCollectAreas(beforeAreaId);
+    // TODO(wire)     List<int> billsByColour = [.. new int[CurrencyData.ColourCount]];
+    // TODO(wire)     var bills = 0;
+    // TODO(wire)     foreach (var pile in PilesBefore(beforeAreaId))
+    // TODO(wire)     {
+    // TODO(wire)         pile.GetLevelCount(billsByColour);
+    // TODO(wire)         bills += pile.GetMoneyCount();
+    // TODO(wire)         pile.RemoveAllTheMoney();
+    // TODO(wire)     }
+    // TODO(wire)
+    // TODO(wire)     return new AvailableMoneyInfo(worth, bills, billsByColour);
+    // TODO(wire) }
+
+    public string GetAllPossibleMaterialWorth() => "0"; // TODO(wire) Total(GetCustomLevel().Areas.Select(area => area.StorageInfoManager.GetAllItemsWorth(area.AreaLevel)))
+
+    /// <summary>The worth of what the rope still reaches.</summary>
+    public string GetAllPossibleUndergroundMaterialWorth() => "0"; // TODO(wire) GetUndergroundController() is { } site && DataManager.Instance.GetLastAreaData() is { } record ? site.GetTotalWorthOfUndergroundResources(record.GetRopeLength(), record.areaLevelId) : "0"
+
+    public bool IsFirstNextAreaActivated() => false; // TODO(wire) LevelObject?.GetArea(1)?.GetInteractable<NextArea>(LocationType.NextArea)?.LocationActivated ?? false
+
+    public bool HasAvailableTutorialStep() => false; // TODO(wire) LevelObject?.Areas.LastOrDefault()?.AreaTutorialController?.HasAvailableTutorialStep() ?? false
+
+    static string Total(IEnumerable<string> amounts) => amounts.Aggregate("0", StringMathOperations.Sum);
+
+    // TODO(wire) IEnumerable<MoneyCollect> PilesBefore(int areaId) => GetCustomLevel().Areas
+    // TODO(wire)     .Where(area => area.AreaLevel < areaId).SelectMany(area => area.GetInteractables<MoneyCollect>(LocationType.MoneyCollect));
+
+    void Spawn(Level next)
+    {
+        level = next;
+        LevelObject?.Node.Destroy();
+        var world = next.PlatformPrefab.Spawn(Vector3.Zero, Quaternion.Identity, UniverseTransform);
+        world.SetActive(true);
+        LevelObject = world.Require<LevelObject>();
+        GameManager.Instance.SetCustomLevel(LevelObject);
+    }
+}

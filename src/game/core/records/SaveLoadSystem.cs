@@ -1,0 +1,77 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace Moltra.Core;
+
+/// <summary>Reads and writes the three enciphered records. Their keys are meant to tell nothing.</summary>
+public static class SaveLoadSystem
+{
+    public const string AnalyticUserIdKey1 = "AnalyticUserId1";
+    public const string AnalyticUserIdKey2 = "AnalyticUserId2";
+    public const string AnalyticUserIdKey3 = "AnalyticUserId3";
+
+    /// <summary>The text of a record that cannot be read is kept under its key with this ending.</summary>
+    public const string UnreadableSuffix = ".unreadable";
+
+    public static PlayerData LoadPlayerData() => Load<PlayerData>(AnalyticUserIdKey1) ?? GenerateNewPlayerData();
+
+    public static UndergroundData LoadDirtChunkData() => Load<UndergroundData>(AnalyticUserIdKey2) ?? GenerateNewDirtBlockChunkData();
+
+    public static CurrencyData LoadCurrencyData() => Load<CurrencyData>(AnalyticUserIdKey3) ?? GenerateNewCurrencyData();
+
+    public static void SavePlayerData(PlayerData record) => Save(AnalyticUserIdKey1, record);
+
+    public static void SaveUndergroundData(UndergroundData record) => Save(AnalyticUserIdKey2, record);
+
+    public static void SaveCurrencyData(CurrencyData record) => Save(AnalyticUserIdKey3, record);
+
+    public static PlayerData GenerateNewPlayerData() => Generate<PlayerData>(AnalyticUserIdKey1);
+
+    public static UndergroundData GenerateNewDirtBlockChunkData() => Generate<UndergroundData>(AnalyticUserIdKey2);
+
+    public static CurrencyData GenerateNewCurrencyData() => Generate<CurrencyData>(AnalyticUserIdKey3);
+
+    /// <summary>False when nothing is stored, and when what is stored cannot be played; that is logged and set aside.</summary>
+    internal static bool TryRead<T>(string key, Func<string, T> parse, [NotNullWhen(true)] out T? record) where T : class, ISaveRecord
+    {
+        record = null;
+        var stored = SettingsStore.GetString(key);
+        if (stored.Length == 0) return false;
+
+        try
+        {
+            var parsed = parse(stored);
+            record = parsed.FindFault() is { } fault ? throw new JsonException($"The record cannot be played: {fault}.") : parsed;
+            return true;
+        }
+        catch (Exception failure) when (failure is FormatException or CryptographicException or JsonException)
+        {
+            Log.Error("Decrypted player JSON mapping failed: " + failure.Message);
+            SettingsStore.SetString(key + UnreadableSuffix, stored);
+            return false;
+        }
+    }
+
+    static T? Load<T>(string key) where T : class, ISaveRecord =>
+        TryRead(key, stored => Json.ReadStrict<T>(Hasher.ThankYou(stored)), out var record) ? record : null;
+
+    static T Generate<T>(string key) where T : new()
+    {
+        var record = new T();
+        Save(key, record);
+        return record;
+    }
+
+    static void Save<T>(string key, T record)
+    {
+        try
+        {
+            SettingsStore.SetString(key, Hasher.DoMeFavor(Json.Write(record)));
+        }
+        catch (Exception failure) when (failure is ArgumentException or CryptographicException or JsonException)
+        {
+            Log.Error("Encrypted player JSON saving failed: + " + failure.Message);
+        }
+    }
+}
