@@ -1,0 +1,4 @@
+namespace Moltra.World;
+
+// TODO: delete this file when the real type lands.
+public class Truck : Component;
