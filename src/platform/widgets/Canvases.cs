@@ -25,6 +25,14 @@ public static class Canvases
     public static bool CanReach(PointerTarget target) =>
         target.IsUsable && PointerRouter.ReceiverOf(HitTest(target.ScreenPoint)) == target.Node;
 
+    /// <summary>Every control that a press at its centre would work now.</summary>
+    public static List<PointerTarget> Reachable() =>
+        [.. registry.Value.OnScreen.SelectMany(canvas => canvas.Node.GetAllInChildren<PointerTarget>()).Where(CanReach)];
+
+    /// <summary>A button within reach that has this name or shows this text.</summary>
+    public static Button? FindButton(string nameOrCaption) => Reachable().OfType<Button>().FirstOrDefault(button =>
+        button.Node.Name == nameOrCaption || button.Node.GetAllInChildren<Label>().Exists(label => label.Text == nameOrCaption));
+
     public static void DrawScreen(QuadList quads)
     {
         foreach (var canvas in registry.Value.OnScreen) Draw(canvas.Node, quads, new Brush(Matrix4x4.Identity));

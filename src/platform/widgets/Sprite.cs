@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.RegularExpressions;
+using System.Xml.Linq;
 
 namespace Moltra.Platform;
 
@@ -12,10 +13,9 @@ public sealed class Sprite
 {
     static readonly ConcurrentDictionary<string, Sprite> loaded = new();
 
-    Sprite(string path)
+    Sprite(string path, string svg)
     {
-        Path = path;
-        Svg = Resources.ReadText($"{path}.svg") ?? throw new ArgumentException($"There is no picture {path}.");
+        (Path, Svg) = (path, svg);
         var box = Regex.Match(Svg, """viewBox=["']\S+ \S+ (\S+) ([\d.]+)""").Groups;
         Aspect = float.Parse(box[1].Value, CultureInfo.InvariantCulture) / float.Parse(box[2].Value, CultureInfo.InvariantCulture);
     }
@@ -28,7 +28,16 @@ public sealed class Sprite
     public float Aspect { get; }
 
     /// <param name="path">Under the assets, without the extension: "Icons/Ticket".</param>
-    public static Sprite Load(string path) => loaded.GetOrAdd(path, static path => new Sprite(path));
+    public static Sprite Load(string path) => loaded.GetOrAdd(
+        path, static path => new Sprite(path, Resources.ReadText($"{path}.svg") ?? throw new ArgumentException($"There is no picture {path}.")));
+
+    /// <summary>This picture with a colour for its "currentColor", and without the elements whose "data-stage" lies beyond a stage.</summary>
+    public Sprite Painted(Color paint, int stage = 1) => loaded.GetOrAdd($"{Path}{paint.ToHex()}.{stage}", path =>
+    {
+        var drawing = XElement.Parse(Svg.Replace("currentColor", paint.ToHex(), StringComparison.Ordinal));
+        drawing.Descendants().Where(element => (int?)element.Attribute("data-stage") > stage).Remove();
+        return new Sprite(path, drawing.ToString());
+    });
 
     public override string ToString() => Path;
 
