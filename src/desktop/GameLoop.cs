@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Moltra.Desktop;
 
 /// <summary>Drives a run in real time until the window is closed, a signal asks for the end, or the game quits.</summary>
-sealed class GameLoop(Engine engine, GameWindow window, Presenter presenter)
+sealed class GameLoop(Engine engine, GameWindow window, Presenter presenter, SoundDevice sound)
 {
     static readonly TimeSpan PausedNap = TimeSpan.FromMilliseconds(50);
 
@@ -52,6 +52,7 @@ sealed class GameLoop(Engine engine, GameWindow window, Presenter presenter)
         var (ticks, dropped) = pacer.Advance(elapsed);
         Clock.Skip(dropped);
         for (var tick = 0; tick < ticks && !engine.QuitRequested; tick++) engine.Tick();
+        sound.Pump(elapsed);
         presenter.Present();
     }
 }

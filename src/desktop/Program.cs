@@ -16,7 +16,8 @@ using var engine = new Engine(folder.Serve(new EngineOptions
 
 Display.Size = window.Screen.Size;
 Scenes.Load(GameContent.FirstScene);
-new GameLoop(engine, window, presenter).Run();
+using var sound = new SoundDevice();
+new GameLoop(engine, window, presenter, sound).Run();
 return 0;
 
 static SaveFolder? OpenFolder()

@@ -132,7 +132,8 @@ public sealed class Animator : Component
         return !atRest;
     }
 
-    bool IsInView() => true;
+    // Without a camera nothing is drawn, but a pose may still be read.
+    bool IsInView() => Camera.Main?.MaySee(Node.Position, Reach) ?? true;
 
     void Pose(PoseChannel[] all)
     {

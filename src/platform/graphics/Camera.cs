@@ -29,6 +29,14 @@ public sealed class Camera : Component
         return new Vector3((clip.X / depth + 1) / 2 * PixelWidth, (clip.Y / depth + 1) / 2 * PixelHeight, clip.W);
     }
 
+    /// <summary>A cheap, generous test of whether anything within that distance of a point can be in view.</summary>
+    public bool MaySee(Vector3 point, float reach)
+    {
+        var local = Vector3.Transform(point - Node.Position, Quaternion.Conjugate(Node.Rotation));
+        var halfHeight = (local.Z + reach) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+        return Math.Abs(local.Y) - reach < halfHeight && Math.Abs(local.X) - reach < halfHeight * Aspect;
+    }
+
     /// <summary>The way from the camera through a point of the screen (-1 to 1 on each axis), scaled to reach one unit ahead.</summary>
     internal Vector3 RayThrough(float x, float y) =>
         Node.Forward + (Node.Right * x * Aspect + Node.Up * y) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
