@@ -3,15 +3,24 @@ namespace Moltra.Tests;
 /// <summary>The real game, booted headless from the content that players get.</summary>
 public sealed partial class TestGame : TestRun
 {
-    const string GameScene = "Game";
-
     /// <summary>The black cover has lifted this long after the game scene came in.</summary>
     const float CoverSeconds = 1.3f;
 
     /// <summary>A run that has not booted yet, for a test that first prepares the store or watches the loading screen.</summary>
     public TestGame(Func<EngineOptions, EngineOptions>? configure = null) : base(configure) { }
 
-    public static TestGame Start(Func<EngineOptions, EngineOptions>? configure = null) => new TestGame(configure).Boot();
+    /// <summary>Boots a new game, or one saved with that balance and newest area.</summary>
+    /// <param name="prepare">Runs before the boot, to put more into the store.</param>
+    public static TestGame Start(
+        Func<EngineOptions, EngineOptions>? configure = null, string? money = null, long tickets = 0, int area = 1, Action? prepare = null)
+    {
+        var game = new TestGame(configure);
+        if (money is not null || tickets != 0)
+            SaveLoadSystem.SaveCurrencyData(new CurrencyData { money = money ?? CurrencyData.InitialGemAmount, ticket = tickets });
+        if (area != 1) SaveLoadSystem.SavePlayerData(new PlayerData { levelId = area, blockMachineUpgrade = false });
+        prepare?.Invoke();
+        return game.Boot();
+    }
 
     public void ShowLoadingScreen() => Scenes.Load(GameContent.FirstScene);
 
@@ -19,7 +28,7 @@ public sealed partial class TestGame : TestRun
     public TestGame Boot()
     {
         ShowLoadingScreen();
-        WaitUntil(() => Scenes.CurrentName == GameScene);
+        WaitUntil(() => Scenes.CurrentName == GameScene.Name);
         Advance(CoverSeconds);
         return this;
     }

@@ -26,8 +26,10 @@ public sealed class CameraManager : Manager<CameraManager>
     public required Camera MainCamera { get; init; }
     public required Vector3 ArcadeOffset { get; init; }
     public required Vector3 ArcadeRotation { get; init; }
+    public required float ArcadeFieldOfView { get; init; }
     public required Vector3 UndergroundOffset { get; init; }
     public required Vector3 UndergroundRotation { get; init; }
+    public required float UndergroundFieldOfView { get; init; }
     public required CameraShake ShakeSettings { get; init; }
 
     /// <summary>The seconds in which the camera catches up.</summary>
@@ -42,7 +44,11 @@ public sealed class CameraManager : Manager<CameraManager>
 
     public Camera GetMainCamera() => MainCamera;
 
-    public void SetGameMode(GameMode mode) => gameMode = mode;
+    public void SetGameMode(GameMode mode)
+    {
+        gameMode = mode;
+        MainCamera.FieldOfView = mode == GameMode.ArcadeIdle ? ArcadeFieldOfView : UndergroundFieldOfView;
+    }
 
     public void SetMainTarget(Node target) => mainTarget = target;
 
@@ -89,7 +95,11 @@ public sealed class CameraManager : Manager<CameraManager>
         });
     }
 
-    protected override void OnCreateInstance() => smoothSpeedBackUp = SmoothSpeed;
+    protected override void OnCreateInstance()
+    {
+        smoothSpeedBackUp = SmoothSpeed;
+        SetGameMode(gameMode);
+    }
 
     protected override void OnLateTick()
     {

@@ -82,7 +82,7 @@ public sealed partial class GameManager : IGameManager
     public void AdStartsPlaying(bool isInterstitial)
     {
         AdShowing = true;
-        // TODO(wire) AudioManager.Instance.ActivateAudioListening(false);
+        AudioManager.Instance.ActivateAudioListening(false);
         PlayerEventNotifier.AdStarted(isInterstitial);
     }
 
@@ -91,7 +91,7 @@ public sealed partial class GameManager : IGameManager
     public void AdCompletedPlaying(bool isInterstitial)
     {
         AdShowing = false;
-        // TODO(wire) AudioManager.Instance.ActivateAudioListening(true);
+        AudioManager.Instance.ActivateAudioListening(true);
         PlayerEventNotifier.AdClosed(isInterstitial);
     }
 

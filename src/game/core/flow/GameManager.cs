@@ -33,7 +33,7 @@ public sealed partial class GameManager : Manager<GameManager>
         GameMode = newGameMode;
         // TODO(wire) World.ControlPlayer(IsPlayerAtSite());
         if (!IsPlayerAtSite()) EnterDigSite();
-        // TODO(wire) else AudioManager.Instance.PlayOutsideAmbienceMusic();
+        else AudioManager.Instance.PlayOutsideAmbienceMusic();
     }
 
     public bool CanShowReviewDialog() => false; // TODO(wire) World.GetArea(1)?.WorkerManager.IsThereAnyHiredWorker() ?? false
@@ -63,7 +63,7 @@ public sealed partial class GameManager : Manager<GameManager>
         // TODO(wire) hud.ShowButtons(false);
         // TODO(wire) World.UndergroundController?.ActivateUnderground();
         // TODO(wire) World.UndergroundController?.ChangeToolType(ToolType.Excavator, false);
-        // TODO(wire) AudioManager.Instance.FadeOutOutsideAmbienceMusic();
+        AudioManager.Instance.FadeOutOutsideAmbienceMusic();
     }
 
     static void LeaveDigSite(bool toSurface)

@@ -1,0 +1,21 @@
+namespace Moltra.Content;
+
+/// <summary>What the game makes in advance, and how much of each.</summary>
+static class GamePools
+{
+    public static Node Build()
+    {
+        var models = new ItemChildHelper(); // TODO: the item models.
+        return new Node("Pools").With(models, new ObjectPooler
+        {
+            ItemChildHelper = models,
+            Pools = [], // TODO: new(PoolTags.Item, template, 200)
+            MoneyPools = [], // TODO: PoolTags.Money
+            TruckPools = [], // TODO: PoolTags.FirstAreaTruck and LaterAreaTruck
+            SpritePool = [], // TODO: PoolTags.Currency, with a parent on the canvas
+            WorkerPool = [], // TODO: by the name of each worker template
+            ParticlePool = [], // TODO: the four effects of the dig tools
+            PickableItemPool = [], // TODO: money and tickets
+        });
+    }
+}

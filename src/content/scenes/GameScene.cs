@@ -1,0 +1,25 @@
+namespace Moltra.Content;
+
+/// <summary>The scene in which the game is played. Its managers come to life by their script order, then in the order given here.</summary>
+public static class GameScene
+{
+    public const string Name = "Game";
+
+    internal static Node Build()
+    {
+        var universe = Node.Group("Universe");
+        return Node.Group(
+            Name,
+            Holder(new AdminEditor()),
+            Holder(new DataManager { CurrencySO_s = CurrencyLooks.All() }),
+            Holder(new MaterialPairInfo { PairInfo = ResourceLooks.Pairs }),
+            CameraRig.Build(),
+            Sounds.Managers(),
+            GamePools.Build(),
+            Holder(new LevelManager { UniverseTransform = universe }),
+            Holder(new GameManager()).With(new GameModePlaytimeHelper()),
+            universe);
+    }
+
+    static Node Holder(Component manager) => new Node(manager.GetType().Name).With(manager);
+}
