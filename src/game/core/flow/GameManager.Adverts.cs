@@ -82,7 +82,7 @@ public sealed partial class GameManager : IGameManager
     public void AdStartsPlaying(bool isInterstitial)
     {
         AdShowing = true;
-        AudioManager.Instance.ActivateAudioListening(false);
+        AudioManager.ActivateAudioListening(false);
         PlayerEventNotifier.AdStarted(isInterstitial);
     }
 
@@ -91,7 +91,7 @@ public sealed partial class GameManager : IGameManager
     public void AdCompletedPlaying(bool isInterstitial)
     {
         AdShowing = false;
-        AudioManager.Instance.ActivateAudioListening(true);
+        AudioManager.ActivateAudioListening(true);
         PlayerEventNotifier.AdClosed(isInterstitial);
     }
 
