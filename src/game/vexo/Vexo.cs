@@ -1,4 +1,0 @@
-namespace Moltra.Sdk;
-
-// TODO: the facade.
-public sealed class Vexo;

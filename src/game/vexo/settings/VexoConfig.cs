@@ -1,0 +1,65 @@
+namespace Moltra.Sdk;
+
+/// <summary>The SDK's settings: which services start, and with what. Pictures and clips are named by resource path.</summary>
+public sealed class VexoConfig
+{
+    /// <summary>While on, nothing is sent to any analytics service.</summary>
+    public bool isDebug;
+    public VexoLogLevel logLevel = VexoLogLevel.Info;
+    public bool showSplash;
+    public bool showAttOnIosAutomatically = true;
+    public string? attBackgroundSprite;
+
+    /// <summary>Seconds that the loading bar takes to fill.</summary>
+    public float loadingSliderDuration = 2;
+    public string mainSceneName = "Game";
+
+    public bool enableGameAnalytics;
+    public string gameAnalyticsIosGameKey = "";
+    public string gameAnalyticsIosSecretKey = "";
+    public string gameAnalyticsAndroidGameKey = "";
+    public string gameAnalyticsAndroidSecretKey = "";
+
+    public bool enableFacebook;
+    public string facebookAppIdKey = "";
+    public string facebookClientTokenKey = "";
+
+    public bool enableFirebase;
+    public bool enableRemoteConfig;
+    public bool requestInstanceId;
+
+    public bool enableAdjust;
+    public AttributionEnvironment adjustEnvironment;
+    public string adjustAppTokenKey = "";
+    public List<long> adjustSecretKeys = [];
+    public List<AdjustEventTuple> adjustTuples = [];
+
+    public bool enableAds;
+    public List<AdsSdkData> adsSdks = [];
+    public AdsSdkType gdprSource;
+    public long interstitialFrequencyLimitingMs;
+    public int interstitialConversionLogEventThreshold;
+    public int rewardedConversionLogEventThreshold;
+
+    public bool enableIap;
+
+    public bool crossPromoBanner;
+    public string crossPromoBannerUrl = "";
+    public List<string> crossPromoBannerVideoClip = [];
+    public bool crossPromoInterstitial;
+    public int crossPromoInterstitialMaxShowCount;
+    public string crossPromoInterstitialUrl = "";
+    public List<string> crossPromoInterstitialVideoClip = [];
+
+    public string? appIconSprite;
+    public string appName = "";
+
+    public bool autoReplaceAndroidManifest = true;
+    public bool autoReplaceAndroidGradle = true;
+    public string iosSigningTeamId = "";
+    public string iosAppId = "";
+
+    /// <summary>While empty, the admin panel cannot be opened.</summary>
+    public string? adminPanelPassword;
+    public bool enablePrediction;
+}

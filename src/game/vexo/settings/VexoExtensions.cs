@@ -1,0 +1,41 @@
+using System.Globalization;
+
+namespace Moltra.Sdk;
+
+/// <summary>Small helpers of the SDK.</summary>
+public static class VexoExtensions
+{
+    /// <summary>The share of its parent's height that a widget takes when it leaves room for a banner.</summary>
+    const float HeightUnderBanner = 0.94f;
+
+    public static bool IsIos() => Device.Platform == PlatformKind.Ios;
+
+    public static void DestroyAllChildren(Node parent)
+    {
+        foreach (var child in parent.Children.ToArray()) child.DestroyNow();
+    }
+
+    /// <summary>Moves the elements into a new list in a random order; the given list ends empty.</summary>
+    public static List<T> ShuffleList<T>(List<T> list)
+    {
+        List<T> shuffled = [];
+        while (list.Count > 0)
+        {
+            var index = Rng.Range(0, list.Count);
+            shuffled.Add(list[index]);
+            list.RemoveAt(index);
+        }
+
+        return shuffled;
+    }
+
+    public static void ResetRectTransform(Widget widget, bool fullScreen)
+    {
+        widget.Node.LocalScale = Vector3.One;
+        widget.Stretched().AnchorMax = new Vector2(1, fullScreen ? 1 : HeightUnderBanner);
+    }
+
+    public static string ToTitleCase(string text) => CultureInfo.CurrentCulture.TextInfo.ToTitleCase(text.ToLower(CultureInfo.CurrentCulture));
+
+    public static string GetCurrentDateString() => Clock.UtcNow.ToLocalTime().ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture);
+}
