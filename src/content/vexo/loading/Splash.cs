@@ -28,7 +28,7 @@ static class Splash
         {
             SplashAnimator = group.Plus(Animator.Playing(clip)),
             SplashImage = group,
-            BrandingAudioSource = group.Plus(new AudioSource { Clip = new AudioClip("branding", 0.9f, Chime), Volume = 0.6f }),
+            BrandingAudioSource = group.Plus(new AudioSource { Clip = AudioClip.Once("branding", 0.9f, Chime), Volume = 0.6f }),
         });
         clip.At(Landing, listener.PlaySound).OnEnd(listener.OnSplashAnimationCompleted);
         return listener;
