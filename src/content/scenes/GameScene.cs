@@ -13,6 +13,8 @@ public static class GameScene
             Holder(new AdminEditor()),
             Holder(new DataManager { CurrencySO_s = CurrencyLooks.All() }),
             Holder(new MaterialPairInfo { PairInfo = ResourceLooks.Pairs }),
+            Holder(new CustomEventManager()),
+            Holder(new AppRatingManager()),
             CameraRig.Build(),
             Sounds.Managers(),
             GamePools.Build(),

@@ -12,7 +12,7 @@ public sealed class AppRatingManager : Manager<AppRatingManager>
 
     public void RateAndReview(float delay)
     {
-        if (SettingsStore.GetFlag(AskedKey)) return; // TODO: and GameManager.Instance.CanShowReviewDialog().
+        if (SettingsStore.GetFlag(AskedKey) || !GameManager.Instance.CanShowReviewDialog()) return;
 
         SettingsStore.SetFlag(AskedKey);
         Run(Launch(delay));

@@ -106,7 +106,7 @@ public sealed partial class AudioManager : Manager<AudioManager>
         }
 
         ResetParamCutoffFreqFrequencyGain();
-        soundOffTester.Value = false; // TODO: VexoRemoteParameters.IsSoundOffTester()
+        soundOffTester.Value = VexoRemoteParameters.IsSoundOffTester();
         soundSettingMuted.Value = SettingsStore.GetFlag("muteSounds"); // TODO: SettingsUi
     }
 

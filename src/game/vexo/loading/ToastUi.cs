@@ -23,6 +23,6 @@ public sealed class ToastUi : Component
         DefaultToastCanvasGroup.Node.SetActive(shown == DefaultToastCanvasGroup);
         InternetToastCanvasGroup.Node.SetActive(shown == InternetToastCanvasGroup);
         shown.Widget.AnchorYTo(shown.Widget.AnchoredPosition.Y + Rise, duration).With(Ease.OutSine);
-        shown.FadeTo(0, duration + ExtraFadeSeconds).With(Ease.InQuart).OnComplete(Node.Destroy);
+        shown.FadeTo(0, duration + ExtraFadeSeconds).With(Ease.InQuad).OnComplete(Node.Destroy);
     }
 }
