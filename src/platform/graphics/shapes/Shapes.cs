@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -11,6 +12,8 @@ public static partial class Shapes
 {
     const float LargestBevel = 0.09f;
     const float BevelShare = 0.2f;
+
+    static readonly ConcurrentDictionary<ShapeKey, Solid> Solids = [];
 
     /// <summary>A centred box with softened edges. A bevel of 0 leaves them sharp, at a quarter of the triangles.</summary>
     public static Shape Box(float width, float height, float depth, float? bevel = null) => TaperedBox(width, height, depth, width, depth, bevel);
@@ -72,8 +75,8 @@ public static partial class Shapes
 
     static Shape Primitive(ReadOnlySpan<float> arguments, Func<Solid> build, [CallerMemberName] string kind = "")
     {
-        var solid = new Lazy<Solid>(build);
-        return new Shape(new ShapeKey().And(kind, arguments), (mesh, style) => mesh.Add(solid.Value, style));
+        var key = new ShapeKey().And(kind, arguments);
+        return new Shape(key, (mesh, style) => mesh.Add(Solids.GetOrAdd(key, static (_, build) => build(), build), style));
     }
 
     static ReadOnlySpan<float> Numbers<T>(T[] points) where T : struct => MemoryMarshal.Cast<T, float>(points);

@@ -1,0 +1,79 @@
+namespace Moltra.Content;
+
+/// <summary>How the figures move. A positive turn about X leans a body forwards and swings a hanging limb back.</summary>
+static class CharacterAnimations
+{
+    const float DeckHeight = 0.35f;
+    const float SkyHeight = 24;
+
+    /// <summary>The second and third layer lean the rider into a left and a right turn.</summary>
+    public static Animator ForMiner(CharacterRig rig) => new Animator()
+        .State("Idle", Idle(rig))
+        .State("Run", Run(rig), speed: "run_speed")
+        .State("Sit", Sit(rig))
+        .State("Ride", Ride(rig))
+        .When("Sit", "Sit").When("Hoverboard", "Ride").When("Run", "Run")
+        .Layer(weight: 0).State("LeanLeft", Clip.Still().Hold(rig.Body, 0, -10, 16))
+        .Layer(weight: 0).State("LeanRight", Clip.Still().Hold(rig.Body, 0, 10, -16));
+
+    public static Animator ForWorker(CharacterRig rig) => Walking(Idle(rig), Run(rig));
+
+    public static Animator ForSuperWorker(CharacterRig rig, Node cape) =>
+        Walking(Idle(rig).Swing(cape, new(5, 0, 2), times: 2), Run(rig).Hold(cape, 30).Swing(cape, new(9, 0, 0), times: 2))
+            .State("SuperWorker_Armature_Hero_Land", Land(rig, cape), then: "Idle", fade: 0)
+            .State("SuperWorker_Armature_Hero_Fly", Fly(rig));
+
+    static Animator Walking(Clip idle, Clip run) => new Animator().State("Idle", idle).State("Run", run, speed: "run_speed").When("Run", "Run");
+
+    static Clip Idle(CharacterRig rig) => Clip.Loop(4)
+        .Bob(rig.Body, new(0, 0.02f, 0), times: 2)
+        .Hold(rig.Head, -8)
+        .Swing(rig.Head, new(0, 12, 0))
+        .Swing(rig.LeftArm, new(0, 0, -4), times: 2)
+        .Swing(rig.RightArm, new(0, 0, 4), times: 2);
+
+    static Clip Run(CharacterRig rig) => Clip.Loop(0.56f)
+        .Move(rig.Figure, at => new Vector3(0, 0.13f * MathF.Abs(float.SinPi(2 * at)), 0))
+        .Hold(rig.Body, 10)
+        .Swing(rig.Body, new(0, 9, 0))
+        .Hold(rig.Head, -14)
+        .Swing(rig.Head, new(0, -6, 2))
+        .Swing(rig.LeftLeg, new(52, 0, 0))
+        .Swing(rig.RightLeg, new(-52, 0, 0))
+        .Swing(rig.LeftArm, new(-58, 0, 0))
+        .Swing(rig.RightArm, new(58, 0, 0))
+        .Hold(rig.Pack, -2.5f)
+        .Swing(rig.Pack, new(0, 0, 1.2f), phase: 0.2f);
+
+    static Clip Sit(CharacterRig rig) => Clip.Still()
+        .Hold(rig.LeftLeg, -80, -10)
+        .Hold(rig.RightLeg, -80, 10)
+        .Hold(rig.LeftArm, -60)
+        .Hold(rig.RightArm, -60)
+        .Hold(rig.Head, -10);
+
+    static Clip Ride(CharacterRig rig) => Clip.Loop(1.2f)
+        .Shift(rig.Figure, 0, DeckHeight, 0)
+        .Hold(rig.Body, 12)
+        .Bob(rig.Body, new(0, 0.02f, 0), times: 2)
+        .Hold(rig.Head, -16)
+        .Hold(rig.LeftLeg, -14)
+        .Hold(rig.RightLeg, 14)
+        .Hold(rig.LeftArm, -82, 0, 18)
+        .Hold(rig.RightArm, -82, 0, -18);
+
+    static Clip Land(CharacterRig rig, Node cape) => Clip.Once(1.4f)
+        .Move(rig.Figure, (0, 0, SkyHeight, 0), (0.35f, 0, 0, 0, Ease.InQuad))
+        .Scale(rig.Figure, (0.34f, 0.9f, 1.15f, 0.9f), (0.42f, 1.25f, 0.68f, 1.25f), (0.65f, 1.1f, 0.85f, 1.1f), (0.9f, 1, 1, 1, Ease.OutBack))
+        .Turn(rig.Body, (0.33f, 0, 0, 0), (0.42f, 35, 0, 0), (0.7f, 30, 0, 0), (1, 0, 0, 0))
+        .Turn(rig.LeftArm, (0.33f, 0, 0, -130), (0.45f, 50, 0, -40), (1, 0, 0, 0))
+        .Turn(rig.RightArm, (0.33f, 0, 0, 130), (0.45f, -45, 0, 0), (1, 0, 0, 0))
+        .Turn(cape, (0.35f, 130, 0, 0), (0.8f, 0, 0, 0));
+
+    static Clip Fly(CharacterRig rig) => Clip.Once(2.4f)
+        .Move(rig.Figure, (0.25f, 0, 0, 0), (1, 0, SkyHeight, 0, Ease.InQuad))
+        .Scale(rig.Figure, (0, 1), (0.22f, 1.2f, 0.72f, 1.2f), (0.32f, 0.92f, 1.14f, 0.92f))
+        .Turn(rig.Figure, (0.3f, 0, 0, 0), (1, 0, 540, 0, Ease.InQuad))
+        .Turn(rig.RightArm, (0, 0, 0, 0), (0.2f, 40, 0, 0), (0.32f, -165, 0, -30))
+        .Turn(rig.Head, (0.15f, 0, 0, 0), (0.3f, -30, 0, 0));
+}

@@ -1,0 +1,35 @@
+using static Moltra.Content.Palette;
+using static Moltra.Platform.Shapes;
+
+namespace Moltra.Content;
+
+/// <summary>Bills, tickets and the magnet that gathers them.</summary>
+public static class MoneyModels
+{
+    /// <summary>A banded bundle in its material's colour; 1.1 x 0.22 x 0.6 at the scale at which piles show it.</summary>
+    public static Node Bill() => Model(
+        Block(0.86f, 0.26f, 0.47f, bevel: 0).Grounded(0.62f)
+        + Tile(0.72f, 0.33f).Shaded(1.25f).At(0, 0.263f, 0)
+        + Tile(0.2f, 0.47f).Painted(Paper).At(0, 0.268f, 0)
+        + Quad(0.2f, 0.26f).Painted(Paper).At(0, 0.13f, -0.238f),
+        Palette.Money);
+
+    /// <summary>A horseshoe, 2.2 high, standing on its poles.</summary>
+    public static Node Magnet()
+    {
+        var bow = Torus(0.72f, 0.34f, degrees: 180, segments: 12, sides: 10).Turned(x: -90).At(0, 1.15f, 0);
+        var leg = Post(0.34f, 0.7f, sides: 10).At(0.72f, 0.46f, 0);
+        var pole = Post(0.37f, 0.48f, sides: 10, bevel: 0.05f).Painted(Steel.Lighter(0.5f)).At(0.72f, 0, 0);
+        return Model((bow + (leg + pole).MirroredX()).Glossy(), Red).Named("Magnet");
+    }
+
+    /// <summary>Upright and centred, 1.5 x 0.9, with a star on either face.</summary>
+    public static Node Ticket()
+    {
+        Vector2[] half = [new(0.75f, -0.45f), new(0.75f, -0.17f), new(0.62f, -0.1f), new(0.62f, 0.1f), new(0.75f, 0.17f), new(0.75f, 0.45f)];
+        var card = Extrusion([.. half, .. half.Select(point => -point)], 0.14f, bevel: 0.03f);
+        var inlay = Box(1.04f, 0.68f, 0.16f, bevel: 0).Shaded(0.82f);
+        var star = Extrusion(Outlines.Star(0.3f, 0.14f), 0.22f).Painted(Paper);
+        return Model((card + inlay + star).Glowing(0.4f), Palette.Ticket).Named("Ticket");
+    }
+}
