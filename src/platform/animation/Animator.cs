@@ -8,7 +8,7 @@ public sealed class Animator : Component
 {
     const float DefaultFadeSeconds = 0.12f;
 
-    static readonly PerRun<Runner> runner = new();
+    static readonly PerRun<Runner> runner = new(() => new());
 
     readonly List<AnimatorLayer> layers = [];
     readonly Dictionary<string, bool> bools = [];

@@ -3,7 +3,7 @@ namespace Moltra.Platform;
 /// <summary>The device's vibration motor. A desktop has none, so a request only raises <see cref="Played"/>.</summary>
 public sealed class Haptics
 {
-    static readonly PerRun<Haptics> current = new();
+    static readonly PerRun<Haptics> current = new(() => new());
 
     public event Action<Vibration>? Played;
 

@@ -13,7 +13,7 @@ public sealed class Mixer
     const float LimiterRecovery = 0.0002f;
     const float VolumeGlide = 0.004f;
 
-    static readonly PerRun<Mixer> current = new();
+    static readonly PerRun<Mixer> current = new(() => new());
 
     readonly List<Voice> voices = [];
     Vector2 firstPole, secondPole;

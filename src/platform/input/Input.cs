@@ -3,7 +3,7 @@ namespace Moltra.Platform;
 /// <summary>The finger and the keys. The window or a test feeds events at any time; the next tick acts on them.</summary>
 public static class Input
 {
-    static readonly PerRun<InputQueue> queue = new();
+    static readonly PerRun<InputQueue> queue = new(() => new());
 
     /// <summary>The pointer is down, or a steering key is held.</summary>
     public static bool IsTouching => queue.Value.IsTouching;

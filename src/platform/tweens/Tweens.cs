@@ -3,7 +3,7 @@ namespace Moltra.Platform;
 /// <summary>Starts tweens of any value. A tween dies with its target; one without a target lives as long as the run.</summary>
 public static class Tweens
 {
-    static readonly PerRun<Runner> runner = new();
+    static readonly PerRun<Runner> runner = new(() => new());
 
     /// <summary>Makes room for this many tweens at once. More are allowed; the list then grows.</summary>
     public static void Reserve(int capacity) => runner.Value.Running.EnsureCapacity(capacity);

@@ -6,7 +6,7 @@ public static class Canvases
     /// <summary>How far outside the view, in half screens, a world canvas's centre may lie and the canvas still be drawn.</summary>
     const float ViewMargin = 1.8f;
 
-    static readonly PerRun<Registry> registry = new();
+    static readonly PerRun<Registry> registry = new(() => new());
 
     /// <summary>The topmost node that takes a press at a screen point.</summary>
     public static Node? HitTest(Vector2 point)
