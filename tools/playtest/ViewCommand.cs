@@ -19,7 +19,7 @@ static class ViewCommand
     };
 
     static readonly Option<string> Out = new("--out") { Description = "The PNG file.", Required = true };
-    static readonly Option<string> Size = new("--size") { Description = "WIDTHxHEIGHT in pixels.", DefaultValueFactory = _ => "540x960" };
+    static readonly Option<string> Size = new("--size") { Description = "WIDTHxHEIGHT, no wider than 3:4.", DefaultValueFactory = _ => "720x960" };
     static readonly Option<string> At = new("--at") { Description = "X,Y,Z to look at from the game's distance; without it, all is framed." };
     static readonly Option<float?> Distance = new("--distance") { Description = "From the camera to what it looks at." };
     static readonly Option<float> Pitch = new("--pitch") { Description = "Degrees to look down.", DefaultValueFactory = _ => 50 };
@@ -56,7 +56,7 @@ static class ViewCommand
 
         var shown = Arrange(pieces);
         Scenes.Root.Holding(shown);
-        if (given.GetValue(State) is { } state) shown.GetAllInChildren<Animator>().ForEach(animator => animator.Play(state));
+        if (given.GetValue(State) is { } state) shown.GetAllInChildren<Animator>().ForEach(animator => animator.SetTrigger(state));
         for (var tick = Clock.TicksIn(given.GetValue(Seconds)); tick > 0; tick--) engine.Tick();
 
         if (Camera.Main is null) Scenes.Root.Holding(Viewpoint(given, ExtentOf(shown)));

@@ -6,19 +6,19 @@ public sealed record Lighting
     public static readonly Lighting Day = new();
 
     /// <summary>The way the sunlight travels; need not be of unit length.</summary>
-    public Vector3 SunDirection { get; init; } = new(0.56f, -0.8f, 0.2f);
+    public Vector3 SunDirection { get; init; } = new(0.52f, -0.8f, 0.28f);
 
     /// <summary>What the sun adds to a face turned straight towards it.</summary>
-    public Color SunColor { get; init; } = new(0.45f, 0.38f, 0.23f);
+    public Color SunColor { get; init; } = new(0.35f, 0.35f, 0.21f);
 
     /// <summary>What reaches a face that is turned upwards, even in shadow.</summary>
-    public Color SkyLight { get; init; } = new(0.65f, 0.70f, 0.81f);
+    public Color SkyLight { get; init; } = new(0.72f, 0.72f, 0.83f);
 
     /// <summary>What reaches a face that is turned downwards.</summary>
-    public Color GroundLight { get; init; } = new(0.50f, 0.47f, 0.52f);
+    public Color GroundLight { get; init; } = new(0.56f, 0.52f, 0.56f);
 
     /// <summary>What is added to an upright face that is turned to the camera.</summary>
-    public Color FillLight { get; init; } = new(0.17f, 0.16f, 0.14f);
+    public Color FillLight { get; init; } = new(0.21f, 0.21f, 0.15f);
 
     public Color Background { get; init; } = Color.Hex(0xA8DDF5);
 

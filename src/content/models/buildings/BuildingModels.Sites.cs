@@ -32,7 +32,7 @@ public static partial class BuildingModels
 
         var wheel = Torus(0.68f, 0.11f).Painted(Red) + Box(1.3f, 0.08f, 0.1f, bevel: 0).Around(3).Painted(Paper) + Cylinder(0.17f, 0.7f).Painted(DarkSteel);
         var pulley = Model(wheel.Turned(x: 90)).At(0, Top + 0.65f, 0);
-        return Node.Group("DigEntrance", Model(shaft + derrick + seat + spoil), pulley, Sign("MINE", Navy, 2.8f).At(0, Top - 0.65f, -1.3f))
+        return Node.Group("DigEntrance", Model(shaft + derrick + seat + spoil), pulley, Sign("MINE", Navy, 2.8f).At(0, Top - 0.1f, -1.25f))
             .With(Animator.Playing(Clip.Loop(6).Spin(pulley, new Vector3(0, 0, 360))));
     }
 

@@ -33,14 +33,14 @@ public static partial class BuildingModels
             + HazardBar(2.5f, 0.22f, 0.5f).At(0, 0, -0.2f);
         var chimney = Cone(0.5f, 2.6f, 0.38f).Painted(Red) + Post(0.45f, 0.36f).Painted(Paper).At(0, 1.6f, 0)
             + Post(0.48f, 0.22f).Painted(DarkSteel).At(0, 2.5f, 0) + Disc(0.34f, sides: 12).Painted(Ink).At(0, 2.73f, 0);
-        var hall = Walls(5.7f, Eaves, 4.1f, theme.Accent) + tooth.Row(3, 1.9f).At(0, Eaves, 0) + shutter.At(0, 0, Front)
+        var hall = Walls(5.7f, Eaves, 4.1f, theme.Accent.Lighter(0.22f)) + tooth.Row(3, 1.9f).At(0, Eaves, 0) + shutter.At(0, 0, Front)
             + Window(1, 1).At(2.02f, 1.55f, Front).MirroredX() + chimney.At(2, Eaves, 1.3f);
 
         var cog = Extrusion(Outlines.Gear(0.85f, 0.64f), 0.26f, bevel: 0.03f).Painted(Yellow).Glossy()
             + Cylinder(0.26f, 0.36f).Turned(x: 90).Painted(DarkSteel);
-        var gear = Model(cog).At(-2, Eaves + 1.15f, Front + 0.25f).Turned(x: SignLean);
+        var gear = Model(cog).At(-2.15f, Eaves + 1.2f, Front - 0.35f).Turned(x: SignLean);
         var smoke = new Node("Smoke").At(2, Eaves + 2.7f, 1.3f);
-        return Node.Group("Factory", Model(hall), gear, smoke, Sign("FACTORY", Navy, 4).At(0.3f, Eaves + 0.2f, Front - 0.4f))
+        return Node.Group("Factory", Model(hall), gear, smoke, Sign("FACTORY", Navy, 4).At(0.55f, Eaves + 0.65f, Front - 0.45f))
             .With(Animator.Playing(Puffing(Clip.Loop(3), smoke).Spin(gear, new Vector3(0, 0, -135))));
     }
 
@@ -55,7 +55,7 @@ public static partial class BuildingModels
             + (Door(Red) + Window(1.05f, 1.15f).At(1.52f, 1.4f, 0).MirroredX()).At(0, 0, Front);
 
         var lifted = Model(dumbbell).At(0, Eaves + 1.1f, 0.35f);
-        return Node.Group("Gym", Model(hall), lifted, Sign("GYM", Red, 2.7f).At(0, Eaves + 0.05f, Front - 0.45f))
+        return Node.Group("Gym", Model(hall), lifted, Sign("GYM", Red, 2.7f).At(0, Eaves + 0.55f, Front - 0.3f))
             .With(Animator.Playing(Clip.Loop(2.4f).Bob(lifted, new(0, 0.14f, 0)).Swing(lifted, new(0, 0, 3), phase: 0.25f)));
     }
 
@@ -67,10 +67,10 @@ public static partial class BuildingModels
             + Torus(0.88f, 0.14f, degrees: 160, segments: 10).Turned(x: -90).Turned(y: 90).Scaled(1.3f, 1, 1)).Painted(Yellow).Glossy();
         var front = Door(theme.SecondAccent).At(-1.25f, 0, 0) + Window(2, 1, panes: 3).At(0.9f, 1.3f, 0)
             + Awning(2.4f, theme.Accent).At(0.9f, 2.25f, 0);
-        var house = Walls(4.7f, Eaves, 3.5f, Paper) + front.At(0, 0, Front)
+        var house = Walls(4.7f, Eaves, 3.5f, Color.Hex(0xFFE9C2)) + front.At(0, 0, Front)
             + FlatRoof(4.6f, 3.4f, theme.SecondAccent, theme.SecondAccent.Lighter(0.55f)).At(0, Eaves, 0)
             + Vent().At(1.5f, Eaves + 0.1f, 0.8f) + hat.Turned(y: -30).At(-0.55f, Eaves + 0.2f, 0.45f);
-        return Node.Group("Office", Model(house), Sign("OFFICE", Green, 3.5f).At(0, Eaves + 0.3f, Front - 0.35f));
+        return Node.Group("Office", Model(house), Sign("OFFICE", Green, 3.5f).At(0, Eaves + 0.6f, Front - 0.25f));
     }
 
     static Clip Puffing(Clip clip, Node chimneyTop)

@@ -19,7 +19,7 @@ static class CharacterAnimations
     public static Animator ForWorker(CharacterRig rig) => Walking(Idle(rig), Run(rig));
 
     public static Animator ForSuperWorker(CharacterRig rig, Node cape) =>
-        Walking(Idle(rig).Swing(cape, new(5, 0, 2), times: 2), Run(rig).Hold(cape, 30).Swing(cape, new(9, 0, 0), times: 2))
+        Walking(Idle(rig).Swing(cape, new(5, 0, 2), times: 2), Run(rig).Hold(cape, 8).Swing(cape, new(9, 0, 0), times: 2))
             .State("SuperWorker_Armature_Hero_Land", Land(rig, cape), then: "Idle", fade: 0)
             .State("SuperWorker_Armature_Hero_Fly", Fly(rig));
 

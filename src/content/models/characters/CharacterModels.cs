@@ -15,7 +15,7 @@ public static class CharacterModels
         var lamp = (Cylinder(0.17f, 0.2f).Painted(DarkSteel) + Dome(0.13f, sides: 10).Painted(Lamplight).Glowing().At(0, 0.07f, 0)).Turned(x: 70);
         var moustache = Capsule(0.07f, 0.3f).Turned(z: 72).Painted(Hair).At(0.12f, 0.26f, 0.47f).MirroredX();
         var head = Face() + moustache + Worn(HardHat() + lamp.At(0, 0.22f, 0.48f));
-        var rig = new CharacterRig(head, Torso(Orange.Darker(0.02f), Navy) + Vest(), Arm(Red), Leg(Navy), Yellow, Color.Hex(0xFF7F2A));
+        var rig = new CharacterRig(head, Torso(Red, Navy) + Vest(), Arm(Red), Leg(Navy), Yellow, Color.Hex(0xFF7F2A));
         return rig.Animated(CharacterAnimations.ForMiner(rig));
     }
 
@@ -68,7 +68,7 @@ public static class CharacterModels
 
     static Shape Vest() =>
         Block(0.86f, 0.6f, 0.62f, bevel: 0.13f).At(0, 0.14f, 0)
-        + (Box(0.88f, 0.1f, 0.64f, bevel: 0.04f).At(0, 0.33f, 0) + Box(0.1f, 0.36f, 0.64f, bevel: 0.04f).At(0.2f, 0.52f, 0).MirroredX()).Painted(Paper);
+        + (Box(0.89f, 0.12f, 0.66f, bevel: 0.04f).At(0, 0.33f, 0) + Box(0.13f, 0.4f, 0.66f, bevel: 0.03f).At(0.2f, 0.52f, 0).MirroredX()).Painted(Paper);
 
     static Shape Arm(Color sleeve) =>
         Capsule(0.135f, 0.56f).Painted(sleeve).At(0, -0.18f, 0) + Sphere(0.17f, sides: 10).Painted(Skin).At(0, -0.52f, 0);

@@ -67,7 +67,7 @@ public static class ItemModels
         (Rock(0.32f, seed).At(-0.1f, 0.24f, 0.08f) + Rock(0.21f, seed + 1).At(0.2f, 0.16f, -0.16f)).Grounded(0.7f).Shaded(1.1f).Glossy(1);
 
     static Shape Crystals(int seed) =>
-        (Cone(0.4f, 0.13f, 0.3f, sides: 5).Painted(DarkSteel)
-            + (Crystal(0.19f, 0.52f, sides: 4).Turned(z: 14) + Crystal(0.14f, 0.44f, sides: 4).Turned(z: -42).At(0.06f, 0.04f, 0)).Shaded(1.1f).Glossy(1))
+        (Cone(0.38f, 0.13f, 0.28f, sides: 5).Shaded(0.55f)
+            + (Crystal(0.25f, 0.6f, sides: 5).Turned(z: 22) + Crystal(0.19f, 0.52f, sides: 4).Turned(z: -48).At(0.02f, 0.04f, 0)).Shaded(1.1f).Glossy(1))
         .Turned(y: seed * 110);
 }

@@ -16,7 +16,7 @@ public static class TruckModels
     public static TruckModel Tipper()
     {
         var beacon = Dome(0.18f, sides: 10).Painted(Orange).Glowing(0.7f).At(0, 2.84f, 1.6f);
-        var load = new MeshRenderer { Mesh = Heap(0.02f).ToMesh().WithBlendShape(Heap(1)), Material = new Material(Dirt1) };
+        var load = new MeshRenderer { Mesh = Heap(0.02f).At(0, -0.05f, 0).ToMesh().WithBlendShape(Heap(1)), Material = new Material(Dirt1) };
         return Assemble(Cab(Red) + beacon + Bed(Yellow, height: 1.05f), load);
     }
 
@@ -36,8 +36,8 @@ public static class TruckModels
         var truck = Assemble(hull, load, doors);
         truck.Animator.Layer(weight: 1)
             .State("Closed", Clip.Still())
-            .State("Stop", Swinging(doors, 0.7f, (0, 0, 0, 0), (1, 0, 0, -125, Ease.OutBack)))
-            .State("CloseDoors", Swinging(doors, 0.5f, (0, 0, 0, -125), (1, 0, 0, 0, Ease.InQuad)));
+            .State("Stop", Swinging(doors, 0.7f, (0, 0, 0, 0), (1, 0, 0, -155, Ease.OutBack)))
+            .State("CloseDoors", Swinging(doors, 0.5f, (0, 0, 0, -155), (1, 0, 0, 0, Ease.InQuad)));
         return truck;
     }
 

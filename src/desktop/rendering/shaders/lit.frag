@@ -1,5 +1,5 @@
-in vec4 inShade;
-in vec3 fromSun;
+centroid in vec4 inShade;
+centroid in vec3 fromSun;
 in vec3 shadowPlace;
 
 uniform sampler2DShadow shadowMap;
@@ -27,7 +27,7 @@ void main()
     for (int y = -1; y <= 1; y++)
         for (int x = -1; x <= 1; x++) sun += sunAt(x, y) / 9.0;
 #else
-    float sun = (sunAt(-0.45, -0.25) + sunAt(0.45, 0.25)) / 2.0;
+    float sun = (sunAt(0.0, 0.95) + sunAt(-0.82, -0.48) + sunAt(0.82, -0.48)) / 3.0;
 #endif
     pixel = vec4(inShade.rgb + fromSun * sun, inShade.a);
 

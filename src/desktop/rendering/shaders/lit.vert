@@ -19,8 +19,8 @@ uniform vec3 groundLight;
 uniform vec3 fillLight;
 uniform float shadowLift;
 
-out vec4 inShade;
-out vec3 fromSun;
+centroid out vec4 inShade;
+centroid out vec3 fromSun;
 out vec3 shadowPlace;
 
 #ifdef DETAILED

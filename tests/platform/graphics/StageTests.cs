@@ -1,0 +1,83 @@
+using static Moltra.Content.Modelling;
+
+namespace Moltra.Tests;
+
+public sealed class StageTests : IDisposable
+{
+    static readonly Shape Cube = Shapes.Block(1, 1, 1);
+
+    readonly TestRun run = new();
+    readonly DrawList list = new();
+
+    public StageTests() => run.Add(new Node("Camera").At(0, 20, -17).Turned(50).With(new Camera { FieldOfView = 45 }));
+
+    int Drawn => Copies(Collect().Opaque);
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void Copies_of_one_recipe_share_a_draw_call_whatever_their_colour()
+    {
+        for (var index = 0; index < 500; index++) run.Add(Model(Shapes.Block(1, 1, 1), new Color(index / 500f, 0, 0)).At(index % 5, 0, index % 7));
+
+        Assert.Equal(500, Assert.Single(Collect().Opaque.Batches).Instances.Count);
+    }
+
+    [Fact]
+    public void A_model_is_drawn_only_while_it_is_shown_and_in_view()
+    {
+        var model = Model(Cube);
+        var carrier = run.Add(Node.Group("Carrier", model));
+        Assert.Equal(1, Drawn);
+
+        carrier.Position = new Vector3(200, 0, 0);
+        Assert.Equal(0, Drawn);
+
+        model.SetActive(false);
+        carrier.Position = Vector3.Zero;
+        Assert.Equal(0, Drawn);
+
+        model.SetActive(true);
+        Assert.Equal(1, Drawn);
+
+        model.DestroyNow();
+        Assert.Equal(0, Drawn);
+    }
+
+    [Theory]
+    [InlineData(-10, 1)]
+    [InlineData(10, 0)]
+    public void What_stands_just_out_of_view_casts_its_shadow_only_from_the_side_of_the_sun(float x, int shadows)
+    {
+        run.Add(Model(Cube).At(x, 0, 0));
+
+        Assert.Equal((0, shadows), (Drawn, Copies(list.ShadowCasters)));
+    }
+
+    [Fact]
+    public void Transparent_things_are_drawn_from_far_to_near_and_cast_no_shadow()
+    {
+        foreach (var z in (int[])[2, 8, -3, 5]) run.Add(Model(z > 4 ? Cube : Shapes.Sphere(1), Color.White.WithAlpha(0.5f)).At(0, 0, z));
+
+        Assert.Equal([8, 5, 2, -3], Collect().Transparent.Batches.SelectMany(batch => batch.Instances).Select(copy => copy.ToWorldZ.W));
+        Assert.Empty(list.ShadowCasters.Batches);
+    }
+
+    [Fact]
+    public void The_shadow_map_covers_all_the_ground_in_view()
+    {
+        var ground = Enumerable.Range(0, 60 * 60).Select(index => new Vector3(index % 60 - 30, 0, index / 60 - 30));
+        var seen = ground.Where(point => Collect().Sees(Extent.Around(point, default))).ToList();
+
+        Assert.NotEmpty(seen);
+        Assert.All(seen, point => Assert.True(Vector3.LessThanAll(Vector3.Abs(Vector3.Transform(point, list.Sun.ViewProjection)), Vector3.One)));
+    }
+
+    static int Copies(BatchList pass) => pass.Batches.Sum(batch => batch.Instances.Count);
+
+    DrawList Collect()
+    {
+        Assert.True(Stage.Current.Collect(list));
+        return list;
+    }
+}
