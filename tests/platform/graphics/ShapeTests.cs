@@ -36,7 +36,7 @@ public sealed class ShapeTests
     [Fact]
     public void Splitting_a_mesh_keeps_every_triangle()
     {
-        var whole = Shapes.Box(1, 1, 1).Row(20, 2).ToMesh();
+        var whole = Shapes.Box(1, 1, 1).Row(20, 2).At(0, 0, 5).ToMesh();
         var columns = whole.Split(10);
 
         Assert.Equal((4, whole.Indices.Length), (columns.Length, columns.Sum(column => column.Indices.Length)));
