@@ -23,18 +23,21 @@ static class ContentBuilders
         if (type.GetField(member, Static) is { } field) return field.GetValue(null);
         if (type.GetProperty(member, Static) is { } property) return property.GetValue(null);
 
-        var method = type.GetMethods(Static).FirstOrDefault(method => method.Name == member && Accepts(method.GetParameters(), arguments.Length))
+        var method =
+            type.GetMethods(Static).FirstOrDefault(method => method.Name == member && Accepts(method.GetParameters(), arguments.Length))
             ?? throw new ArgumentException($"{type.Name} has no {member} that takes {arguments.Length} arguments.");
         var values = method.GetParameters().Select((parameter, index) =>
             index < arguments.Length ? Parse(arguments[index], parameter.ParameterType) : parameter.DefaultValue);
         return method.Invoke(null, [.. values]);
     }
 
-    static bool Accepts(ParameterInfo[] parameters, int count) => count <= parameters.Length && parameters[count..].All(rest => rest.IsOptional);
+    static bool Accepts(ParameterInfo[] parameters, int count) =>
+        count <= parameters.Length && parameters[count..].All(rest => rest.IsOptional);
 
     static object? Parse(string text, Type type)
     {
-        if (type == typeof(Vector2)) return new Vector2([.. text.Split(':').Select(part => float.Parse(part, CultureInfo.InvariantCulture))]);
+        if (type == typeof(Vector2))
+            return new Vector2([.. text.Split(':').Select(part => float.Parse(part, CultureInfo.InvariantCulture))]);
         if (type.IsPrimitive || type == typeof(string)) return Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
         return Evaluate(type == typeof(Color) ? typeof(Palette) : type, text, []);
     }

@@ -19,8 +19,10 @@ static class ViewCommand
     };
 
     static readonly Option<string> Out = new("--out") { Description = "The PNG file.", Required = true };
-    static readonly Option<string> Size = new("--size") { Description = "WIDTHxHEIGHT, no wider than 3:4.", DefaultValueFactory = _ => "720x960" };
-    static readonly Option<string> At = new("--at") { Description = "X,Y,Z to look at from the game's distance; without it, all is framed." };
+    static readonly Option<string> Size =
+        new("--size") { Description = "WIDTHxHEIGHT, no wider than 3:4.", DefaultValueFactory = _ => "720x960" };
+    static readonly Option<string> At =
+        new("--at") { Description = "X,Y,Z to look at from the game's distance; without it, all is framed." };
     static readonly Option<float?> Distance = new("--distance") { Description = "From the camera to what it looks at." };
     static readonly Option<float> Pitch = new("--pitch") { Description = "Degrees to look down.", DefaultValueFactory = _ => 50 };
     static readonly Option<float> Turn = new("--turn") { Description = "Degrees to turn each piece by." };
@@ -44,7 +46,8 @@ static class ViewCommand
         var size = Numbers(given.GetRequiredValue(Size), 'x');
         using var window = GameWindow.OpenFixed((int)size[0], (int)size[1]);
         using var presenter = new Presenter(window);
-        using var engine = new Engine(new EngineOptions { Content = GameContent.Catalog(), LogSink = entry => Console.WriteLine(entry.Text) });
+        using var engine =
+            new Engine(new EngineOptions { Content = GameContent.Catalog(), LogSink = entry => Console.WriteLine(entry.Text) });
         Display.Size = window.Screen.Size;
 
         var pieces = given.GetRequiredValue(Builders).Select(ContentBuilders.Build).ToList();
@@ -60,7 +63,8 @@ static class ViewCommand
         for (var tick = Clock.TicksIn(given.GetValue(Seconds)); tick > 0; tick--) engine.Tick();
 
         if (Camera.Main is null) Scenes.Root.Holding(Viewpoint(given, ExtentOf(shown)));
-        if (!given.GetValue(Bare)) Scenes.Root.Holding(Modelling.Decal(Shapes.Tile(600, 600).Painted(Color.Hex(0xEBD3A0))).At(0, -0.03f, 0));
+        if (!given.GetValue(Bare))
+            Scenes.Root.Holding(Modelling.Decal(Shapes.Tile(600, 600).Painted(Color.Hex(0xEBD3A0))).At(0, -0.03f, 0));
         presenter.Capture(given.GetRequiredValue(Out));
         presenter.Present();
         Console.WriteLine($"{given.GetValue(Out)}: {presenter.DrawCalls} draw calls");

@@ -14,7 +14,8 @@ public static class Modelling
     /// <summary>The colour goes to the shape's unpainted parts.</summary>
     public static Node Model(Shape shape, Color color) => Model(shape, new Material(color));
 
-    public static Node Model(Shape shape, Material material) => Node.Group("Model").With(new MeshRenderer { Mesh = shape, Material = material });
+    public static Node Model(Shape shape, Material material) =>
+        Node.Group("Model").With(new MeshRenderer { Mesh = shape, Material = material });
 
     /// <summary>A model that lies flat on something else, and so casts no shadow.</summary>
     public static Node Decal(Shape shape, Material? material = null) =>

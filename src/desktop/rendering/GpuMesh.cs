@@ -83,7 +83,8 @@ sealed unsafe class GpuMesh : IDisposable
                 else Rlgl.SetVertexAttribute(index, 3, Rlgl.FLOAT, false, sizeof(Vertex), (int)index * sizeof(Vector3));
             }
 
-            return new Piece(array, vertexBuffer, Rlgl.LoadVertexBufferElement(indexData, indices.Length * sizeof(ushort), false), indices.Length);
+            return new Piece(
+                array, vertexBuffer, Rlgl.LoadVertexBufferElement(indexData, indices.Length * sizeof(ushort), false), indices.Length);
         }
     }
 

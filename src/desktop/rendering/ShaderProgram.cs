@@ -15,7 +15,8 @@ sealed unsafe class ShaderProgram : IDisposable
     {
         var head = "#version 330\n" + string.Concat(switches.Select(word => $"#define {word}\n"));
         shader = Raylib.LoadShaderFromMemory(head + Read($"{name}.vert"), head + Read($"{name}.frag"));
-        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault()) throw new InvalidOperationException($"The {name} shader does not compile.");
+        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
+            throw new InvalidOperationException($"The {name} shader does not compile.");
     }
 
     public void Use() => Rlgl.EnableShader(shader.Id);

@@ -8,7 +8,9 @@ sealed class WorldRenderer : IDisposable
     const int PictureSlot = 0;
     const int ShadowSlot = 3;
 
-    /// <summary>How far a surface is lifted before its shadow is looked up, in texels of the map, so that it does not shade itself.</summary>
+    /// <summary>
+    /// How far a surface is lifted before its shadow is looked up, in texels of the map, so that it does not shade itself.
+    /// </summary>
     const float LiftTexels = 1.4f;
 
     const int PicturePixels = 512;

@@ -48,5 +48,6 @@ static unsafe class Screenshot
 
     // Raylib-cs declares this call without its parameters.
     [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
-    static extern void BlitFramebuffer(int fromX, int fromY, int fromWidth, int fromHeight, int x, int y, int width, int height, int buffers);
+    static extern void BlitFramebuffer(
+        int fromX, int fromY, int fromWidth, int fromHeight, int x, int y, int width, int height, int buffers);
 }

@@ -6,7 +6,9 @@ namespace Moltra.Platform;
 /// </summary>
 public sealed class Material
 {
-    /// <summary>Degrees cut out of the mesh around its Y axis; what is left grows clockwise from +Z as the value falls from 360 to 0.</summary>
+    /// <summary>
+    /// Degrees cut out of the mesh around its Y axis; what is left grows clockwise from +Z as the value falls from 360 to 0.
+    /// </summary>
     public const string ArcProperty = "_Arc2";
 
     public Material() { }

@@ -41,7 +41,8 @@ public sealed class Mesh
     {
         var step = (int)MathF.Round(Math.Clamp(share, 0, 1) * BlendSteps);
         if (blendShape == null || blends == null || step == 0) return this;
-        return blends.GetOrAdd(step, static (step, pair) => pair.From.Towards(pair.To, (float)step / BlendSteps), (From: this, To: blendShape));
+        return blends.GetOrAdd(
+            step, static (step, pair) => pair.From.Towards(pair.To, (float)step / BlendSteps), (From: this, To: blendShape));
     }
 
     /// <summary>Sorts the triangles into square columns of the ground plan, so that a wide mesh can be culled piece by piece.</summary>

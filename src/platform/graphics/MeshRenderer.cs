@@ -27,5 +27,6 @@ public sealed class MeshRenderer : Visual
     public override Extent LocalExtent => Mesh.Extent;
 
     internal override void Submit(DrawList list) =>
-        list.Add(BlendShapeWeight > 0 ? Mesh.Blended(BlendShapeWeight / FullWeight) : Mesh, Material, WorldMatrix, WorldExtent, Color.White, CastsShadows);
+        list.Add(BlendShapeWeight > 0 ? Mesh.Blended(BlendShapeWeight / FullWeight) : Mesh, Material, WorldMatrix, WorldExtent, Color.White,
+            CastsShadows);
 }

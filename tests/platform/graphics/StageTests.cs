@@ -18,7 +18,8 @@ public sealed class StageTests : IDisposable
     [Fact]
     public void Copies_of_one_recipe_share_a_draw_call_whatever_their_colour()
     {
-        for (var index = 0; index < 500; index++) run.Add(Model(Shapes.Block(1, 1, 1), new Color(index / 500f, 0, 0)).At(index % 5, 0, index % 7));
+        for (var index = 0; index < 500; index++)
+            run.Add(Model(Shapes.Block(1, 1, 1), new Color(index / 500f, 0, 0)).At(index % 5, 0, index % 7));
 
         Assert.Equal(500, Assert.Single(Collect().Opaque.Batches).Instances.Count);
     }
@@ -70,7 +71,8 @@ public sealed class StageTests : IDisposable
         var seen = ground.Where(point => Collect().Sees(Extent.Around(point, default))).ToList();
 
         Assert.NotEmpty(seen);
-        Assert.All(seen, point => Assert.True(Vector3.LessThanAll(Vector3.Abs(Vector3.Transform(point, list.Sun.ViewProjection)), Vector3.One)));
+        Assert.All(
+            seen, point => Assert.True(Vector3.LessThanAll(Vector3.Abs(Vector3.Transform(point, list.Sun.ViewProjection)), Vector3.One)));
     }
 
     static int Copies(BatchList pass) => pass.Batches.Sum(batch => batch.Instances.Count);

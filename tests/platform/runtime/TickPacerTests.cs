@@ -10,7 +10,8 @@ public sealed class TickPacerTests
     public void The_game_keeps_its_speed_at_any_frame_rate(double framesPerSecond)
     {
         var pacer = new TickPacer();
-        var ticks = Enumerable.Range(0, (int)(100 * framesPerSecond)).Sum(_ => pacer.Advance(TimeSpan.FromSeconds(1 / framesPerSecond)).Ticks);
+        var ticks =
+            Enumerable.Range(0, (int)(100 * framesPerSecond)).Sum(_ => pacer.Advance(TimeSpan.FromSeconds(1 / framesPerSecond)).Ticks);
 
         Assert.InRange(ticks, 5998, 6001);
     }
@@ -19,7 +20,8 @@ public sealed class TickPacerTests
     public void Jitter_does_not_make_frames_skip_or_double_a_tick()
     {
         var pacer = new TickPacer();
-        for (var frame = 0; frame < 100; frame++) Assert.Equal(1, pacer.Advance(TimeSpan.FromSeconds((frame % 2 == 0 ? 0.8 : 1.2) / 60)).Ticks);
+        for (var frame = 0; frame < 100; frame++)
+            Assert.Equal(1, pacer.Advance(TimeSpan.FromSeconds((frame % 2 == 0 ? 0.8 : 1.2) / 60)).Ticks);
     }
 
     [Fact]

@@ -17,7 +17,8 @@ static class BenchCommand
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measures the game at 540 x 960.") { Only.AcceptOnlyFromAmong([.. Groups.Select(group => group.Name)]) };
+        var command =
+            new Command("bench", "Measures the game at 540 x 960.") { Only.AcceptOnlyFromAmong([.. Groups.Select(group => group.Name)]) };
         command.SetAction(given => Run(given.GetValue(Only) ?? []));
         return command;
     }

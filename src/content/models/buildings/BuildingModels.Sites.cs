@@ -15,8 +15,11 @@ public static partial class BuildingModels
     {
         const float Top = 4.6f;
         var shaft = Block(4.8f, 0.14f, 4.8f).Painted(Concrete)
-            + Shape.Many(4, ring => Disc(1.75f - 0.22f * ring).Painted(Soil.Darker(0.25f + 0.2f * ring)).At(0, 0.145f + 0.003f * ring, -0.1f * ring))
-            + Shape.Many(12, index => Torus(1.85f, 0.17f, degrees: 30, segments: 2).Turned(y: 30 * index).Painted(index % 2 == 0 ? Yellow : Rubber)).At(0, 0.2f, 0);
+            + Shape.Many(4, ring =>
+                Disc(1.75f - 0.22f * ring).Painted(Soil.Darker(0.25f + 0.2f * ring)).At(0, 0.145f + 0.003f * ring, -0.1f * ring))
+            + Shape.Many(12, index =>
+                Torus(1.85f, 0.17f, degrees: 30, segments: 2).Turned(y: 30 * index).Painted(index % 2 == 0 ? Yellow : Rubber))
+                    .At(0, 0.2f, 0);
 
         Vector3 foot = new(1.95f, 0.1f, 1.95f), head = new(0.75f, Top, 0.75f), knee = Vector3.Lerp(foot, head, 0.55f);
         var leg = Beam(foot, head, 0.28f).Painted(theme.Accent) + Block(0.6f, 0.4f, 0.6f).Painted(DarkSteel).At(foot.X, 0, foot.Z);
@@ -26,11 +29,14 @@ public static partial class BuildingModels
             + Box(1.6f, 0.2f, 0.16f).At(0, Top, 0.3f).MirroredZ()).Painted(theme.SecondAccent);
         var derrick = leg.Around(4) + braces + braces.Turned(y: 90) + braces.Turned(y: -90) + crown;
 
-        var seat = Post(0.95f, 0.2f, sides: 16, bevel: 0.05f).Painted(Steel).At(0, 0.15f, 0) + Block(1.1f, 0.45f, 0.8f).Painted(Red).At(0, 0.33f, -0.1f)
-            + Block(1.1f, 1.2f, 0.22f).Painted(Red).At(0, 0.35f, 0.45f) + Rod(new(0, 1.4f, 0.5f), new(0, Top + 0.4f, 0), 0.05f, sides: 6).Painted(Rubber);
+        var seat = Post(0.95f, 0.2f, sides: 16, bevel: 0.05f).Painted(Steel).At(0, 0.15f, 0)
+            + Block(1.1f, 0.45f, 0.8f).Painted(Red).At(0, 0.33f, -0.1f)
+            + Block(1.1f, 1.2f, 0.22f).Painted(Red).At(0, 0.35f, 0.45f)
+            + Rod(new(0, 1.4f, 0.5f), new(0, Top + 0.4f, 0), 0.05f, sides: 6).Painted(Rubber);
         var spoil = Rock(0.55f, seed: 4).Painted(Soil).At(2.2f, 0.25f, 0.6f) + Rock(0.35f, seed: 5).Painted(Dirt1).At(2.25f, 0.2f, -0.3f);
 
-        var wheel = Torus(0.68f, 0.11f).Painted(Red) + Box(1.3f, 0.08f, 0.1f, bevel: 0).Around(3).Painted(Paper) + Cylinder(0.17f, 0.7f).Painted(DarkSteel);
+        var wheel = Torus(0.68f, 0.11f).Painted(Red) + Box(1.3f, 0.08f, 0.1f, bevel: 0).Around(3).Painted(Paper)
+            + Cylinder(0.17f, 0.7f).Painted(DarkSteel);
         var pulley = Model(wheel.Turned(x: 90)).At(0, Top + 0.65f, 0);
         return Node.Group("DigEntrance", Model(shaft + derrick + seat + spoil), pulley, Sign("MINE", Navy, 2.8f).At(0, Top - 0.1f, -1.25f))
             .With(Animator.Playing(Clip.Loop(6).Spin(pulley, new Vector3(0, 0, 360))));
@@ -53,7 +59,8 @@ public static partial class BuildingModels
     public static Node SellPoint(Theme theme)
     {
         var deck = Block(4, 0.12f, 3, bevel: 0.04f).Painted(theme.SecondAccent)
-            + Shape.Many(7, index => Block(0.49f, 0.15f, 2.7f, bevel: 0.02f).Shaded(index % 2 == 0 ? 1 : 0.94f).At((index - 3) * 0.53f, 0, 0)).Painted(Wood)
+            + Shape.Many(7, index =>
+                Block(0.49f, 0.15f, 2.7f, bevel: 0.02f).Shaded(index % 2 == 0 ? 1 : 0.94f).At((index - 3) * 0.53f, 0, 0)).Painted(Wood)
             + HazardBar(4, 0.2f, 0.22f).At(0, 0, 1.5f);
         var mast = Post(0.1f, 2.2f, sides: 8).Painted(DarkSteel) + Post(0.3f, 0.2f, sides: 8).Painted(DarkSteel);
         return Node.Group("SellPoint", Model(deck + mast.At(-2.6f, 0, 1.3f)), Sign("SELL", Green, 2.4f).At(-2.6f, 2.3f, 1.15f));
@@ -63,7 +70,8 @@ public static partial class BuildingModels
     public static Node MoneyPallet(float width, float depth) => Model(
         Slab(Outlines.Rectangle(width, depth, 0.35f), 0.14f, bevel: 0.04f).Painted(Paper)
         + Tile(width - 0.36f, depth - 0.36f, 0.2f).Painted(Color.Hex(0x2E7D4F)).At(0, 0.145f, 0)
-        + Post(0.22f, 0.26f, sides: 10, bevel: 0.05f).Painted(Gold).Glossy().At(width / 2 - 0.14f, 0, depth / 2 - 0.14f).MirroredX().MirroredZ())
+        + Post(0.22f, 0.26f, sides: 10, bevel: 0.05f).Painted(Gold).Glossy().At(width / 2 - 0.14f, 0, depth / 2 - 0.14f).MirroredX()
+            .MirroredZ())
         .Named("MoneyPallet")
         .Holding(new Node("Mark").At(0, 0.15f, 0).Turned(x: 90)
             .With(new Text3D { Text = "$", Size = 0.7f * MathF.Min(width, depth), Color = Color.Hex(0x46A06A), Outline = null }));
@@ -75,8 +83,10 @@ public static partial class BuildingModels
             + Dome(0.26f, sides: 10).Painted(Warning).Glowing(0.6f).At(0, 2.55f, 0);
         var bars = HazardBar(5, 0.42f, 0.3f, Red, Paper).Row(2, 0, 0.9f).Turned(y: 90).At(0, 1.05f, 0);
         var padlock = Box(1.4f, 1.1f, 0.5f, bevel: 0.16f).Painted(Gold).Glossy()
-            + Torus(0.42f, 0.13f, degrees: 200, segments: 10, sides: 10).Turned(x: -90).Scaled(1, 1.3f, 1).Painted(Steel).Glossy().At(0, 0.58f, 0)
+            + Torus(0.42f, 0.13f, degrees: 200, segments: 10, sides: 10).Turned(x: -90).Scaled(1, 1.3f, 1).Painted(Steel).Glossy()
+                .At(0, 0.58f, 0)
             + (Cylinder(0.16f, 0.54f).Turned(x: 90).At(0, 0.1f, 0) + Box(0.14f, 0.36f, 0.54f, bevel: 0).At(0, -0.12f, 0)).Painted(Ink);
-        return Node.Group("Gate", Model(pillar.At(0, 0, 2.7f).MirroredZ() + bars), Model(padlock.Turned(x: SignLean)).Named("Lock").At(0, 2.6f, 0));
+        return Node.Group("Gate", Model(pillar.At(0, 0, 2.7f).MirroredZ() + bars),
+            Model(padlock.Turned(x: SignLean)).Named("Lock").At(0, 2.6f, 0));
     }
 }

@@ -80,7 +80,8 @@ public static partial class BuildingModels
         {
             var puff = Decal(Rock(0.45f, seed: 2, fine: true).Painted(White).Glowing(0.5f));
             chimneyTop.Holding(puff);
-            clip.Move(puff, at => new Vector3(0.5f, 1.8f, 0) * ((at + lead) % 1)).Scale(puff, at => new Vector3(float.SinPi((at + lead) % 1)));
+            clip.Move(puff, at => new Vector3(0.5f, 1.8f, 0) * ((at + lead) % 1))
+                .Scale(puff, at => new Vector3(float.SinPi((at + lead) % 1)));
         }
 
         return clip;

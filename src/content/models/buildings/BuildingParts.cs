@@ -14,7 +14,8 @@ public static class BuildingParts
     /// <summary>A flat roof inside a parapet, standing on Y = 0.</summary>
     public static Shape FlatRoof(float width, float depth, Color rim, Color deck) =>
         Block(width, 0.14f, depth, bevel: 0).Painted(deck)
-        + (Block(width + 0.36f, 0.36f, 0.34f).At(0, 0, depth / 2).MirroredZ() + Block(0.34f, 0.36f, depth).At(width / 2, 0, 0).MirroredX()).Painted(rim);
+        + (Block(width + 0.36f, 0.36f, 0.34f).At(0, 0, depth / 2).MirroredZ() + Block(0.34f, 0.36f, depth).At(width / 2, 0, 0).MirroredX())
+            .Painted(rim);
 
     public static Shape Window(float width, float height, int panes = 2) =>
         Box(width + 0.2f, height + 0.2f, 0.12f).Painted(White)
@@ -31,7 +32,9 @@ public static class BuildingParts
 
     /// <summary>Striped, and sloping away from the wall at the origin.</summary>
     public static Shape Awning(float width, Color color, int stripes = 7) =>
-        Shape.Many(stripes, index => (Box(width / stripes, 0.08f, 0.8f, bevel: 0).At(0, 0, -0.4f) + Cylinder(width / stripes / 2, 0.08f, sides: 10).At(0, -0.002f, -0.8f))
+        Shape.Many(stripes, index =>
+            (Box(width / stripes, 0.08f, 0.8f, bevel: 0).At(0, 0, -0.4f)
+                + Cylinder(width / stripes / 2, 0.08f, sides: 10).At(0, -0.002f, -0.8f))
             .Painted(index % 2 == 0 ? color : Paper).At((index + 0.5f) * width / stripes - width / 2, 0, 0)).Turned(x: -24);
 
     /// <summary>A standing bar along X in warning stripes.</summary>

@@ -23,7 +23,8 @@ static class CharacterAnimations
             .State("SuperWorker_Armature_Hero_Land", Land(rig, cape), then: "Idle", fade: 0)
             .State("SuperWorker_Armature_Hero_Fly", Fly(rig));
 
-    static Animator Walking(Clip idle, Clip run) => new Animator().State("Idle", idle).State("Run", run, speed: "run_speed").When("Run", "Run");
+    static Animator Walking(Clip idle, Clip run) =>
+        new Animator().State("Idle", idle).State("Run", run, speed: "run_speed").When("Run", "Run");
 
     static Clip Idle(CharacterRig rig) => Clip.Loop(4)
         .Bob(rig.Body, new(0, 0.02f, 0), times: 2)
@@ -64,7 +65,8 @@ static class CharacterAnimations
 
     static Clip Land(CharacterRig rig, Node cape) => Clip.Once(1.4f)
         .Move(rig.Figure, (0, 0, SkyHeight, 0), (0.35f, 0, 0, 0, Ease.InQuad))
-        .Scale(rig.Figure, (0.34f, 0.9f, 1.15f, 0.9f), (0.42f, 1.25f, 0.68f, 1.25f), (0.65f, 1.1f, 0.85f, 1.1f), (0.9f, 1, 1, 1, Ease.OutBack))
+        .Scale(rig.Figure, (0.34f, 0.9f, 1.15f, 0.9f), (0.42f, 1.25f, 0.68f, 1.25f), (0.65f, 1.1f, 0.85f, 1.1f),
+            (0.9f, 1, 1, 1, Ease.OutBack))
         .Turn(rig.Body, (0.33f, 0, 0, 0), (0.42f, 35, 0, 0), (0.7f, 30, 0, 0), (1, 0, 0, 0))
         .Turn(rig.LeftArm, (0.33f, 0, 0, -130), (0.45f, 50, 0, -40), (1, 0, 0, 0))
         .Turn(rig.RightArm, (0.33f, 0, 0, 130), (0.45f, -45, 0, 0), (1, 0, 0, 0))

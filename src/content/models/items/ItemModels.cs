@@ -20,7 +20,8 @@ public static class ItemModels
 
     /// <summary>Holds a hidden child for each level: a brick, ingots, a cut stone, and a stone in its case.</summary>
     public static Node Processed(ResourceType type) =>
-        Node.Group($"Processed {type}", Enumerable.Range(1, ProcessedLevels).Select(level => Model(ProcessedShape(level), ColorOf(type)).Hidden()));
+        Node.Group($"Processed {type}", Enumerable.Range(1, ProcessedLevels)
+            .Select(level => Model(ProcessedShape(level), ColorOf(type)).Hidden()));
 
     public static Color ColorOf(ResourceType type) => type switch
     {
@@ -68,6 +69,7 @@ public static class ItemModels
 
     static Shape Crystals(int seed) =>
         (Cone(0.38f, 0.13f, 0.28f, sides: 5).Shaded(0.55f)
-            + (Crystal(0.25f, 0.6f, sides: 5).Turned(z: 22) + Crystal(0.19f, 0.52f, sides: 4).Turned(z: -48).At(0.02f, 0.04f, 0)).Shaded(1.1f).Glossy(1))
+            + (Crystal(0.25f, 0.6f, sides: 5).Turned(z: 22) + Crystal(0.19f, 0.52f, sides: 4).Turned(z: -48).At(0.02f, 0.04f, 0))
+                .Shaded(1.1f).Glossy(1))
         .Turned(y: seed * 110);
 }

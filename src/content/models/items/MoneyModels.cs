@@ -26,7 +26,8 @@ public static class MoneyModels
     /// <summary>Upright and centred, 1.5 x 0.9, with a star on either face.</summary>
     public static Node Ticket()
     {
-        Vector2[] half = [new(0.75f, -0.45f), new(0.75f, -0.17f), new(0.62f, -0.1f), new(0.62f, 0.1f), new(0.75f, 0.17f), new(0.75f, 0.45f)];
+        Vector2[] half =
+            [new(0.75f, -0.45f), new(0.75f, -0.17f), new(0.62f, -0.1f), new(0.62f, 0.1f), new(0.75f, 0.17f), new(0.75f, 0.45f)];
         var card = Extrusion([.. half, .. half.Select(point => -point)], 0.14f, bevel: 0.03f);
         var inlay = Box(1.04f, 0.68f, 0.16f, bevel: 0).Shaded(0.82f);
         var star = Extrusion(Outlines.Star(0.3f, 0.14f), 0.22f).Painted(Paper);

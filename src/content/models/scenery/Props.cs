@@ -10,7 +10,8 @@ public static partial class Props
 
     public static Shape Crate()
     {
-        var frame = Block(0.18f, 1.1f, 0.18f, bevel: 0).At(0.48f, 0, 0.48f) + Box(0.8f, 0.16f, 0.16f, bevel: 0).Row(2, 0, 0.94f).At(0, 0.55f, 0.48f)
+        var frame = Block(0.18f, 1.1f, 0.18f, bevel: 0).At(0.48f, 0, 0.48f)
+            + Box(0.8f, 0.16f, 0.16f, bevel: 0).Row(2, 0, 0.94f).At(0, 0.55f, 0.48f)
             + Box(1.1f, 0.14f, 0.06f, bevel: 0).Turned(z: 45).At(0, 0.55f, 0.51f);
         return (Block(1, 1.04f, 1, bevel: 0).Shaded(0.82f) + frame.Around(4)).Painted(Wood);
     }
@@ -21,7 +22,8 @@ public static partial class Props
         + Disc(0.08f, sides: 6).Painted(Paper).At(0.17f, 1.11f, 0.08f);
 
     public static Shape Lamp() =>
-        (Shapes.Cone(0.26f, 0.5f, 0.12f, sides: 8) + Post(0.08f, 3, sides: 6) + Shapes.Cone(0.46f, 0.3f, 0.08f, sides: 6).At(0, 3.45f, 0)).Painted(Navy)
+        (Shapes.Cone(0.26f, 0.5f, 0.12f, sides: 8) + Post(0.08f, 3, sides: 6) + Shapes.Cone(0.46f, 0.3f, 0.08f, sides: 6).At(0, 3.45f, 0))
+            .Painted(Navy)
         + Shapes.Cone(0.22f, 0.55f, 0.36f, sides: 6).Painted(Lamplight).Glowing().At(0, 2.9f, 0);
 
     /// <summary>A traffic cone.</summary>
@@ -35,11 +37,13 @@ public static partial class Props
             + Block(0.24f, 2.32f, 2.42f).Shaded(0.75f).At(2.4f, 0, 0).MirroredX()).Painted(color);
 
     public static Shape Pallet() =>
-        Block(0.16f, 0.14f, 1.4f, bevel: 0).Row(3, 0.62f).Painted(DarkWood) + Block(1.4f, 0.06f, 0.26f, bevel: 0).Row(4, 0, 0, 0.38f).Painted(Wood).At(0, 0.14f, 0);
+        Block(0.16f, 0.14f, 1.4f, bevel: 0).Row(3, 0.62f).Painted(DarkWood)
+            + Block(1.4f, 0.06f, 0.26f, bevel: 0).Row(4, 0, 0, 0.38f).Painted(Wood).At(0, 0.14f, 0);
 
     public static Shape Bench() =>
         (Box(2, 0.09f, 0.26f).Row(2, 0, 0, 0.3f).At(0, 0.5f, 0) + Box(2, 0.22f, 0.08f).Row(2, 0, 0.28f).At(0, 0.92f, 0.33f)).Painted(Wood)
-        + (Block(0.12f, 0.46f, 0.56f, bevel: 0) + Block(0.12f, 1.15f, 0.1f, bevel: 0).At(0, 0, 0.4f)).Painted(Navy).At(0.8f, 0, 0).MirroredX();
+        + (Block(0.12f, 0.46f, 0.56f, bevel: 0) + Block(0.12f, 1.15f, 0.1f, bevel: 0).At(0, 0, 0.4f)).Painted(Navy).At(0.8f, 0, 0)
+            .MirroredX();
 
     /// <summary>Between two (X, Z) points.</summary>
     public static Shape Fence(Theme theme, Vector2 from, Vector2 to)
@@ -57,6 +61,7 @@ public static partial class Props
             + Taper(0.34f, 0.16f, 0.34f, 0.16f, 0.16f, bevel: 0).Painted(capColor).At(0, 1.1f, 0);
         var rails = Box(step, 0.18f, 0.1f, bevel: 0).Row(2, 0, 0.42f).Painted(railColor).At(0, 0.62f, 0);
         var middle = (from + to) / 2;
-        return (post.Row(spans + 1, step) + rails.Row(spans, step)).Turned(y: -float.RadiansToDegrees(MathF.Atan2(way.Y, way.X))).At(middle.X, 0, middle.Y);
+        return (post.Row(spans + 1, step) + rails.Row(spans, step)).Turned(y: -float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)))
+            .At(middle.X, 0, middle.Y);
     }
 }

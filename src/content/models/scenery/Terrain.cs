@@ -33,7 +33,8 @@ public static class Terrain
         return paving.Painted(theme.Floor).At(0, FloorHeight, 0);
     }
 
-    public static Shape Road(float fromX, float toX, float z, float width = 6) => Carriageway(MathF.Abs(toX - fromX), width).At((fromX + toX) / 2, 0, z);
+    public static Shape Road(float fromX, float toX, float z, float width = 6) =>
+        Carriageway(MathF.Abs(toX - fromX), width).At((fromX + toX) / 2, 0, z);
 
     /// <summary>Lies just over the roads along X that it meets.</summary>
     public static Shape RoadAlongZ(float fromZ, float toZ, float x, float width = 6) =>
@@ -56,7 +57,8 @@ public static class Terrain
     }
 
     /// <summary>Tufts, flowers and pebbles that can be walked through.</summary>
-    public static Shape Sprinkle(Theme theme, Vector2 min, Vector2 max, int seed) => Scatter(min, max, 2.6f, seed, dice => Props.Tuft(theme, Seed(dice)));
+    public static Shape Sprinkle(Theme theme, Vector2 min, Vector2 max, int seed) =>
+        Scatter(min, max, 2.6f, seed, dice => Props.Tuft(theme, Seed(dice)));
 
     static int Seed(Dice dice) => dice.Range(0, 1000);
 

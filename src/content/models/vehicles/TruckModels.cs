@@ -16,7 +16,8 @@ public static class TruckModels
     public static TruckModel Tipper()
     {
         var beacon = Dome(0.18f, sides: 10).Painted(Orange).Glowing(0.7f).At(0, 2.84f, 1.6f);
-        var load = new MeshRenderer { Mesh = Heap(0.02f).At(0, -0.05f, 0).ToMesh().WithBlendShape(Heap(1)), Material = new Material(Dirt1) };
+        var load =
+            new MeshRenderer { Mesh = Heap(0.02f).At(0, -0.05f, 0).ToMesh().WithBlendShape(Heap(1)), Material = new Material(Dirt1) };
         return Assemble(Cab(Red) + beacon + Bed(Yellow, height: 1.05f), load);
     }
 
@@ -25,14 +26,17 @@ public static class TruckModels
     {
         const float Height = 1.45f;
         var lights = Block(0.5f, 0.16f, 0.26f).Glowing(0.7f).At(0.3f, 2.84f, 1.6f);
-        var badge = (Cylinder(0.52f, 0.14f, sides: 16).Painted(Paper) + Cylinder(0.42f, 0.2f, sides: 16).Painted(Gold).Glossy()).Turned(z: 90)
+        var badge =
+            (Cylinder(0.52f, 0.14f, sides: 16).Painted(Paper) + Cylinder(0.42f, 0.2f, sides: 16).Painted(Gold).Glossy()).Turned(z: 90)
             + Extrusion(Outlines.Star(0.32f, 0.15f), 0.26f).Turned(y: 90).Painted(Paper);
         var hull = Cab(Navy.Lighter(0.1f)) + lights.Painted(Warning) + lights.Scaled(-1, 1, 1).Painted(Glass) + Bed(Steel, Height)
             + badge.At(1.36f, BedFloor + 0.7f, BedCenter).MirroredX();
         var load = new MeshRenderer { Mesh = ItemModels.ProcessedShape(2).Row(2, 1).Row(3, 0, 0, 1), Material = new Material(Gold) };
 
-        var door = Box(1.3f, 0.14f, 3.7f).Painted(Navy.Lighter(0.1f)).At(-0.65f, 0, 0) + Box(0.24f, 0.18f, 3.72f).Painted(Yellow).At(-1.16f, 0, 0);
-        Node[] doors = [Model(door).At(1.3f, BedFloor + Height + 0.1f, BedCenter), Model(door).At(-1.3f, BedFloor + Height + 0.1f, BedCenter).Turned(y: 180)];
+        var door = Box(1.3f, 0.14f, 3.7f).Painted(Navy.Lighter(0.1f)).At(-0.65f, 0, 0)
+            + Box(0.24f, 0.18f, 3.72f).Painted(Yellow).At(-1.16f, 0, 0);
+        Node[] doors = [Model(door).At(1.3f, BedFloor + Height + 0.1f, BedCenter),
+            Model(door).At(-1.3f, BedFloor + Height + 0.1f, BedCenter).Turned(y: 180)];
         var truck = Assemble(hull, load, doors);
         truck.Animator.Layer(weight: 1)
             .State("Closed", Clip.Still())
@@ -41,12 +45,14 @@ public static class TruckModels
         return truck;
     }
 
-    static Clip Swinging(Node[] doors, float seconds, params PoseKey[] keys) => doors.Aggregate(Clip.Once(seconds), (clip, door) => clip.Turn(door, keys));
+    static Clip Swinging(Node[] doors, float seconds, params PoseKey[] keys) =>
+        doors.Aggregate(Clip.Once(seconds), (clip, door) => clip.Turn(door, keys));
 
     static TruckModel Assemble(Shape hull, MeshRenderer load, params Node[] extras)
     {
         var loadPosition = new Node("LoadPosition").At(0, BedFloor + 0.4f, BedCenter);
-        var body = Model(Chassis() + hull).Named("Body").Holding([new Node("Load").At(0, BedFloor + 0.1f, BedCenter).With(load), loadPosition, .. extras]);
+        var body = Model(Chassis() + hull).Named("Body")
+            .Holding([new Node("Load").At(0, BedFloor + 0.1f, BedCenter).With(load), loadPosition, .. extras]);
         Node[] axles = [.. Axles.Select(z => Model(Wheel().At(1.14f, 0, 0).MirroredX()).Named("Axle").At(0, WheelRadius, z))];
 
         var animator = new Animator()
@@ -74,7 +80,8 @@ public static class TruckModels
 
     static Shape Cab(Color paint)
     {
-        var shell = Block(2.4f, 1, 1.9f, bevel: 0.16f).At(0, 0.9f, 1.9f) + Taper(2.36f, 1, 1.7f, 2.1f, 1.3f, bevel: 0.14f).At(0, 1.8f, 1.8f);
+        var shell = Block(2.4f, 1, 1.9f, bevel: 0.16f).At(0, 0.9f, 1.9f)
+            + Taper(2.36f, 1, 1.7f, 2.1f, 1.3f, bevel: 0.14f).At(0, 1.8f, 1.8f);
         var glass = Taper(1.9f, 0.56f, 1.68f, 1.76f, 1.45f, bevel: 0) + Taper(2.36f, 0.56f, 1.14f, 2.21f, 0.94f, bevel: 0);
         var lamp = Cylinder(0.2f, 0.14f, sides: 10).Turned(x: 90).Painted(Lamplight).Glowing().At(0.84f, 1.35f, 2.85f);
         var mirror = Box(0.26f, 0.36f, 0.1f).Painted(Rubber).At(1.32f, 2.1f, 2.4f);

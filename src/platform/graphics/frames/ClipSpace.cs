@@ -11,7 +11,8 @@ sealed class ClipSpace
     public void Set(Matrix4x4 viewProjection)
     {
         var columns = Matrix4x4.Transpose(viewProjection);
-        for (var axis = 0; axis < 3; axis++) (planes[2 * axis], planes[2 * axis + 1]) = (columns.W + columns[axis], columns.W - columns[axis]);
+        for (var axis = 0; axis < 3; axis++)
+            (planes[2 * axis], planes[2 * axis + 1]) = (columns.W + columns[axis], columns.W - columns[axis]);
     }
 
     /// <summary>Whether a box may reach inside, anywhere along a sweep from where it is.</summary>
@@ -22,7 +23,8 @@ sealed class ClipSpace
         var way = new Vector4(sweep, 0);
         foreach (var plane in planes)
         {
-            if (Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), half) + MathF.Max(0, Vector4.Dot(plane, way)) < 0) return false;
+            if (Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), half) + MathF.Max(0, Vector4.Dot(plane, way)) < 0)
+                return false;
         }
 
         return true;

@@ -5,7 +5,9 @@ namespace Moltra.Platform;
 /// <param name="Size">The box's width, height and depth in world units.</param>
 public readonly record struct SunView(Matrix4x4 ViewProjection, Vector3 Size)
 {
-    /// <summary>The box moves in whole pixels of a map this wide (or any multiple), so that shadows do not shimmer as the camera moves.</summary>
+    /// <summary>
+    /// The box moves in whole pixels of a map this wide (or any multiple), so that shadows do not shimmer as the camera moves.
+    /// </summary>
     const float SnapSteps = 512;
 
     const float SizeStep = 2;
@@ -28,11 +30,13 @@ public readonly record struct SunView(Matrix4x4 ViewProjection, Vector3 Size)
             box = box.Including(Vector3.Transform(eye + ray * reach * 0.75f, toSunSpace));
         }
 
-        var size = Vector3.Round((box.Size + new Vector3(0, 0, 2 * lighting.ShadowReach)) / SizeStep, MidpointRounding.ToPositiveInfinity) * SizeStep;
+        var size = Vector3.Round((box.Size + new Vector3(0, 0, 2 * lighting.ShadowReach)) / SizeStep,
+            MidpointRounding.ToPositiveInfinity) * SizeStep;
         var center = Vector3.Round(box.Center / size * SnapSteps) * size / SnapSteps;
         return new SunView(toSunSpace * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(new Vector3(2) / size), size);
 
         float DistanceToFloor(Vector3 ray, float whenMissed) =>
-            -Plane.DotCoordinate(lighting.Floor, eye) / Plane.DotNormal(lighting.Floor, ray) is > Camera.NearPlane and var distance ? distance : whenMissed;
+            -Plane.DotCoordinate(lighting.Floor, eye) / Plane.DotNormal(lighting.Floor, ray) is > Camera.NearPlane and var distance
+                ? distance : whenMissed;
     }
 }

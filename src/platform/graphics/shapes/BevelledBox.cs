@@ -19,7 +19,8 @@ static class BevelledBox
                 solid.AddFace(Corner(axis, side, -1, -1), Corner(axis, side, 1, -1), Corner(axis, side, 1, 1), Corner(axis, side, -1, 1));
                 foreach (var other in bevel > 0 ? (int[])[-1, 1] : [])
                 {
-                    solid.AddFace(Corner(axis, side, other, -1), Corner(axis, side, other, 1), Corner(next, other, 1, side), Corner(next, other, -1, side));
+                    solid.AddFace(Corner(axis, side, other, -1), Corner(axis, side, other, 1), Corner(next, other, 1, side),
+                        Corner(next, other, -1, side));
                     if (axis != 0) continue;
                     foreach (var third in (int[])[-1, 1])
                         solid.AddFace(Corner(axis, side, other, third), Corner(next, other, third, side), Corner(last, third, side, other));

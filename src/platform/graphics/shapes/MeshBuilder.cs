@@ -21,7 +21,8 @@ sealed class MeshBuilder
         foreach (var (position, normal) in solid.Corners)
         {
             var facing = Vector3.Normalize(Vector3.TransformNormal(normal, forNormals));
-            vertices.Add(new Vertex(Vector3.Transform(position, transform), facing, color, style.Paint == null ? 1 : 0, style.Gloss, style.Emission));
+            vertices.Add(new Vertex(Vector3.Transform(position, transform), facing, color, style.Paint == null ? 1 : 0, style.Gloss,
+                style.Emission));
         }
 
         foreach (var (a, b, c) in solid.Triangles) indices.AddRange([first + a, first + (mirrored ? c : b), first + (mirrored ? b : c)]);

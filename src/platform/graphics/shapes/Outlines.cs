@@ -6,7 +6,8 @@ public static class Outlines
     const int CornerSteps = 4;
 
     /// <summary>A regular polygon, with a side rather than a corner towards +X.</summary>
-    public static Vector2[] Circle(float radius, int sides = 24) => [.. Enumerable.Range(0, sides).Select(side => Way((side + 0.5f) / sides) * radius)];
+    public static Vector2[] Circle(float radius, int sides = 24) =>
+        [.. Enumerable.Range(0, sides).Select(side => Way((side + 0.5f) / sides) * radius)];
 
     public static Vector2[] Rectangle(float width, float height, float cornerRadius = 0)
     {
@@ -19,10 +20,12 @@ public static class Outlines
 
     /// <summary>With its first point towards +Y.</summary>
     public static Vector2[] Star(float outerRadius, float innerRadius, int points = 5) =>
-        [.. Enumerable.Range(0, 2 * points).Select(index => Way(0.25f + index / (2f * points)) * (index % 2 == 0 ? outerRadius : innerRadius))];
+        [.. Enumerable.Range(0, 2 * points).Select(index =>
+            Way(0.25f + index / (2f * points)) * (index % 2 == 0 ? outerRadius : innerRadius))];
 
     public static Vector2[] Gear(float outerRadius, float innerRadius, int teeth = 8) =>
-        [.. Enumerable.Range(0, 4 * teeth).Select(index => Way((index - 0.5f) / (4 * teeth)) * (index % 4 < 2 ? outerRadius : innerRadius))];
+        [.. Enumerable.Range(0, 4 * teeth).Select(index =>
+            Way((index - 0.5f) / (4 * teeth)) * (index % 4 < 2 ? outerRadius : innerRadius))];
 
     /// <summary>Points towards +Y.</summary>
     public static Vector2[] Arrow(float width, float length)

@@ -7,7 +7,8 @@ static class Polygon
     public static Vector3 Area(Vector3[] points)
     {
         var twice = Vector3.Zero;
-        for (var index = 2; index < points.Length; index++) twice += Vector3.Cross(points[index - 1] - points[0], points[index] - points[0]);
+        for (var index = 2; index < points.Length; index++)
+            twice += Vector3.Cross(points[index - 1] - points[0], points[index] - points[0]);
         return twice / 2;
     }
 

@@ -6,18 +6,21 @@ public static partial class Shapes
     public static Shape Lathe(Vector2[] profile, int sides = 12) => Primitive([sides, .. Numbers(profile)], () =>
     {
         var circle = Outlines.Circle(1, sides);
-        return Solid.Loft([.. profile.Select(at => circle.Select(way => new Vector3(way.X * at.X, at.Y, way.Y * at.X)).ToArray())], sides > 9);
+        return Solid.Loft([.. profile.Select(at => circle.Select(way => new Vector3(way.X * at.X, at.Y, way.Y * at.X)).ToArray())],
+            sides > 9);
     });
 
     /// <summary>Centred, with its axis along Y.</summary>
-    public static Shape Cylinder(float radius, float height, int sides = 12, float bevel = 0) => Post(radius, height, sides, bevel).At(0, -height / 2, 0);
+    public static Shape Cylinder(float radius, float height, int sides = 12, float bevel = 0) =>
+        Post(radius, height, sides, bevel).At(0, -height / 2, 0);
 
     /// <summary>A standing cylinder.</summary>
     public static Shape Post(float radius, float height, int sides = 12, float bevel = 0) =>
         Lathe([new(radius - bevel, 0), new(radius, bevel), new(radius, height - bevel), new(radius - bevel, height)], sides);
 
     /// <summary>Standing; with a top radius, its tip is cut off.</summary>
-    public static Shape Cone(float radius, float height, float topRadius = 0, int sides = 12) => Lathe([new(radius, 0), new(topRadius, height)], sides);
+    public static Shape Cone(float radius, float height, float topRadius = 0, int sides = 12) =>
+        Lathe([new(radius, 0), new(topRadius, height)], sides);
 
     public static Shape Sphere(float radius, int sides = 12) => Lathe(Meridian(radius, -90, 90, sides / 2 + 1), sides);
 
@@ -28,11 +31,13 @@ public static partial class Shapes
     public static Shape Capsule(float radius, float height, int sides = 10)
     {
         var straight = new Vector2(0, height / 2 - radius);
-        return Lathe([.. Meridian(radius, -90, 0, 3).Select(at => at - straight), .. Meridian(radius, 0, 90, 3).Select(at => at + straight)], sides);
+        return Lathe([.. Meridian(radius, -90, 0, 3).Select(at => at - straight),
+            .. Meridian(radius, 0, 90, 3).Select(at => at + straight)], sides);
     }
 
     /// <summary>A round bar between two points.</summary>
-    public static Shape Rod(Vector3 from, Vector3 to, float radius, int sides = 10) => Between(Post(radius, Vector3.Distance(from, to), sides), from, to);
+    public static Shape Rod(Vector3 from, Vector3 to, float radius, int sides = 10) =>
+        Between(Post(radius, Vector3.Distance(from, to), sides), from, to);
 
     /// <summary>Lies around the Y axis. Fewer degrees than 360 give an arc that is centred on +Z.</summary>
     public static Shape Torus(float radius, float thicknessRadius, float degrees = 360, int segments = 16, int sides = 6) =>
@@ -42,7 +47,8 @@ public static partial class Shapes
             var section = Outlines.Circle(thicknessRadius, sides);
             var rings = Enumerable.Range(0, segments + 1).Select(segment =>
             {
-                var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees * ((float)(closed ? segment % segments : segment) / segments - 0.5f)));
+                var (sin, cos) =
+                    MathF.SinCos(float.DegreesToRadians(degrees * ((float)(closed ? segment % segments : segment) / segments - 0.5f)));
                 return section.Select(at => new Vector3((radius + at.X) * sin, at.Y, (radius + at.X) * cos)).ToArray();
             });
             return Solid.Loft([.. rings], smooth: true, capped: !closed);
@@ -65,7 +71,9 @@ public static partial class Shapes
         return Solid.Loft([.. rings], smooth: true);
     });
 
-    /// <summary>A centred, faceted lump of 20 triangles, or 80 when fine. Each seed gives another; roughness is a share of the radius.</summary>
+    /// <summary>
+    /// A centred, faceted lump of 20 triangles, or 80 when fine. Each seed gives another; roughness is a share of the radius.
+    /// </summary>
     public static Shape Rock(float radius, int seed = 0, bool fine = false, float roughness = 0.22f) =>
         Primitive([radius, seed, fine ? 1 : 0, roughness], () =>
         {
@@ -81,7 +89,8 @@ public static partial class Shapes
         });
 
     /// <summary>A centred, cut stone with a flat table on top and a point below.</summary>
-    public static Shape Gem(float radius, int sides = 6) => Lathe([new(0, -0.75f * radius), new(radius, 0.2f * radius), new(0.6f * radius, 0.6f * radius)], sides);
+    public static Shape Gem(float radius, int sides = 6) =>
+        Lathe([new(0, -0.75f * radius), new(radius, 0.2f * radius), new(0.6f * radius, 0.6f * radius)], sides);
 
     /// <summary>A standing, pointed crystal.</summary>
     public static Shape Crystal(float radius, float height, int sides = 5) =>
@@ -96,7 +105,8 @@ public static partial class Shapes
 
     static IEnumerable<Vector3[]> Icosahedron()
     {
-        static Vector3 Belt(int place) => new Vector3(2 * float.CosPi(place % 10 / 5f), place % 2 == 0 ? 1 : -1, 2 * float.SinPi(place % 10 / 5f)) / MathF.Sqrt(5);
+        static Vector3 Belt(int place) =>
+            new Vector3(2 * float.CosPi(place % 10 / 5f), place % 2 == 0 ? 1 : -1, 2 * float.SinPi(place % 10 / 5f)) / MathF.Sqrt(5);
         for (var place = 0; place < 10; place += 2)
         {
             yield return [Vector3.UnitY, Belt(place + 2), Belt(place)];
@@ -108,7 +118,8 @@ public static partial class Shapes
 
     static Vector3[][] Quartered(Vector3[] face)
     {
-        var (ab, bc, ca) = (Vector3.Normalize(face[0] + face[1]), Vector3.Normalize(face[1] + face[2]), Vector3.Normalize(face[2] + face[0]));
+        var (ab, bc, ca) =
+            (Vector3.Normalize(face[0] + face[1]), Vector3.Normalize(face[1] + face[2]), Vector3.Normalize(face[2] + face[0]));
         return [[face[0], ab, ca], [ab, face[1], bc], [ca, bc, face[2]], [ab, bc, ca]];
     }
 }

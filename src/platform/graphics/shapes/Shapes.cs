@@ -16,7 +16,8 @@ public static partial class Shapes
     static readonly ConcurrentDictionary<ShapeKey, Solid> Solids = [];
 
     /// <summary>A centred box with softened edges. A bevel of 0 leaves them sharp, at a quarter of the triangles.</summary>
-    public static Shape Box(float width, float height, float depth, float? bevel = null) => TaperedBox(width, height, depth, width, depth, bevel);
+    public static Shape Box(float width, float height, float depth, float? bevel = null) =>
+        TaperedBox(width, height, depth, width, depth, bevel);
 
     /// <summary>A standing box.</summary>
     public static Shape Block(float width, float height, float depth, float? bevel = null) =>
@@ -43,7 +44,8 @@ public static partial class Shapes
     });
 
     /// <summary>A ground plan of (X, Z) points, standing to a height.</summary>
-    public static Shape Slab(Vector2[] plan, float height, float bevel = 0) => Extrusion(plan, height, bevel).Turned(90, 0, 0).At(0, height / 2, 0);
+    public static Shape Slab(Vector2[] plan, float height, float bevel = 0) =>
+        Extrusion(plan, height, bevel).Turned(90, 0, 0).At(0, height / 2, 0);
 
     /// <summary>A ground plan of (X, Z) points with no thickness, seen from above only.</summary>
     public static Shape Patch(Vector2[] plan) => Primitive(Numbers(plan), () =>
@@ -67,9 +69,11 @@ public static partial class Shapes
     {
         var solid = new Solid();
         var circle = Outlines.Circle(1, sides);
-        (Vector3, Vector3) Corner(int side, float radius) => (new Vector3(circle[side % sides].X, 0, circle[side % sides].Y) * radius, Vector3.UnitY);
+        (Vector3, Vector3) Corner(int side, float radius) =>
+            (new Vector3(circle[side % sides].X, 0, circle[side % sides].Y) * radius, Vector3.UnitY);
         for (var side = 0; side < sides; side++)
-            solid.AddFace(Corner(side, innerRadius), Corner(side, outerRadius), Corner(side + 1, outerRadius), Corner(side + 1, innerRadius));
+            solid.AddFace(
+                Corner(side, innerRadius), Corner(side, outerRadius), Corner(side + 1, outerRadius), Corner(side + 1, innerRadius));
         return solid;
     });
 
@@ -84,7 +88,8 @@ public static partial class Shapes
     static Shape Between(Shape standing, Vector3 from, Vector3 to)
     {
         var way = Vector3.Normalize(to - from);
-        return standing.Turned(float.RadiansToDegrees(MathF.Acos(Math.Clamp(way.Y, -1, 1))), float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)), 0).At(from);
+        return standing.Turned(float.RadiansToDegrees(MathF.Acos(Math.Clamp(way.Y, -1, 1))),
+            float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)), 0).At(from);
     }
 
     static Shape TaperedBox(float width, float height, float depth, float topWidth, float topDepth, float? bevel)

@@ -32,7 +32,9 @@ sealed class Solid
         return solid;
     }
 
-    /// <summary>A skin over rings of equally many points. With <paramref name="capped"/>, the first and last ring are closed flat.</summary>
+    /// <summary>
+    /// A skin over rings of equally many points. With <paramref name="capped"/>, the first and last ring are closed flat.
+    /// </summary>
     public static Solid Loft(IReadOnlyList<Vector3[]> rings, bool smooth, bool capped = true)
     {
         var count = rings[0].Length;
@@ -47,7 +49,8 @@ sealed class Solid
         var points = corners.Select(corner => corner.Position).ToArray();
         var numbers = corners.Select(NumberOf).ToArray();
         var flipped = Vector3.Dot(Polygon.Area(points), corners.Aggregate(Vector3.Zero, (sum, corner) => sum + corner.Normal)) < 0;
-        foreach (var (a, b, c) in Polygon.Triangulate(points)) Triangles.Add((numbers[a], numbers[flipped ? c : b], numbers[flipped ? b : c]));
+        foreach (var (a, b, c) in Polygon.Triangulate(points))
+            Triangles.Add((numbers[a], numbers[flipped ? c : b], numbers[flipped ? b : c]));
     }
 
     static Vector3 Smoothed(Vector3 own, IEnumerable<Vector3> around) =>
