@@ -15,6 +15,7 @@ public static class GameContent
         ResourceLooks.AddTo(catalog);
         catalog.AddScene(FirstScene, LoadingScene.Build);
         VexoContent.AddServices(catalog);
+        TutorialHand.AddTo(catalog);
         return catalog;
     }
 }

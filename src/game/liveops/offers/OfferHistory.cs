@@ -1,0 +1,38 @@
+namespace Moltra.LiveOps;
+
+/// <summary>The stored clocks and the counter of one type of offer, shared by all areas. Times are whole seconds of play.</summary>
+public sealed class OfferHistory(RewardedOfferType type)
+{
+    readonly string completedKey = $"LastCompletedOfferPlaytime{type}";
+    readonly string eventKey = $"LastCompletedOfferPlaytimeEvent{type}";
+
+    static int Playtime => (int)Vexo.Instance.GetTotalPlaytime();
+
+    static int NewestLevel => DataManager.Instance.PlayerData.levelId;
+
+    public void SaveLastCompletedOfferPlaytime()
+    {
+        SettingsStore.SetInt(completedKey, Playtime);
+        ResetOfferedRewarededPlaytime();
+    }
+
+    public void ResetOfferedRewarededPlaytime() => SettingsStore.SetInt(eventKey, Playtime);
+
+    public int GetElapsedTimeFromLastOffer() => Playtime - SettingsStore.GetInt(completedKey);
+
+    /// <summary>This clock also restarts with every new area.</summary>
+    public int GetElapsedTimeFromLastOfferForEvent() => Playtime - SettingsStore.GetInt(eventKey);
+
+    public string GetOfferIndexPrefKey() => $"OfferedRewardedIndex{NewestLevel}{type}";
+
+    /// <summary>One more than the times that it was taken since the newest area opened.</summary>
+    public int GetOfferedRewardedIndex() => SettingsStore.GetInt(GetOfferIndexPrefKey(), 1);
+
+    public void IncrementOffredRewardedIndex() => SettingsStore.SetInt(GetOfferIndexPrefKey(), GetOfferedRewardedIndex() + 1);
+
+    public void LogOffered() => CustomEventManager.Instance.LogSpecialRewardedOffered(
+        NewestLevel, GetOfferedRewardedIndex(), type.ToString(), GetElapsedTimeFromLastOfferForEvent());
+
+    public void LogTicketSpent(int areaId) => CustomEventManager.Instance.LogSpendResourceEvent(
+        areaId, ResourceCurrency.Ticket, "1", ResourceItemType.RewardedOffer, ResourceItemId.RewardedOffer, $"RewardedOffer{type}");
+}
