@@ -33,11 +33,13 @@ public sealed class Mixer
     internal AudioListener? Listener { get; set; }
 
     /// <summary>Fills the buffer with the next frames, left and right interleaved, all within ±1. Call it on the run's thread.</summary>
-    public void Render(Span<float> stereo)
+    /// <param name="waitsForClips">For a recording: a clip that is still being synthesised holds up the mix instead of starting late.</param>
+    public void Render(Span<float> stereo, bool waitsForClips = false)
     {
         var frames = MemoryMarshal.Cast<float, Vector2>(stereo);
         frames.Clear();
         DropSpentVoices();
+        if (waitsForClips) voices.ForEach(static voice => _ = voice.Clip.Samples);
 
         foreach (var voice in voices)
             if (!voice.Source.BypassEffects) voice.AddTo(frames, Pitch, Listener);

@@ -20,6 +20,8 @@ sealed class Voice(AudioSource source, AudioClip clip, double startsAt, bool loo
 
     public AudioSource Source => source;
 
+    public AudioClip Clip => clip;
+
     public bool Loops => loops;
 
     /// <summary>In samples of the clip.</summary>

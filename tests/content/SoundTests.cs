@@ -1,0 +1,26 @@
+using System.Reflection;
+
+namespace Moltra.Tests;
+
+public sealed class SoundTests
+{
+    static IEnumerable<T> Fields<T>(Type type) =>
+        type.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<T>();
+
+    [Fact]
+    public void The_list_holds_every_name_once() =>
+        Assert.All(Fields<string>(typeof(SoundNames)), name => Assert.Single(Sounds.All, sound => sound.Name == name));
+
+    [Fact]
+    public void Every_clip_is_audible_centred_and_free_of_clicks_at_its_ends() =>
+        Assert.All(Sounds.All.Select(sound => sound.Clip).Concat(Fields<AudioClip>(typeof(PlacedSounds))), clip =>
+        {
+            var samples = clip.Samples.ToArray();
+            Assert.True(Math.Sqrt(samples.Average(sample => sample * sample)) > 0.02, $"{clip.Name} is too faint");
+            Assert.True(Math.Abs(samples.Average()) < 0.01, $"{clip.Name} is off centre");
+
+            var seam = clip.Loops ? Math.Abs(samples[0] - samples[^1]) : Math.Abs(samples[0]) + Math.Abs(samples[^1]);
+            var allowed = clip.Loops ? Math.Max(samples[..200].SteepestStep(), samples[^200..].SteepestStep()) * 1.1f : 1e-4f;
+            Assert.True(seam <= allowed, $"{clip.Name} clicks");
+        });
+}
