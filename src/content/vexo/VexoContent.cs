@@ -11,17 +11,20 @@ public static class VexoContent
         catalog.AddService<IInstallAttribution>(() => new LocalAttribution());
         catalog.AddService<ISocialNetwork>(() => new LocalSocialNetwork());
         catalog.AddService<IStoreReview>(() => new LocalStoreReview());
+        catalog.AddService<IMediation>(() => new LocalMediation(StandInAdverts.Banner, StandInAdverts.Interstitial, StandInAdverts.Rewarded));
+        catalog.AddService<IAppStore>(() => new LocalStore(StandInForms.PurchaseSheet));
+        catalog.AddService<IConsentHelper>(() => new LocalConsent(StandInForms.ConsentForm));
         catalog.AddService<IWebClient>(() => new HttpWebClient());
     }
 
-    public static Node Facade() => new Node("Vexo").With(new VexoEventPublisher(), new Vexo
+    public static Node Facade() => new Node("Vexo").With(new VexoEventPublisher(), new ScreenRecordingController(), new Vexo
     {
         Templates = new()
         {
             Toast = Toasts.Template,
             DebugConsole = new("Debug console", () => new Node()),
-            CustomConsentDialog = new("Consent dialog", () => new Node().With(new CustomGdprUi())), // TODO
-            PurchaseOverlay = new("Purchase overlay", () => new Node().With(new IapBackgroundUi())), // TODO
+            CustomConsentDialog = SdkScreens.ConsentDialog,
+            PurchaseOverlay = SdkScreens.PurchaseOverlay,
         },
     });
 }

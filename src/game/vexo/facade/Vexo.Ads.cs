@@ -60,7 +60,7 @@ public sealed partial class Vexo
     public bool IsTabletCalculateManually()
     {
         var size = Display.Size;
-        return size.Length() / Display.Dpi > TabletDiagonalInches && Math.Max(size.X, size.Y) < PhoneAspect * Math.Min(size.X, size.Y);
+        return PixelDpConverter.DeviceDiagonalSizeInInches() > TabletDiagonalInches && Math.Max(size.X, size.Y) < PhoneAspect * Math.Min(size.X, size.Y);
     }
 
     public void LogAdjustAdRevenueFromMax(double revenue, string currency, string networkName, string adUnitIdentifier, string placement) =>

@@ -2,21 +2,22 @@ namespace Moltra.Sdk;
 
 public sealed partial class Vexo
 {
-    AdmobUmpManager? admobUmpManager;
     bool gdprUiInstantiated;
 
-    public bool IsInGdprDistrict() => admobUmpManager?.GetGdprApplies() == 1;
+    public AdmobUmpManager? AdmobUmpManager { get; private set; }
+
+    public bool IsInGdprDistrict() => AdmobUmpManager?.GetGdprApplies() == 1;
 
     /// <summary>The consent platform's form when it has one, else the SDK's own dialog.</summary>
     public void OpenGdprConsentUi(IGdpr listener)
     {
         if (!AreAdsOn) return;
 
-        if (admobUmpManager?.CanShow() == true) OpenAdmobGdprUi(listener);
+        if (AdmobUmpManager?.CanShow() == true) OpenAdmobGdprUi(listener);
         else OpenCustomGdprUi(listener);
     }
 
-    public void OpenAdmobGdprUi(IGdpr listener) => admobUmpManager?.ShowForm(listener);
+    public void OpenAdmobGdprUi(IGdpr listener) => AdmobUmpManager?.ShowForm(listener);
 
     /// <summary>Opens once a run.</summary>
     public void OpenCustomGdprUi(IGdpr listener)
@@ -28,14 +29,14 @@ public sealed partial class Vexo
     }
 
     public void UserGdprConsentChanged(bool result) =>
-        GameManagerApi?.UserGdprConsentChanged(result, admobUmpManager?.GetGdprTcString() ?? "");
+        GameManagerApi?.UserGdprConsentChanged(result, AdmobUmpManager?.GetGdprTcString() ?? "");
 
     public bool IsGameStateAvailableForGdpr() => GameManagerApi?.IsGameStateAvailableForGdpr() ?? false;
 
     void StartConsent()
     {
-        admobUmpManager = FindOrCreate<AdmobUmpManager>("@AdmobUmpManager");
-        if (Config.enableAds) admobUmpManager.Initialize();
-        else admobUmpManager.ConfigureForAdsDisabled();
+        AdmobUmpManager = FindOrCreate<AdmobUmpManager>("@AdmobUmpManager");
+        if (Config.enableAds) AdmobUmpManager.Initialize();
+        else AdmobUmpManager.ConfigureForAdsDisabled();
     }
 }

@@ -54,7 +54,7 @@ public sealed partial class Vexo
 
     public string GetIdfa() => "";
 
-    public void IsScreenRecording(Action<bool>? callback) => callback?.Invoke(false);
+    public void IsScreenRecording(Action<bool>? callback) => Node.Require<ScreenRecordingController>().CheckScreenRecording(callback);
 
     public void SetFacebookAdvertiserFlag() { }
 

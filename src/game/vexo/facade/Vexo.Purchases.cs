@@ -43,7 +43,7 @@ public sealed partial class Vexo
 
     public void PurchaserTest() => Purchaser?.ConsumeAllProducts();
 
-    public bool IsRestoringManuallyAndroid() => Purchaser is { IsRestoringManually: true };
+    public bool IsRestoringManuallyAndroid() => Purchaser is { AndroidManualRestoring: true };
 
     void StartPurchases()
     {

@@ -5,6 +5,6 @@ public sealed record VexoTemplates
 {
     public required Template<ToastUi> Toast { get; init; }
     public required Template DebugConsole { get; init; }
-    public required Template<CustomGdprUi> CustomConsentDialog { get; init; }
+    public required Template<GdprUi> CustomConsentDialog { get; init; }
     public required Template<IapBackgroundUi> PurchaseOverlay { get; init; }
 }

@@ -11,4 +11,12 @@ public sealed class AdsSdkData
     public string androidInterstitialId = "";
     public string iosRewardedId = "";
     public string androidRewardedId = "";
+
+    public string BannerId => IsIos() ? iosBannerId : androidBannerId;
+    public string InterstitialId => IsIos() ? iosInterstitialId : androidInterstitialId;
+    public string RewardedId => IsIos() ? iosRewardedId : androidRewardedId;
+
+    public static bool IsIos() => VexoExtensions.IsIos();
+
+    public string GetSdkKey() => new[] { adsSdkKey, RewardedId, InterstitialId }.FirstOrDefault(key => key != "", BannerId);
 }

@@ -23,6 +23,14 @@ public static class VexoPrinter
 
     public static bool Prints(VexoLogLevel level) => level >= VexoUtilities.GetVexoLogLevel() && level != VexoLogLevel.None;
 
+    public static void Debug(string text, PrintColor color = PrintColor.None) => Print(VexoLogLevel.Debug, text, color);
+
+    public static void Info(string text) => Print(VexoLogLevel.Info, text);
+
+    public static void Warning(string text) => Print(VexoLogLevel.Warning, text);
+
+    public static void Error(string text) => Print(VexoLogLevel.Error, text);
+
     public static void Print(VexoLogLevel level, string text, PrintColor color = PrintColor.None)
     {
         if (!Prints(level)) return;

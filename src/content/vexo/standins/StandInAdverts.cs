@@ -1,0 +1,53 @@
+namespace Moltra.Content;
+
+/// <summary>The placeholders that the mediation stand-in shows. They lie over everything else.</summary>
+public static class StandInAdverts
+{
+    const int BannerOrder = 900;
+    const int FullScreenOrder = 2000;
+
+    public static Template<BannerStrip> Banner => new("Banner", () =>
+    {
+        var strip = Backdrop(Palette.Ink).Holding(
+            Backdrop(Palette.Road).Across(Anchor.Top, 5),
+            Row(22,
+                Picture(Icons.Advert, 78),
+                Text("Your advert here", 44, color: Color.White).Hugging(480),
+                Badge("STAND-IN", 30, 210, 56)).Stretched()).Plus(new Button());
+        var background = Backdrop(Color.Black).Across(Anchor.Bottom, 0).Holding(strip);
+        return ScreenCanvas("Banner", BannerOrder).Holding(background).Plus(new BannerStrip { Background = background, Link = strip }).Node;
+    });
+
+    public static Template<AdvertScreen> Interstitial =>
+        new("Interstitial", () => FullScreen(Palette.Purple, Icons.Advert, "A short break", "CONTINUE"));
+
+    public static Template<AdvertScreen> Rewarded =>
+        new("Rewarded advert", () => FullScreen(Palette.Blue, Icons.Star, "Watch to the end\nfor your reward", "COLLECT"));
+
+    /// <summary>The yellow tag that marks every screen of a stand-in.</summary>
+    public static Image Badge(string text, float textSize, float width, float height) =>
+        Plate(Palette.Yellow, height / 2).Sized(width, height).Holding(Text(text, textSize).Stretched(12, 0, 12, 0));
+
+    static Node FullScreen(Color color, Sprite icon, string headline, string finishCaption)
+    {
+        var artwork = Picture(icon, 440);
+        var link = Box("Artwork", 520, 520).Centred(Anchor.Center, 0, 250).Holding(artwork).Plus(new Button());
+        var countdown = Outlined("", 110).Centred(Anchor.Center, 0, -640);
+        var bar = ProgressBar(Palette.Yellow, 720, 48, out var progress).Centred(Anchor.Center, 0, -490);
+        var finish = TextButton(Skins.Green, finishCaption, 560, 160).Centred(Anchor.Center, 0, -650).Inactive();
+        var skip = IconButton(Skins.Red, Icons.Close, 112).Centred(Anchor.TopRight, -96, -96).Inactive();
+        var screen = new AdvertScreen { Countdown = countdown, Progress = progress, Artwork = artwork.Node, Link = link, Skip = skip, Finish = finish };
+        return ScreenCanvas("Advert", FullScreenOrder).Holding(
+            Backdrop(color.Darker(0.35f)).Plus(new Button()),
+            Picture(Skins.Glow, 1900, color.Lighter(0.15f)).Centred(Anchor.Center, 0, 250),
+            Picture(Skins.Rays, 1150, Color.White.WithAlpha(0.22f)).Centred(Anchor.Center, 0, 250),
+            Badge("STAND-IN ADVERT", 40, 470, 80).Centred(Anchor.Top, 0, -96),
+            link,
+            Outlined(headline, 76).Sized(960, 220).Centred(Anchor.Center, 0, -170),
+            Paragraph("A real advert would play here.", 42, color: Color.White).Sized(900, 70).Centred(Anchor.Center, 0, -350),
+            bar,
+            countdown,
+            finish,
+            skip).Plus(screen).Node;
+    }
+}
