@@ -38,7 +38,7 @@ public sealed partial class Purchaser
             allowPurchaseDelivery = true;
             awaited = item;
             store.InitiatePurchase(product);
-            CustomEventManager.LogIAPStartedEvent(item);
+            CustomEventManager.Instance.LogIAPStartedEvent(item);
         }
         catch (Exception error)
         {

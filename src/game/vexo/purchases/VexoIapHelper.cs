@@ -81,7 +81,7 @@ public sealed class VexoIapHelper : Component
             return;
         }
 
-        if (!fromRestorePurchase) Log.Guard(() => CustomEventManager.LogIAPDeliveredEvent(item, GetPurchaseIndex(item)));
+        if (!fromRestorePurchase) Log.Guard(() => CustomEventManager.Instance.LogIAPDeliveredEvent(item, GetPurchaseIndex(item)));
         DeliverPack(item);
         // TODO(lead) StoreUi.IapSucceeded(item);
         // TODO(lead) CanvasManager.Instance.TicketUi.RemoveAdsUi.IapSucceeded(item);

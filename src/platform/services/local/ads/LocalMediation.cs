@@ -10,8 +10,8 @@ public sealed class LocalMediation : StandIn, IMediation
     readonly MediationSettings settings = Resources.Load<MediationSettings>(MediationSettings.Path);
 
     public LocalMediation(Template<BannerStrip> banner, Template<AdvertScreen> interstitial, Template<AdvertScreen> rewarded)
+        : base("mediation")
     {
-        Latency = 0.5f;
         Banner = new LocalBanner(this, banner, settings.bannerRevenue);
         Interstitial = new LocalFullScreenAds(this, interstitial, settings.interstitialRevenue) { Seconds = InterstitialSeconds };
         Rewarded = new LocalFullScreenAds(this, rewarded, settings.rewardedRevenue) { Seconds = RewardedSeconds, Rewards = true };

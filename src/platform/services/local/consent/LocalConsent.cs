@@ -1,7 +1,7 @@
 namespace Moltra.Platform;
 
 /// <summary>A consent helper with a form of two buttons. Whether the rules apply is a setting.</summary>
-public sealed class LocalConsent(Template<ConsentForm> formTemplate) : StandIn, IConsentHelper
+public sealed class LocalConsent(Template<ConsentForm> formTemplate) : StandIn("consent"), IConsentHelper
 {
     const int Purposes = 10;
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Moltra.Platform;
 
 /// <summary>A store that charges nothing, but keeps purchases pending, refuses duplicates and remembers owners like a real one.</summary>
-public sealed class LocalStore(Template<PurchaseSheet> sheetTemplate) : StandIn, IAppStore, IStoreController
+public sealed class LocalStore(Template<PurchaseSheet> sheetTemplate) : StandIn("store"), IAppStore, IStoreController
 {
     readonly StoreSettings settings = Resources.Load<StoreSettings>(StoreSettings.Path);
     readonly StoreLedger ledger = StoreLedger.Load();
