@@ -5,7 +5,7 @@ static class GamePools
 {
     public static Node Build()
     {
-        var models = new ItemChildHelper(); // TODO: the item models.
+        var models = new ItemChildHelper { Models = [], ProcessedModels = [] }; // TODO: the item models.
         return new Node("Pools").With(models, new ObjectPooler
         {
             ItemChildHelper = models,

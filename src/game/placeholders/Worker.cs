@@ -1,4 +1,4 @@
 namespace Moltra.World;
 
-// TODO: delete this file when the real type lands.
-public class Worker : Component;
+// TODO
+public class Worker : Component { public bool CanInteractWithThis(Interactable at) => true; public void DropDone(Interactable at) { } public void PickUpDone(Interactable at) { } public void NothingToPickUp(Interactable at) { } }

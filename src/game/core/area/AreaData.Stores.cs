@@ -5,7 +5,7 @@ public sealed partial class AreaData
 {
     /// <summary>Groups like items, in the order in which each kind first appears.</summary>
     public static List<ItemSaveInformation> PrepareSaveList(IEnumerable<Item> items) =>
-        Group(items.Select(item => (item.ResourceType, item.Level)));
+        Group(items.Select(item => (item.GetResourceType(), item.GetLevel())));
 
     /// <summary>The same for raw items that are known only by their type.</summary>
     public static List<ItemSaveInformation> PrepareSaveList(IEnumerable<ResourceType> types) => Group(types.Select(type => (type, 0)));
@@ -39,7 +39,7 @@ public sealed partial class AreaData
 
     public void SaveMagnetMoneyCollectArea(IEnumerable<Money>? bills) => magnetMoneyStorage = PricesOf(bills);
 
-    static List<string> PricesOf(IEnumerable<Money>? bills) => [.. bills?.Select(bill => bill.Price) ?? []];
+    static List<string> PricesOf(IEnumerable<Money>? bills) => [.. bills?.Select(bill => bill.GetPrice()) ?? []];
 
     static List<ItemSaveInformation> Group(IEnumerable<(ResourceType Type, int Level)> kinds) =>
         [.. kinds.CountBy(kind => kind).Select(group => new ItemSaveInformation(group.Key.Type, group.Key.Level, group.Value))];

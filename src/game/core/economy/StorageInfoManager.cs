@@ -5,14 +5,14 @@ public sealed class StorageInfoManager : Component
 {
     readonly Dictionary<(ResourceType Type, int Level), int> storageInfos = [];
 
-    public void AddNewMaterial(Item item) => Add(item.ResourceType, item.Level);
+    public void AddNewMaterial(Item item) => Add(item.GetResourceType(), item.GetLevel());
 
-    public void RemoveMaterial(Item item) => TryRemove(item.ResourceType, item.Level);
+    public void RemoveMaterial(Item item) => TryRemove(item.GetResourceType(), item.GetLevel());
 
     /// <summary>An item that was counted as raw has reached its new level.</summary>
     public void UpgradeMaterialInfo(Item item)
     {
-        if (TryRemove(item.ResourceType, 0)) Add(item.ResourceType, item.Level);
+        if (TryRemove(item.GetResourceType(), 0)) Add(item.GetResourceType(), item.GetLevel());
     }
 
     public int GetMaterialAmount(ResourceType type)

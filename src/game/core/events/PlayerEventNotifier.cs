@@ -21,7 +21,7 @@ public static class PlayerEventNotifier
     public static ref Action<ToolType>? UndergroundToolChangedEvent => ref slots.Value.UndergroundToolChanged;
     public static ref Action<int>? DeepestChunkReachedEvent => ref slots.Value.DeepestChunkReached;
     public static ref Action? MoneyCollectedEvent => ref slots.Value.MoneyCollected;
-    public static ref Action<Interactable, int>? MaterialCollectedFromInteractableEvent =>
+    public static ref Action<Interactable?, int>? MaterialCollectedFromInteractableEvent =>
         ref slots.Value.MaterialCollectedFromInteractable;
     public static ref Action<Interactable, int>? MaterialDropToInteractableEvent => ref slots.Value.MaterialDropToInteractable;
     public static ref Action<int>? OrderSuccCompletedEvent => ref slots.Value.OrderSuccCompleted;
@@ -62,7 +62,7 @@ public static class PlayerEventNotifier
 
     public static void MoneyCollected() => MoneyCollectedEvent?.Invoke();
 
-    public static void MaterialCollectedFromInteractable(Interactable location, int count) =>
+    public static void MaterialCollectedFromInteractable(Interactable? location, int count) =>
         MaterialCollectedFromInteractableEvent?.Invoke(location, count);
 
     public static void MaterialDropToInteractable(Interactable location, int count) =>
@@ -103,7 +103,7 @@ public static class PlayerEventNotifier
         public Action<ToolType>? UndergroundToolChanged;
         public Action<int>? DeepestChunkReached;
         public Action? MoneyCollected;
-        public Action<Interactable, int>? MaterialCollectedFromInteractable;
+        public Action<Interactable?, int>? MaterialCollectedFromInteractable;
         public Action<Interactable, int>? MaterialDropToInteractable;
         public Action<int>? OrderSuccCompleted;
         public Action? ProcessSectionAddedReadytoPickUp;

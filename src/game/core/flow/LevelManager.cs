@@ -29,25 +29,26 @@ public sealed class LevelManager : Manager<LevelManager>
     // TODO(wire) public UndergroundController? GetUndergroundController() => LevelObject?.UndergroundController;
 
     /// <summary>The worth of the bills that lie in the areas before that one.</summary>
-    public string GetAllMoneyValuesAtCollectAreas(int beforeAreaId) => "0"; // TODO(wire) Total(PilesBefore(beforeAreaId).Select(pile => pile.GetCurrentMoneyBagWorth()))
+    public string GetAllMoneyValuesAtCollectAreas(int beforeAreaId) => 
+        Total(PilesBefore(beforeAreaId).Select(pile => pile.GetCurrentMoneyBagWorth()));
 
-    // TODO(wire) /// <summary>Takes every bill off the piles of the areas before that one.</summary>
-    // TODO(wire) public AvailableMoneyInfo GetAllMoneyInfoAtCollectAreasAndClear(int beforeAreaId)
-    // TODO(wire) {
-    // TODO(wire)     var worth = GetAllMoneyValuesAtCollectAreas(beforeAreaId);
-    // TODO(wire)     List<int> billsByColour = [.. new int[CurrencyData.ColourCount]];
-    // TODO(wire)     var bills = 0;
-    // TODO(wire)     foreach (var pile in PilesBefore(beforeAreaId))
-    // TODO(wire)     {
-    // TODO(wire)         pile.GetLevelCount(billsByColour);
-    // TODO(wire)         bills += pile.GetMoneyCount();
-    // TODO(wire)         pile.RemoveAllTheMoney();
-    // TODO(wire)     }
-    // TODO(wire)
-    // TODO(wire)     return new AvailableMoneyInfo(worth, bills, billsByColour);
-    // TODO(wire) }
+    /// <summary>Takes every bill off the piles of the areas before that one.</summary>
+    public AvailableMoneyInfo GetAllMoneyInfoAtCollectAreasAndClear(int beforeAreaId)
+    {
+        var worth = GetAllMoneyValuesAtCollectAreas(beforeAreaId);
+        List<int> billsByColour = [.. new int[CurrencyData.ColourCount]];
+        var bills = 0;
+        foreach (var pile in PilesBefore(beforeAreaId))
+        {
+            pile.GetLevelCount(billsByColour);
+            bills += pile.GetMoneyCount();
+            pile.RemoveAllTheMoney();
+        }
+    
+        return new AvailableMoneyInfo(worth, bills, billsByColour);
+    }
 
-    public string GetAllPossibleMaterialWorth() => "0"; // TODO(wire) Total(GetCustomLevel().Areas.Select(area => area.StorageInfoManager.GetAllItemsWorth(area.AreaLevel)))
+    public string GetAllPossibleMaterialWorth() => "0"; // TODO(wire) Total(GetCustomLevel().GetAreas().Select(area => area.StorageInfoManager.GetAllItemsWorth(area.AreaLevel)))
 
     /// <summary>The worth of what the rope still reaches.</summary>
     public string GetAllPossibleUndergroundMaterialWorth() => "0"; // TODO(wire) GetUndergroundController() is { } site && DataManager.Instance.GetLastAreaData() is { } record ? site.GetTotalWorthOfUndergroundResources(record.GetRopeLength(), record.areaLevelId) : "0"
@@ -58,8 +59,8 @@ public sealed class LevelManager : Manager<LevelManager>
 
     static string Total(IEnumerable<string> amounts) => amounts.Aggregate("0", StringMathOperations.Sum);
 
-    // TODO(wire) IEnumerable<MoneyCollect> PilesBefore(int areaId) => GetCustomLevel().Areas
-    // TODO(wire)     .Where(area => area.AreaLevel < areaId).SelectMany(area => area.GetInteractables<MoneyCollect>(LocationType.MoneyCollect));
+    IEnumerable<MoneyCollect> PilesBefore(int areaId) => GetCustomLevel().GetAreas()
+        .Where(area => area.AreaLevel < areaId).SelectMany(area => area.GetInteractables<MoneyCollect>(LocationType.MoneyCollect));
 
     void Spawn(Level next)
     {

@@ -52,7 +52,7 @@ public sealed class ObjectPooler : Manager<ObjectPooler>
     public Item? SpawnFromPool(string tag, Vector3 position, Quaternion rotation, bool inPlace = false, Node? parent = null)
     {
         var item = Take(items, tag, position, rotation, inPlace ? parent : null);
-        item?.Level = 0;
+        item?.SetLevel(0);
         return item;
     }
 
@@ -161,7 +161,7 @@ public sealed class ObjectPooler : Manager<ObjectPooler>
 
     void Undress(Item item)
     {
-        if (item is not { ChildModel: { } model, SpawnKey: { } template }) return;
+        var (model, template) = (item.GetChildModel(), item.GetSpawnKey());
 
         model.SetActive(false);
         model.SetParent(Node, keepWorld: false);

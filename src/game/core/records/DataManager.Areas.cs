@@ -23,7 +23,7 @@ public sealed partial class DataManager
 
     public void CreateNewAreaDataFor(AreaType areaType, int area, IEnumerable<InteractableInfo> locations, int numberOfWorkers)
     {
-        areaData[area] = new AreaData(areaType, area, locations.Select(info => info.LocationType), numberOfWorkers);
+        areaData[area] = new AreaData(areaType, area, locations.Select(info => info.Interactable.LocationType), numberOfWorkers);
         SaveAreaData(area);
     }
 

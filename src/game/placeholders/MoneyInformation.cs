@@ -1,0 +1,4 @@
+namespace Moltra.Ui;
+
+// TODO
+public class MoneyInformation : Component { public void AddMoney(string amount) { } }

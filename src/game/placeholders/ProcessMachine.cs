@@ -1,0 +1,4 @@
+namespace Moltra.World;
+
+// TODO
+public class ProcessMachine { public List<ProcessSection> ProcessSections { get; } = []; }

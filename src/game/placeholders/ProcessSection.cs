@@ -1,0 +1,4 @@
+namespace Moltra.World;
+
+// TODO
+public class ProcessSection : Component { public bool IsActive => false; }

@@ -1,0 +1,4 @@
+namespace Moltra.World;
+
+// TODO
+public class TicketPickable : PickableItem { public void ActivatePickable() { } }

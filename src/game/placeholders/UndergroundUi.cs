@@ -1,0 +1,4 @@
+namespace Moltra.Ui;
+
+// TODO
+public class UndergroundUi : Component { public static void ResetOfferedRewarededPlaytime() { } }

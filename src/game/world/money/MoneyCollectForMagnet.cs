@@ -1,0 +1,73 @@
+namespace Moltra.World;
+
+/// <summary>The pile onto which the magnet gathers. It is collected column by column, each from the top layer down.</summary>
+public sealed class MoneyCollectForMagnet : MoneyCollect
+{
+    const float InLineWaitTime = 0.02f;
+    const float LineWaitTime = 0.075f;
+    const float ColumnWaitTime = 0.2f;
+
+    /// <summary>The lines of bills that nobody has begun to collect, by column and layer.</summary>
+    readonly Dictionary<int, SortedDictionary<int, List<Money>>> moneyStorage = [];
+    bool isDoubleTester;
+
+    public required IReadOnlyList<Node> MoneySpawnPositions { get; init; }
+
+    protected override IReadOnlyList<string> SavedPrices => MyAreaData.magnetMoneyStorage;
+
+    public IReadOnlyList<Node> GetMoneySpawnPositionList() => MoneySpawnPositions;
+
+    public override void Init()
+    {
+        base.Init();
+        isDoubleTester = VexoRemoteParameters.IsMoneyMagnetDoubleItTester();
+    }
+
+    /// <summary>Takes a bill that is yet to fly in, and answers the place it should fly to.</summary>
+    public Vector3 AddNewMoney(Money bill) => Grid.GetPosition(Append(bill));
+
+    protected override void WriteBills() => DataManager.Instance.SaveMoneyCollectMagnetArea(CurrentList, MyLevelId);
+
+    protected override int Append(Money bill)
+    {
+        var cell = base.Append(bill);
+        var (column, layer) = (Grid.ColumnOf(cell), Grid.LayerOf(cell));
+        if (!moneyStorage.TryGetValue(column, out var layers)) moneyStorage[column] = layers = [];
+        if (!layers.TryGetValue(layer, out var line)) layers[layer] = line = [];
+        line.Add(bill);
+        return cell;
+    }
+
+    protected override IEnumerable<Wait> Collect()
+    {
+        for (var colToDisable = 1; ; colToDisable = colToDisable % Grid.LayoutSize.X + 1)
+        {
+            yield return Wait.Seconds(StartRate);
+
+            // The column leaves the storage as its collection begins: on a tall pile the cycle is back before that has ended.
+            if (!moneyStorage.Remove(colToDisable, out var layers)) continue;
+            Run(CollectColumn(layers));
+            yield return Wait.Seconds(ColumnWaitTime);
+        }
+    }
+
+    IEnumerable<Wait> CollectColumn(SortedDictionary<int, List<Money>> layers)
+    {
+        foreach (var line in layers.Values.Reverse())
+        {
+            Run(CollectLine(line));
+            yield return Wait.Seconds(LineWaitTime);
+        }
+    }
+
+    IEnumerable<Wait> CollectLine(List<Money> line)
+    {
+        for (var i = 0; i < line.Count; i++)
+        {
+            var bill = line[i];
+            CurrentList.Remove(bill);
+            Credit(bill, isDoubleTester ? StringMathOperations.MultiplyStrings(bill.GetPrice(), "2") : bill.GetPrice(), flyCoin: i % 2 == 0);
+            yield return Wait.Seconds(InLineWaitTime);
+        }
+    }
+}

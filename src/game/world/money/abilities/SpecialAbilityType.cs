@@ -1,0 +1,7 @@
+namespace Moltra.World;
+
+/// <summary>The timed abilities that an offer can grant.</summary>
+public enum SpecialAbilityType
+{
+    MoneyMagnet,
+}

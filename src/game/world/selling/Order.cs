@@ -1,0 +1,57 @@
+namespace Moltra.World;
+
+/// <summary>What one truck wants. Orders grow with the number that their sell point has completed, and with the area's stock.</summary>
+public sealed class Order
+{
+    const int FirstGrowingOrder = 3;
+    const int FirstLargeOrder = 7;
+
+    static readonly SizeRule FirstLayout = new(Opening: 10, Growing: (6, 20), LargeShare: 0.6f, Large: (15, 100));
+    static readonly SizeRule LaterLayouts = new(Opening: 5, Growing: (6, 10), LargeShare: 0.5f, Large: (10, 40));
+
+    readonly List<ResourceType> myOrders = [];
+    readonly string completedCountKey;
+    readonly int orderCount;
+
+    /// <param name="resourceType"><see cref="ResourceType.Dummy"/> orders any material.</param>
+    public Order(int areaId, StorageInfoManager storage, ResourceType resourceType, string dropAreaName)
+    {
+        var layout = DataManager.Instance.GetAreaDataFor(areaId)?.areaType;
+        completedCountKey = $"{layout}OrderPlayerPrefKey{dropAreaName}{areaId}";
+        var completed = SettingsStore.GetInt(completedCountKey);
+        SettingsStore.SetInt(completedCountKey, completed);
+
+        var stock = resourceType == ResourceType.Dummy ? storage.GetMaterialAmount() : storage.GetMaterialAmount(resourceType);
+        orderCount = layout switch
+        {
+            AreaType.Area1 => FirstLayout.Draw(completed, stock),
+            AreaType.Area2 or AreaType.Area3 => LaterLayouts.Draw(completed, stock),
+            _ => 0,
+        };
+    }
+
+    public int TotalOrderAmount() => orderCount;
+
+    public int GetOrderCurrentCount() => myOrders.Count;
+
+    /// <summary>The type of every item delivered so far.</summary>
+    public IReadOnlyList<ResourceType> GetOrderList() => myOrders;
+
+    public void OrderArrived(ResourceType type) => myOrders.Add(type);
+
+    public bool IsFulfilled() => myOrders.Count >= orderCount;
+
+    public void OrderFulfilled() => SettingsStore.SetInt(completedCountKey, SettingsStore.GetInt(completedCountKey) + 1);
+
+    sealed record SizeRule(int Opening, (int Min, int Max) Growing, float LargeShare, (int Min, int Max) Large)
+    {
+        public int Draw(int completed, int stock) => completed switch
+        {
+            < FirstGrowingOrder => Opening,
+            < FirstLargeOrder => DrawUpTo(stock, Growing),
+            _ => DrawUpTo((int)MathF.Ceiling(LargeShare * stock), Large),
+        };
+
+        static int DrawUpTo(int most, (int Min, int Max) bounds) => Math.Clamp(Rng.Range(0, most + 1), bounds.Min, bounds.Max);
+    }
+}
