@@ -22,7 +22,7 @@ public sealed class HoverBoardSoundController : Component
     protected override void OnStart()
     {
         AudioManager.SoundStatusChangedNotifier += SoundStatusChanged;
-        SoundStatusChanged(SettingsUi.IsSoundsMuted());
+        SoundStatusChanged(!AudioManager.CanPlaySound());
         PlayerEventNotifier.UndergroundEnterEvent += () => SwitchEngine(false, delay: 0);
         PlayerEventNotifier.UndergroundExitEvent += () => SwitchEngine(true, StartDelay);
     }

@@ -1,4 +1,0 @@
-namespace Moltra.LiveOps;
-
-// TODO
-public class HoverboardTimeDisplayer : Component;
