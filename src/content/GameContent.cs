@@ -11,7 +11,6 @@ public static class GameContent
         catalog.AddFiles(typeof(GameContent).Assembly);
         catalog.AddScene(GameScene.Name, GameScene.Build);
         catalog.Add(TablePaths.Level(1), () => new Level { Id = 1, PlatformPrefab = new("World", () => new Node().With(new LevelObject { ArcadeController = new(), ArcadeParent = new(), SpawnReference = new() })) }); // TODO: the world.
-        CurrencyLooks.AddTo(catalog);
         ResourceLooks.AddTo(catalog);
         catalog.AddScene(FirstScene, LoadingScene.Build);
         VexoContent.AddServices(catalog);

@@ -59,6 +59,7 @@ sealed class WindowInput
     {
         var isCommand = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
         if (isCommand && pressed == KeyboardKey.V) Input.Feed(new InputEvent.Typed(Device.Clipboard));
+        if (pressed == KeyboardKey.F1) Input.Feed(new InputEvent.KeyDown(Key.F1));
         if (pressed == KeyboardKey.Backspace) Input.Feed(new InputEvent.KeyDown(Key.Backspace));
         if (pressed is KeyboardKey.Enter or KeyboardKey.KpEnter) Input.Feed(new InputEvent.KeyDown(Key.Enter));
 

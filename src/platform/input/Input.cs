@@ -22,5 +22,8 @@ public static class Input
     /// <summary>The text field that takes the keyboard.</summary>
     public static TextField? Focus { get => queue.Value.Focus; internal set => queue.Value.Focus = value; }
 
+    /// <summary>True for the one tick in which the key went down.</summary>
+    public static bool WasPressed(Key key) => (queue.Value.Pressed & key) != 0;
+
     public static void Feed(InputEvent input) => queue.Value.Add(input);
 }

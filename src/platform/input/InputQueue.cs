@@ -13,6 +13,7 @@ sealed class InputQueue
     public InputQueue() => Engine.Current.Schedule(TickPhase.Input, Step);
 
     public Vector2 PointerPosition { get; private set; }
+    public Key Pressed { get; private set; }
     public bool WasTouching { get; private set; }
     public bool IsTouching => pointerIsDown || Steering != Vector2.Zero;
 
@@ -45,6 +46,7 @@ sealed class InputQueue
     void Step()
     {
         WasTouching = IsTouching;
+        Pressed = Key.None;
         while (IsTouching == WasTouching && waiting.TryDequeue(out var input)) Apply(input);
     }
 
@@ -68,6 +70,7 @@ sealed class InputQueue
                 PointerRouter.Turn(wheel.Point, wheel.Notches);
                 break;
             case InputEvent.KeyDown down:
+                Pressed |= down.Key;
                 held |= down.Key & Directions;
                 Focus?.Press(down.Key);
                 break;

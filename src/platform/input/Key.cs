@@ -11,4 +11,5 @@ public enum Key
     Down = 8,
     Backspace = 16,
     Enter = 32,
+    F1 = 64,
 }

@@ -20,9 +20,6 @@ public sealed class ContentCatalog
 
     public void AddFile(string path, string text) => files[path] = () => text;
 
-    /// <summary>A file that is written when it is asked for.</summary>
-    public void AddFile(string path, Func<string> write) => files[path] = write;
-
     /// <summary>Adds every file embedded in an assembly under its logical name.</summary>
     public void AddFiles(Assembly assembly)
     {

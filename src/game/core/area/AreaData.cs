@@ -56,7 +56,7 @@ public sealed partial class AreaData : ISaveRecord
         CreateLocations(locations);
         CreateWorkers(numberOfWorkers);
         CreateLines();
-        areaUnlockPlaytime = 0; // TODO(wire) Vexo.Instance.GetTotalPlaytime()
+        areaUnlockPlaytime = Vexo.Instance.GetTotalPlaytime();
     }
 
     [JsonConstructor]

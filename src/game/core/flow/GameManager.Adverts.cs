@@ -9,7 +9,7 @@ public sealed partial class GameManager : IGameManager
     static readonly PerRun<bool> adShowing = new();
 
     InterstitialRemoteParameters interstitialRemoteParameters = new();
-    // TODO(wire) AdsManager? adsManager;
+    AdsManager? adsManager;
     TaskHandle? undergroundTimer;
 
     public static bool AdShowing { get => adShowing.Value; private set => adShowing.Value = value; }
@@ -20,15 +20,15 @@ public sealed partial class GameManager : IGameManager
         Action? dismissed = null,
         Action? failedToDisplay = null,
         Action? displayed = null,
-        List<Parameter>? parameters = null,
+        Parameter[]? parameters = null,
         float delay = 0,
         bool showImmediately = false)
     {
-        // TODO(wire) CustomEventManager.Instance.TryToLogPlaytimeAchivedEvent();
+        CustomEventManager.Instance.TryToLogPlaytimeAchivedEvent();
         RunAfter(RequestDelaySeconds, () =>
         {
             if (!CanShowIntersitial(changingGameMode)) return;
-            // TODO(wire) if (adsManager?.CanShowInterstitial(showImmediately) != true) return;
+            if (adsManager?.CanShowInterstitial(showImmediately) != true) return;
 
             // TODO(wire) if (VexoRemoteParameters.ShouldShowDialogBeforeInterstitial())
             // TODO(wire)     CanvasManager.Instance.InterstitialBreakDialog.ShowInterstitialDialogAndShowAd(ShowInterstitial);
@@ -41,7 +41,7 @@ public sealed partial class GameManager : IGameManager
 
     public void DebugShowInterstitialNow()
     {
-        // TODO(wire) Vexo.Instance.ShowInterstitialIfNecessary(null, null, null, null, showImmediately: true);
+        Vexo.Instance.ShowInterstitialIfNecessary(null, null, null, null, showImmediately: true);
     }
 
     /// <param name="skipInterstitial">Ignored: a rewarded advert never spares the player the next interstitial.</param>
@@ -53,9 +53,9 @@ public sealed partial class GameManager : IGameManager
         Action<RewardedSource>? completed = null,
         Action<bool>? loadingIndicator = null,
         bool skipInterstitial = false,
-        List<Parameter>? parameters = null)
+        Parameter[]? parameters = null)
     {
-        // TODO(wire) Vexo.Instance.ShowRewardedVideo(source, opened, failedToDisplay, closed, completed, loadingIndicator, false, parameters);
+        Vexo.Instance.ShowRewardedVideo(source, opened, failedToDisplay, closed, completed, loadingIndicator, false, parameters);
     }
 
     /// <summary>The game's own rules; the SDK's pacing comes on top.</summary>
@@ -115,10 +115,10 @@ public sealed partial class GameManager : IGameManager
     }
 
     void ShowInterstitial(
-        Action? dismissed, Action? failedToDisplay, Action? displayed, List<Parameter>? parameters, float delay, bool showImmediately) =>
+        Action? dismissed, Action? failedToDisplay, Action? displayed, Parameter[]? parameters, float delay, bool showImmediately) =>
         RunAfter(delay, () =>
         {
-            // TODO(wire) if (!Vexo.Instance.ShowInterstitialIfNecessary(dismissed, failedToDisplay, displayed, parameters, showImmediately))
+            if (!Vexo.Instance.ShowInterstitialIfNecessary(dismissed, failedToDisplay, displayed, parameters, showImmediately))
             failedToDisplay?.Invoke();
         });
 

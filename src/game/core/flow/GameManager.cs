@@ -42,7 +42,7 @@ public sealed partial class GameManager : Manager<GameManager>
     {
         Display.TargetFrameRate = Clock.TicksPerSecond;
         Tweens.Reserve(TweenCapacity);
-        // TODO(wire) Vexo.Instance.GameStarted(this);
+        Vexo.Instance.GameStarted(this);
         ObjectPooler.Instance.Init();
 
         LevelManager.Instance.LoadLevel(DataManager.Instance.GetNextLevel());
@@ -53,7 +53,7 @@ public sealed partial class GameManager : Manager<GameManager>
         interstitialRemoteParameters = VexoRemoteParameters.GetInterstitialRemoteParameters();
         PlayerEventNotifier.UndergroundEnterEvent += UndergroundEnter;
         PlayerEventNotifier.UndergroundExitEvent += UndergroundExit;
-        // TODO(wire) adsManager = Scenes.Find<AdsManager>();
+        adsManager = Scenes.Find<AdsManager>();
     }
 
     static void EnterDigSite()
@@ -75,12 +75,12 @@ public sealed partial class GameManager : Manager<GameManager>
 
         DataManager.Instance.SavePlayerData();
         DataManager.Instance.SaveUndergroundData();
-        // TODO(wire) Vexo.Instance.OpenGdprDialog();
+        Vexo.Instance.OpenGdprDialog();
     }
 
     void LogTimeInMode()
     {
-        // TODO(wire) if (GameModePlaytimeHelper.GameModeChangedGetPlaytime(Vexo.Instance.GetTotalPlaytime()) is { } seconds)
-        // TODO(wire)     CustomEventManager.Instance.LogSiteEngagementTimeEvent(IsPlayerAtSite() ? "Surface" : "Underground", seconds);
+        if (GameModePlaytimeHelper.GameModeChangedGetPlaytime(Vexo.Instance.GetTotalPlaytime()) is { } seconds)
+            CustomEventManager.Instance.LogSiteEngagementTimeEvent(IsPlayerAtSite() ? "Surface" : "Underground", seconds);
     }
 }

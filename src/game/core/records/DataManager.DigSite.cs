@@ -14,7 +14,7 @@ public sealed partial class DataManager
         var depth = (chunkId + 1) / ChunksPerDepthLevel;
         UndergroundData.lastInteractedChunkId = depth * ChunksPerDepthLevel;
         PlayerEventNotifier.DeepestChunkReached(depth);
-        // TODO(wire) CustomEventManager.Instance.DeepestChunckReached(PlayerData.levelId, depth);
+        CustomEventManager.Instance.DeepestChunckReached(PlayerData.levelId, depth);
     }
 
     public int GetDepthLevel() => UndergroundData.lastInteractedChunkId / ChunksPerDepthLevel;

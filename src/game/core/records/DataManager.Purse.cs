@@ -28,8 +28,8 @@ public sealed partial class DataManager
         CurrencyData.EarnTicket(amount);
         SaveCurrencyData();
         PlayerEventNotifier.TicketEarned(amount);
-        // TODO(wire) if (itemType == ResourceItemType.Empty) return;
-        // TODO(wire) CustomEventManager.Instance.LogEarnResourceEvent(PlayerData.levelId, ResourceCurrency.Ticket, amount.ToAmount(), itemType, itemId);
+        if (itemType == ResourceItemType.Empty) return;
+        CustomEventManager.Instance.LogEarnResourceEvent(PlayerData.levelId, ResourceCurrency.Ticket, amount.ToAmount(), itemType, itemId);
     }
 
     /// <summary>The caller has asked <see cref="HasTicket"/>.</summary>

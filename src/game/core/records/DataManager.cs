@@ -14,7 +14,7 @@ public sealed partial class DataManager : Manager<DataManager>, IDataManagerIap
     public UndergroundData UndergroundData { get; private set; } = new();
     public CurrencyData CurrencyData { get; private set; } = new();
 
-    // TODO(wire) public VexoIapHelper? IapHelper { get; private set; }
+    public VexoIapHelper? IapHelper { get; private set; }
 
     /// <summary>The game has one level asset; its world goes on area after area.</summary>
     public Level GetNextLevel()
@@ -69,8 +69,8 @@ public sealed partial class DataManager : Manager<DataManager>, IDataManagerIap
 
     protected override void OnStart()
     {
-        // TODO(wire) IapHelper = Vexo.Instance.GetVexoIapHelper();
-        // TODO(wire) IapHelper?.Initialize(this);
+        IapHelper = Vexo.Instance.GetVexoIapHelper();
+        IapHelper?.Initialize(this);
         Run(SavePeriodically());
     }
 
@@ -97,6 +97,7 @@ public sealed partial class DataManager : Manager<DataManager>, IDataManagerIap
         {
             yield return Wait.Seconds(SaveIntervalSeconds);
             SaveAreas();
+            Vexo.Instance.SavePlaytime();
         }
     }
 
