@@ -56,7 +56,7 @@ public sealed partial class AreaData : ISaveRecord
         CreateLocations(locations);
         CreateWorkers(numberOfWorkers);
         CreateLines();
-        areaUnlockPlaytime = Vexo.Instance.GetTotalPlaytime();
+        areaUnlockPlaytime = Vexo.Existing?.GetTotalPlaytime() ?? 0;
     }
 
     [JsonConstructor]
