@@ -25,6 +25,7 @@ public sealed class PurseTests
         Assert.Equal(new("1.2", Icons.Money(CurrencyLevel.Level2)), CurrencyData.FormatThisForUiUpgrade("1200000000000000", "0.#"));
 
         game.Data.SpendGem(new string('9', 30), saveData: true);
+        game.Tick();
         game.Restart(killed: true);
         Assert.Equal([(CurrencyLevel.Level3, 0), (CurrencyLevel.Level2, 0), (CurrencyLevel.Level1, 8)], Groups());
 
