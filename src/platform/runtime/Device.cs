@@ -15,6 +15,10 @@ public static class Device
     public static string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
     public static string OperatingSystem => RuntimeInformation.OSDescription;
 
+    /// <summary>The clock rate and the graphics memory cannot be asked for on every system, and read 0.</summary>
+    public static (int Megahertz, int Cores, int Megabytes, int GraphicsMegabytes) Hardware =>
+        (0, Environment.ProcessorCount, (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20), 0);
+
     /// <summary>Whether the network counts as reachable. The stand-ins need none, so only tests clear it.</summary>
     public static bool IsOnline { get => online.Value; set => online.Value = value; }
 

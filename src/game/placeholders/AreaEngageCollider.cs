@@ -1,4 +1,0 @@
-namespace Moltra.World;
-
-// TODO
-public class AreaEngageCollider : Component;

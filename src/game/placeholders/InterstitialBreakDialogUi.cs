@@ -1,0 +1,4 @@
+namespace Moltra.LiveOps;
+
+// TODO
+public static class InterstitialBreakDialogUi { public static bool DialogOpened => false; }

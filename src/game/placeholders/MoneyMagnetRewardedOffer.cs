@@ -1,0 +1,4 @@
+namespace Moltra.LiveOps;
+
+// TODO
+public class MoneyMagnetRewardedOffer : RewardedOffer { public void PreviousMoneyIndicatorTapped() { } }

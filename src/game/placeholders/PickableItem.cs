@@ -1,4 +1,0 @@
-namespace Moltra.World;
-
-// TODO: delete this file when the real type lands.
-public class PickableItem : Component;

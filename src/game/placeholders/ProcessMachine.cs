@@ -1,4 +1,0 @@
-namespace Moltra.World;
-
-// TODO
-public class ProcessMachine { public List<ProcessSection> ProcessSections { get; } = []; }

@@ -1,0 +1,4 @@
+namespace Moltra.LiveOps;
+
+// TODO
+public static class RemoveAdsUi { public static bool IsDialogShown() => false; }

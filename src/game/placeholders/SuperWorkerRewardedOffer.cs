@@ -1,0 +1,4 @@
+namespace Moltra.LiveOps;
+
+// TODO
+public class SuperWorkerRewardedOffer : RewardedOffer { public bool CanWorkerWork() => false; }

@@ -1,4 +1,0 @@
-namespace Moltra.World;
-
-// TODO
-public class TicketPickable : PickableItem { public void ActivatePickable() { } }

@@ -1,0 +1,30 @@
+namespace Moltra.World;
+
+/// <summary>The free ticket that lies in the newest area.</summary>
+public sealed class TicketPickable : PickableItem
+{
+    /// <summary>Where the tickets start their flight to the counter.</summary>
+    public required Node TicketRefPos { get; init; }
+
+    public required Text3D TicketAmountText { get; init; }
+
+    public override PickableItemType PickableItemType => PickableItemType.Ticket;
+
+    static int Amount => VexoRemoteParameters.GetTicketAmountExpType() == TicketAmountExpType.VariantC ? 2 : 1;
+
+    public override void ActivatePickable()
+    {
+        TicketAmountText.Text = Amount > 1 ? $"{Amount}" : "";
+        base.ActivatePickable();
+    }
+
+    protected override void PlayerTriggerEnter()
+    {
+        CanInteractable = false;
+        Node.ScaleTo(0, seconds: 0.2f).After(0.15f).OnComplete(() => Node.SetActive(false));
+        DataManager.Instance.EarnTicket(Amount, ResourceItemType.Looting, ResourceItemId.LootingFromSurface);
+        // TODO: the tickets' flight to the counter.
+        GroundTicket.TicketCollected();
+        AudioManager.Instance.PlaySound(SoundNames.TicketClaimedOnground);
+    }
+}
