@@ -10,7 +10,7 @@ public sealed class TicketPickable : PickableItem
 
     public override PickableItemType PickableItemType => PickableItemType.Ticket;
 
-    static int Amount => VexoRemoteParameters.GetTicketAmountExpType() == TicketAmountExpType.VariantC ? 2 : 1;
+    static int Amount => VexoRemoteParameters.GetTicketAmountExpType() == VexoRemoteParameters.TicketAmountExpType.VariantC ? 2 : 1;
 
     public override void ActivatePickable()
     {
