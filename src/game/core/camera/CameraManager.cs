@@ -117,7 +117,7 @@ public sealed class CameraManager : Manager<CameraManager>
 
     void FollowInDigSite(Vector3 goal)
     {
-        var centre = goal.X; // TODO(wire) LevelManager.Existing?.GetUndergroundController()?.Node.Position.X ?? goal.X
+        var centre = LevelManager.Existing?.GetUndergroundController()?.Node.Position.X ?? goal.X;
         var z = DigSiteZ + (TallAspect - Display.Height / Display.Width) / AspectSpan * DistanceSpan;
         Rig.Position = new Vector3(centre, Approach(goal).Y, z);
         Rig.LocalAngles = UndergroundRotation;

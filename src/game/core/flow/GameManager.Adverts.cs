@@ -119,7 +119,7 @@ public sealed partial class GameManager : IGameManager
         RunAfter(delay, () =>
         {
             if (!Vexo.Instance.ShowInterstitialIfNecessary(dismissed, failedToDisplay, displayed, parameters, showImmediately))
-            failedToDisplay?.Invoke();
+                failedToDisplay?.Invoke();
         });
 
     IEnumerable<Wait> AttemptInterstitialsWhileDigging()
@@ -127,7 +127,7 @@ public sealed partial class GameManager : IGameManager
         while (true)
         {
             yield return Wait.Seconds(UndergroundAttemptSeconds);
-            // TODO(wire) if (Input.IsTouching && World.UndergroundController?.IsMonsterExcavatorActive() != true)
+            // TODO(wire) if (Input.IsTouching && World.GetUndergroundController()?.IsMonsterExcavatorActive() != true)
             ShowInterstitialIfNecessary(changingGameMode: false);
         }
     }

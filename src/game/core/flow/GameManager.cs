@@ -61,16 +61,16 @@ public sealed partial class GameManager : Manager<GameManager>
         // TODO(wire) var hud = CanvasManager.Instance.UndergroundUi;
         // TODO(wire) hud.Node.SetActive(true);
         // TODO(wire) hud.ShowButtons(false);
-        // TODO(wire) World.UndergroundController?.ActivateUnderground();
-        // TODO(wire) World.UndergroundController?.ChangeToolType(ToolType.Excavator, false);
+        // TODO(wire) World.GetUndergroundController()?.ActivateUnderground();
+        // TODO(wire) World.GetUndergroundController()?.ChangeToolType(ToolType.Excavator, false);
         AudioManager.Instance.FadeOutOutsideAmbienceMusic();
     }
 
     static void LeaveDigSite(bool toSurface)
     {
-        // TODO(wire) World.UndergroundController?.BecomeInactive();
+        // TODO(wire) World.GetUndergroundController()?.BecomeInactive();
         // TODO(wire) CanvasManager.Instance.UndergroundUi.Node.SetActive(false);
-        // TODO(wire) World.UndergroundController?.DeActivateUnderground();
+        // TODO(wire) World.GetUndergroundController()?.DeActivateUnderground();
         if (!toSurface) return;
 
         DataManager.Instance.SavePlayerData();

@@ -26,10 +26,10 @@ public sealed class LevelManager : Manager<LevelManager>
 
     public LevelObject GetCustomLevel() => LevelObject ?? throw new InvalidOperationException("No level is loaded yet.");
 
-    // TODO(wire) public UndergroundController? GetUndergroundController() => LevelObject?.UndergroundController;
+    public UndergroundController? GetUndergroundController() => LevelObject?.GetUndergroundController();
 
     /// <summary>The worth of the bills that lie in the areas before that one.</summary>
-    public string GetAllMoneyValuesAtCollectAreas(int beforeAreaId) => 
+    public string GetAllMoneyValuesAtCollectAreas(int beforeAreaId) =>
         Total(PilesBefore(beforeAreaId).Select(pile => pile.GetCurrentMoneyBagWorth()));
 
     /// <summary>Takes every bill off the piles of the areas before that one.</summary>
@@ -44,18 +44,18 @@ public sealed class LevelManager : Manager<LevelManager>
             bills += pile.GetMoneyCount();
             pile.RemoveAllTheMoney();
         }
-    
+
         return new AvailableMoneyInfo(worth, bills, billsByColour);
     }
 
-    public string GetAllPossibleMaterialWorth() => "0"; // TODO(wire) Total(GetCustomLevel().GetAreas().Select(area => area.StorageInfoManager.GetAllItemsWorth(area.AreaLevel)))
+    public string GetAllPossibleMaterialWorth() => Total(GetCustomLevel().GetAreas().Select(area => area.GetStorageInfoManager().GetAllItemsWorth(area.AreaLevel)));
 
     /// <summary>The worth of what the rope still reaches.</summary>
     public string GetAllPossibleUndergroundMaterialWorth() => "0"; // TODO(wire) GetUndergroundController() is { } site && DataManager.Instance.GetLastAreaData() is { } record ? site.GetTotalWorthOfUndergroundResources(record.GetRopeLength(), record.areaLevelId) : "0"
 
-    public bool IsFirstNextAreaActivated() => false; // TODO(wire) LevelObject?.GetArea(1)?.GetInteractable<NextArea>(LocationType.NextArea)?.LocationActivated ?? false
+    public bool IsFirstNextAreaActivated() => LevelObject?.GetArea(1)?.GetInteractable<NextArea>(LocationType.NextArea)?.LocationActivated ?? false;
 
-    public bool HasAvailableTutorialStep() => false; // TODO(wire) LevelObject?.Areas.LastOrDefault()?.AreaTutorialController?.HasAvailableTutorialStep() ?? false
+    public bool HasAvailableTutorialStep() => false; // TODO(wire) LevelObject?.GetLastArea().AreaTutorialController?.HasAvailableTutorialStep() ?? false
 
     static string Total(IEnumerable<string> amounts) => amounts.Aggregate("0", StringMathOperations.Sum);
 

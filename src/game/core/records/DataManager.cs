@@ -83,12 +83,12 @@ public sealed partial class DataManager : Manager<DataManager>, IDataManagerIap
 
     static void SaveAreas()
     {
-        // TODO(wire) if (LevelManager.Existing?.LevelObject is not { } world) return;
-        // TODO(wire) foreach (var area in world.Areas)
-        // TODO(wire) {
-        // TODO(wire)     foreach (var location in area.InteractableList) Log.Guard(location, static location => location.SaveData());
-        // TODO(wire)     area.SaveAreaData();
-        // TODO(wire) }
+        if (LevelManager.Existing?.LevelObject is not { } world) return;
+        foreach (var area in world.GetAreas())
+        {
+            foreach (var info in area.InteractableList) Log.Guard(info.Interactable, static location => location.SaveData());
+            area.SaveAreaData();
+        }
     }
 
     static IEnumerable<Wait> SavePeriodically()
