@@ -15,6 +15,7 @@ public static class GameContent
         catalog.AddScene(FirstScene, LoadingScene.Build);
         VexoContent.AddServices(catalog);
         TutorialHand.AddTo(catalog);
+        catalog.AddDigSites();
         return catalog;
     }
 }

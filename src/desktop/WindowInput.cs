@@ -13,6 +13,8 @@ sealed class WindowInput
         (Key.Down, KeyboardKey.S, KeyboardKey.Down),
     ];
 
+    static readonly Key[] digits = [Key.One, Key.Two, Key.Three, Key.Four];
+
     readonly ClickTripwire tripwire = new();
     Vector2 pointer;
     bool isDown;
@@ -62,6 +64,7 @@ sealed class WindowInput
         if (pressed == KeyboardKey.F1) Input.Feed(new InputEvent.KeyDown(Key.F1));
         if (pressed == KeyboardKey.Backspace) Input.Feed(new InputEvent.KeyDown(Key.Backspace));
         if (pressed is KeyboardKey.Enter or KeyboardKey.KpEnter) Input.Feed(new InputEvent.KeyDown(Key.Enter));
+        if (pressed is >= KeyboardKey.One and <= KeyboardKey.Four) Input.Feed(new InputEvent.KeyDown(digits[pressed - KeyboardKey.One]));
 
         foreach (var (key, letter, arrow) in directions)
         {

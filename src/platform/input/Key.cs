@@ -12,4 +12,8 @@ public enum Key
     Backspace = 16,
     Enter = 32,
     F1 = 64,
+    One = 128,
+    Two = 256,
+    Three = 512,
+    Four = 1024,
 }

@@ -36,14 +36,15 @@ public sealed class Rope : Component
         }
     }
 
+    /// <summary>Moves the whole rope in the world, ends and all.</summary>
+    public Vector3 Offset { get; init; }
+
     /// <summary>The chain in the world, from the upper end down.</summary>
-    public ReadOnlySpan<Vector3> Points => points;
+    public IReadOnlyList<Vector3> Points => points;
 
-    Vector3 Top => Vector3.Transform(SpawnPoints[0], Node.LocalToWorld);
+    Vector3 Top => Node.TransformPoint(SpawnPoints[0]) + Offset;
 
-    Vector3 Bottom => Connection is var (target, point)
-        ? Vector3.Transform(point, target.LocalToWorld)
-        : Vector3.Transform(SpawnPoints[1], Node.LocalToWorld);
+    Vector3 Bottom => (Connection is var (target, point) ? target.TransformPoint(point) : Node.TransformPoint(SpawnPoints[1])) + Offset;
 
     public void Rebuild()
     {

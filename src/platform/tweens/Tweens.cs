@@ -11,6 +11,9 @@ public static class Tweens
     /// <summary>Hands the eased progress, from 0 to 1, to <paramref name="apply"/>.</summary>
     public static Tween Progress(Node? target, float seconds, Action<float> apply) => Start(target, seconds, () => apply);
 
+    /// <summary>Runs an action later. Unlike a task, it goes on while the target is inactive.</summary>
+    public static Tween Delay(Node? target, float seconds, Action action) => Progress(target, seconds, static _ => { }).OnComplete(action);
+
     public static Tween Value(Node? target, float from, float to, float seconds, Action<float> set) =>
         Progress(target, seconds, t => set(float.Lerp(from, to, t)));
 

@@ -1,0 +1,96 @@
+using static Moltra.Platform.Shapes;
+
+namespace Moltra.Content;
+
+/// <summary>The large stones and ores, each with its pieces hidden inside.</summary>
+static class DepositTemplates
+{
+    const int CrackStages = 4;
+    const float OreRadius = 0.75f;
+
+    /// <summary>Brings a model's middle forward to the face of the ground, so that its whole outline shows.</summary>
+    const float Bulge = -0.36f;
+
+    static readonly Color StoneColor = Palette.Stone.Lighter(0.1f);
+
+    public static LargeStone Stone(Vector2 at, float radius, int hits, int seed, bool marked)
+    {
+        Material Cracked(int stage) =>
+            new(StoneColor) { Picture = Sprite.Load("Underground/Cracks").Painted(Palette.Ink, stage), PictureSize = 2.2f * radius };
+
+        var boulder = Rock(1.04f * radius, seed % 3, fine: true, roughness: 0.16f).Scaled(1, 1, 0.45f).At(0, 0, Bulge);
+        var renderer = new MeshRenderer { Mesh = boulder, Material = new Material(StoneColor) };
+        var body = new RigidBody { IsKinematic = true, Freedom = Freedom.RollInXY, Mass = 150 * radius * radius, Damping = (0.01f, 0.1f) };
+        SmallStone[] pieces = [.. Spiral((int)(11 * radius * radius), 0.85f * radius).Select(Pebble)];
+        var arrow = marked ? Arrow(radius) : null;
+
+        var node = Node.Group("LargeStone", pieces.Select(piece => piece.Node)).At(new Vector3(at, Rubble.PlaneZ));
+        if (arrow != null) node.Holding(arrow.Node);
+        return node.With(renderer, body, new SphereCollider(radius)).Add(new LargeStone
+        {
+            CrackedMaterials = [.. Enumerable.Range(1, CrackStages).Select(Cracked)],
+            SmallStones = pieces,
+            CrackRangeForCrack = radius - 0.1f,
+            CrackRangeForDetachAndShatter = radius + 0.35f,
+            DetachmentThreshold = (int)(7 * (radius + 0.5f)),
+            CrackCountNeededForShatter = hits,
+            MeshRenderer = renderer,
+            RigidBody = body,
+            LargeStoneArrow = arrow,
+        });
+    }
+
+    public static LargeOre Ore(Vector2 at, Mineral mineral, int count)
+    {
+        var material = new Material(mineral.Color) { Gloss = 0.8f, Emission = 0.3f };
+        SmallOre[] pieces = [.. Spiral(count, OreRadius).Select(place => Nugget(place, mineral, material))];
+        return Node.Group("LargeOre", pieces.Select(piece => piece.Node))
+            .Holding(Model(Cluster(), material).At(0, 0, Bulge).Turned(z: 53 * at.Y), Effects.Sparkle(0.6f, count: 3).Node.At(0, 0, -1.5f))
+            .At(new Vector3(at, Rubble.PlaneZ))
+            .With(new SphereCollider(OreRadius))
+            .Add(new LargeOre { CrackRange = OreRadius + 0.1f, SmallOres = pieces });
+    }
+
+    static Shape Cluster() => Shape.Of(
+        Rock(0.8f, seed: 4).Scaled(1, 1, 0.35f).Painted(Palette.Rubber),
+        Crystal(0.3f, 0.95f).Turned(x: -80).Shaded(1.1f),
+        Shape.Many(6, spike => Crystal(0.2f + 0.05f * (spike % 2), 0.95f + 0.2f * (spike % 2)).Turned(x: -32).Turned(z: 61 * spike)));
+
+    /// <summary>Points that fill a disc evenly.</summary>
+    static IEnumerable<Vector3> Spiral(int count, float radius) => Enumerable.Range(0, count).Select(index =>
+    {
+        const float GoldenAngle = 2.4f;
+        return new Vector3(MathF.Cos(index * GoldenAngle), MathF.Sin(index * GoldenAngle), 0) * radius * MathF.Sqrt((index + 0.5f) / count);
+    });
+
+    static SmallStone Pebble(Vector3 at, int index)
+    {
+        var (node, collider, body, renderer) = Piece("SmallStone", at, Rock(0.5f, index % 2), new Material(StoneColor), size: 0.72f);
+        return node.Add(new SmallStone { ResourceType = ResourceType.SmallStone, BoxCollider = collider, RigidBody = body, MeshRenderer = renderer });
+    }
+
+    static SmallOre Nugget(Vector3 at, Mineral mineral, Material material)
+    {
+        var (node, collider, body, renderer) = Piece("SmallOre", at, Gem(0.36f).Turned(x: -35).At(0, 0, -0.2f), material, size: 0.48f);
+        return node.Add(new SmallOre { ResourceType = mineral.SmallOre, BoxCollider = collider, RigidBody = body, MeshRenderer = renderer });
+    }
+
+    static (Node, BoxCollider, RigidBody, MeshRenderer) Piece(string name, Vector3 at, Shape shape, Material material, float size)
+    {
+        var collider = new BoxCollider(new Vector3(size)) { Rounding = size / 2, Layer = Layers.Debris };
+        var renderer = new MeshRenderer { Mesh = shape, Material = material };
+        var body = Rubble.Body();
+        return (new Node(name).At(at).Hidden().With(renderer, body, collider), collider, body, renderer);
+    }
+
+    /// <summary>Its +Z turns to the tool and its +Y to the camera; the arrow bobs on that side and points back at the stone.</summary>
+    static LargeStoneArrow Arrow(float radius)
+    {
+        var outline = Outlines.Arrow(1.1f, 1.3f);
+        var arrow = Model(Slab(outline, 0.15f, 0.04f).Painted(Palette.Yellow).Glowing(0.7f) + Patch(outline).Scaled(1.25f).Painted(Palette.Ink))
+            .Turned(y: 180).At(0, 1.1f, radius + 0.6f);
+        return Node.Group("Arrow", arrow).Turned(x: -90)
+            .With(Animator.Playing(Clip.Loop(0.8f).Bob(arrow, new Vector3(0, 0, 0.25f))))
+            .Add(new LargeStoneArrow());
+    }
+}

@@ -1,4 +1,0 @@
-namespace Moltra.Ui;
-
-// TODO
-public class UndergroundUi : Component { public static void ResetOfferedRewarededPlaytime() { } }

@@ -1,0 +1,88 @@
+namespace Moltra.Underground;
+
+/// <summary>The dig site below the newest area: its ground, and the tools on their rope. It is hidden unless the player is down in it.</summary>
+public sealed partial class UndergroundController : Component
+{
+    const float HideDelay = 1;
+    const int BlocksPerItem = 5;
+
+    TaskHandle? hiding;
+
+    public required Shaft Shaft { get; init; }
+    public required ToolRope Rope { get; init; }
+    public required Excavator Excavator { get; init; }
+    public required Vacuum Vacuum { get; init; }
+    public required Drill Drill { get; init; }
+
+    internal static UndergroundUi Hud => CanvasManager.Instance.UndergroundUi;
+    internal static bool IsPlayerUnderground => GameManager.Instance.GameMode == GameMode.Underground;
+
+    public static AreaData NewestArea => DataManager.Instance.GetLastAreaData() ?? throw new InvalidOperationException("No area is loaded.");
+
+    public void Initialize()
+    {
+        var area = NewestArea;
+        tools = area.areaType == AreaType.Area1 ? [Excavator, Vacuum] : [Excavator, Vacuum, Drill];
+        foreach (var tool in tools) tool.Initialize();
+
+        Shaft.Initialize(area.areaType);
+        Hud.SetAreaData(area);
+        UpgradeRope();
+        Shaft.Deposits.Initialize();
+        InitializeMonsterExcavator();
+    }
+
+    public void BecomeActive(bool changeCamera)
+    {
+        if (changeCamera) CameraManager.Instance.SetTargetToFollow(Excavator.Node, false);
+    }
+
+    public void BecomeInactive()
+    {
+        foreach (var tool in tools) tool.BecomeInactive();
+    }
+
+    public void ActivateUnderground()
+    {
+        hiding?.Stop();
+        Node.SetActive(true);
+        if (IsMonsterExcavatorActive) SwitchExcavatorToMonsterMode(sourceIsButton: false);
+        Hud.ArrangeMonsterExcavatorButtonImage();
+        OfferMonsterExcavatorIfDue();
+    }
+
+    public void DeActivateUnderground()
+    {
+        monsterSound.StopMonsterExcavatorSound();
+        hiding = RunAfter(HideDelay, () => Node.SetActive(false));
+    }
+
+    public void HideAllStoneArrows()
+    {
+        foreach (var stone in Shaft.Deposits.LargeStones) stone.HideStoneArrow();
+    }
+
+    /// <summary>What the separate, intact blocks within a rope's reach would sell for, whether or not the site is shown.</summary>
+    public string GetTotalWorthOfUndergroundResources(float ropeLength, int areaId)
+    {
+        var counts = Shaft.DirtBlockChunks
+            .Where(chunk => chunk.IsDivided && chunk.Node.Position.Y >= ToolRope.Anchor.Y - ropeLength)
+            .SelectMany(chunk => chunk.DirtBlocks)
+            .CountBy(block => block.ResourceType);
+
+        var total = "0";
+        foreach (var (type, blocks) in counts)
+        {
+            var price = MaterialPriceManager.GetMaterialPrice(areaId >= 2 ? MaterialPairInfo.GetPairOrSelf(type) : type, 1, areaId);
+            total = StringMathOperations.Sum(total, StringMathOperations.MultiplyStrings(price, $"{blocks / BlocksPerItem}"));
+        }
+
+        return total;
+    }
+
+    protected override void OnTick()
+    {
+        if (Input.WasPressed(UpgradeKeys) && VexoUtilities.IsVexoAdminModeEnabled()) UpgradeByKey();
+        BurnFuel();
+    }
+}

@@ -1,0 +1,25 @@
+namespace Moltra.Underground;
+
+/// <summary>A nozzle's reach. Its node stands in the mouth, with +Y up the pipe.</summary>
+public sealed class VacuumTip : Component
+{
+    readonly ItemDelivery delivery = new();
+    bool canVacuum;
+
+    public required VacuumSoundController Sounds { get; init; }
+
+    public void SetActiveness(bool active)
+    {
+        canVacuum = active;
+        delivery.SetItemCollectArea();
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!canVacuum || other.Node.Get<VacuumTarget>() is not { } piece || piece is DirtBlock { HasCracked: false }) return;
+
+        piece.GetCollectedByVacuum(Node);
+        delivery.CollectItem(piece);
+        Sounds.PlayRandomHitSound();
+    }
+}
