@@ -14,7 +14,7 @@ static class GamePools
             TruckPools = [], // TODO: PoolTags.FirstAreaTruck and LaterAreaTruck
             SpritePool = [], // TODO: PoolTags.Currency, with a parent on the canvas
             WorkerPool = [], // TODO: by the name of each worker template
-            ParticlePool = [], // TODO: the four effects of the dig tools
+            ParticlePool = DigEffects.Pools(),
             PickableItemPool = [], // TODO: money and tickets
         });
     }

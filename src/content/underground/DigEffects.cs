@@ -19,6 +19,14 @@ public static class DigEffects
 
     static readonly ParticleStyle Chips = ParticleStyles.Chip with { Count = 2, Direction = TowardsCamera, Spread = (30, 90), Size = (0.12f, 0.26f) };
 
+    public static List<Pool<string>> Pools() =>
+    [
+        Ring(PoolTags.GroundExplosion, GroundExplosion, size: 48),
+        Ring(PoolTags.ExcavatorSpark, ExcavatorSpark, size: 6),
+        Ring(PoolTags.DirtCrack, DirtCrack, size: 12),
+        Ring(PoolTags.StoneCrack, StoneCrack, size: 6),
+    ];
+
     /// <summary>Small, as the wheel throws two for every block.</summary>
     public static ParticleEmitter GroundExplosion() => Effects.Of("GroundExplosion", Chips, Dust).OnDemand();
 
@@ -83,4 +91,6 @@ public static class DigEffects
         Colors = [Palette.Warning, Palette.Lamplight],
         Tinted = true,
     });
+
+    static Pool<string> Ring(string tag, Func<ParticleEmitter> effect, int size) => new(tag, new Template(tag, () => effect().Node), size);
 }
