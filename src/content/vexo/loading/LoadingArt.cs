@@ -16,14 +16,14 @@ static class LoadingArt
     public static CustomLoadingArtAnimator Build()
     {
         var (dig, excavation, listener) = Dig();
-        var fill = Pill("Fill", Palette.Money, corner: 24).Stretched();
-        var track = Pill("Track", Color.Hex(0x161C30), corner: 24).Sized(BarWidth, 52).Holding(fill);
-        var indicator = Picture("Blade", 112, 112).Centred(Anchor.Left);
-        var caption = new Label { Text = "Loading...", Style = new(Size: 46), Outline = Palette.Ink }.OnWidget("Caption");
-        var bar = Pill("Bar", Palette.Paper, corner: 34).Sized(BarWidth + 20, 72).Centred(Anchor.Center, 0, -790).Inactive()
+        var fill = Plate(Palette.Money, 24).Stretched();
+        var track = Plate(Color.Hex(0x161C30), 24).Sized(BarWidth, 52).Holding(fill);
+        var indicator = Drawing("Blade", 112, 112).Centred(Anchor.Left);
+        var caption = Outlined("Loading...", 46);
+        var bar = Plate(Palette.Paper, 34).Sized(BarWidth + 20, 72).Centred(Anchor.Center, 0, -790).Inactive()
             .Holding(track.Holding(indicator), caption.Centred(Anchor.Center, 0, -90));
-        var root = new OpacityGroup().OnWidget("Picture").Stretched().Inactive()
-            .Holding(Picture("Backdrop", 1440, 2400), Clouds(), Title(), Glints(), dig, Miner(), Cart(), bar);
+        var root = Layer("Picture").Inactive()
+            .Holding(Drawing("Backdrop", 1440, 2400), Clouds(), Title(), Glints(), dig, Miner(), Cart(), bar);
 
         return new CustomLoadingArtAnimator
         {
@@ -42,9 +42,9 @@ static class LoadingArt
 
     static Animator Title()
     {
-        var blade = Picture("Blade", 230, 230).Centred(Anchor.Center, -196, 4);
-        var letters = Picture("Title", 966, 258).Holding(blade);
-        var motto = new Label { Text = "DIG  ·  HAUL  ·  GET RICH", Style = new(Size: 54), Outline = Palette.Ink }.OnWidget("Motto");
+        var blade = Drawing("Blade", 230, 230).Centred(Anchor.Center, -196, 4);
+        var letters = Drawing("Title", 966, 258).Holding(blade);
+        var motto = Outlined("DIG  ·  HAUL  ·  GET RICH", 54);
         var clip = Clip.Loop(4).Spin(blade.Node, new(0, 0, -360)).Bob(letters.Node, new(0, 8, 0), times: 2);
         return Looping("Title", clip, letters, motto.Centred(Anchor.Center, 0, -180)).Centred(Anchor.Center, 0, 690);
     }
@@ -56,13 +56,13 @@ static class LoadingArt
         foreach (var (index, cloud) in clouds.Index()) clip.Bob(cloud.Node, new(50, 0, 0), phase: index * 0.3f);
         return Looping("Clouds", clip, clouds);
 
-        static Image Cloud(float x, float y, float width) => Picture("Cloud", width, width / 2).Centred(Anchor.Center, x, y);
+        static Image Cloud(float x, float y, float width) => Drawing("Cloud", width, width / 2).Centred(Anchor.Center, x, y);
     }
 
     static Animator Glints()
     {
         Vector2[] places = [new(-410, -195), new(-240, -430), new(420, -390), new(-455, -575), new(38, -600), new(275, -545)];
-        Image[] glints = [.. places.Select(place => Picture("Glint", 40, 40).Centred(Anchor.Center, place.X, place.Y))];
+        Image[] glints = [.. places.Select(place => Picture(Skins.Sparkle, 40).Centred(Anchor.Center, place.X, place.Y))];
         var clip = Clip.Loop(1.3f);
         foreach (var (index, glint) in glints.Index()) clip.Pulse(glint.Node, 0.9f, phase: index * 0.37f);
         return Looping("Glints", clip, glints);
@@ -70,13 +70,13 @@ static class LoadingArt
 
     static Animator Miner()
     {
-        var arm = Picture("MinerArm", 50, 100).Centred(Anchor.Center, 44, -24);
+        var arm = Drawing("MinerArm", 50, 100).Centred(Anchor.Center, 44, -24);
         arm.Widget.Pivot = new(0.5f, 0.2f);
         var clip = Clip.Loop(0.7f).Hold(arm.Node, 0, 0, -55).Swing(arm.Node, new(0, 0, 18));
-        return Looping("Miner", clip, arm, Picture("Miner", 200, 300)).Centred(Anchor.Center, -370, GroundY + 146);
+        return Looping("Miner", clip, arm, Drawing("Miner", 200, 300)).Centred(Anchor.Center, -370, GroundY + 146);
     }
 
-    static Image Cart() => Picture("Cart", 252, 207).Centred(Anchor.Center, 380, GroundY + 100);
+    static Image Cart() => Drawing("Cart", 252, 207).Centred(Anchor.Center, 380, GroundY + 100);
 
     static (Widget Scene, Animator Excavation, CustomLoadingArtAnimationListener Listener) Dig()
     {
@@ -86,12 +86,12 @@ static class LoadingArt
         var ground = new Widget { Clips = true }.OnWidget("Ground").Sized(400, 700).Centred(Anchor.Center, 0, GroundY - 348).Holding(shaft);
         var rope = new Image { Sprite = Sprite.Load("Loading/Rope"), KeepsAspect = false }.OnWidget("Rope").Pinned(Anchor.Top, 0, PulleyY);
         var tool = Tool();
-        var rig = Picture("Rig", 440, 420).Centred(Anchor.Center, 0, GroundY + 204);
+        var rig = Drawing("Rig", 440, 420).Centred(Anchor.Center, 0, GroundY + 204);
 
         var listener = new CustomLoadingArtAnimationListener().OnWidget("Excavation").Inactive();
         var clip = Clip.Once(DigSeconds).Drive(Lower, (0.15f, 0), (0.95f, DigDepth)).OnEnd(listener.OnExcavationAnimationCompleted);
         Lower(0);
-        return (new Widget().OnWidget("Dig").Holding(ground, rope, rig, tool, listener), listener.Plus(Animator.Playing(clip)), listener);
+        return (Box("Dig").Holding(ground, rope, rig, tool, listener), listener.Plus(Animator.Playing(clip)), listener);
 
         void Lower(float depth)
         {
@@ -106,12 +106,12 @@ static class LoadingArt
         const int ChipCount = 12;
         Color[] colors = [Palette.Wood, Palette.Soil, Palette.Gold, Palette.Dirt1];
         var dice = new Dice(7);
-        var blade = Picture("Blade", BladeSize, BladeSize);
+        var blade = Drawing("Blade", BladeSize, BladeSize);
         var clip = Clip.Loop(0.6f).Spin(blade.Node, new(0, 0, -360)).Bob(blade.Node, new(2, 4, 0), times: 5);
         var tool = Looping("Tool", clip, blade);
         for (var i = 0; i < ChipCount; i++)
         {
-            var chip = Picture("Chip", 40, 40).Centred(Anchor.Center, 0, -BladeSize * 0.4f);
+            var chip = Drawing("Chip", 40, 40).Centred(Anchor.Center, 0, -BladeSize * 0.4f);
             chip.Color = colors[i % colors.Length];
             var (side, phase) = (i % 2 == 0 ? 1 : -1, (float)i / ChipCount);
             var (reach, height) = (dice.Range(90f, 190f), dice.Range(120f, 260f));

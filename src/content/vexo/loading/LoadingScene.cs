@@ -8,15 +8,12 @@ public static class LoadingScene
         var art = LoadingArt.Build();
         var splash = Splash.Build();
         var controller = new VexoLoadingController { SplashListener = splash, LoadingArtController = art, AdminDialog = AdminScreens.Password };
-        var canvas = new Canvas().OnWidget("Loading screen").Holding(art, AdminGesture(), splash);
+        var canvas = ScreenCanvas("Loading screen").Holding(art, AdminGesture(), splash);
         return Node.Group("Loading", VexoContent.Facade(), canvas.Node).With(controller);
     }
 
-    internal static Image Picture(string name, float width, float height) =>
+    internal static Image Drawing(string name, float width, float height) =>
         new Image { Sprite = Sprite.Load($"Loading/{name}") }.OnWidget(name).Sized(width, height);
-
-    internal static Image Pill(string name, Color color, float corner) =>
-        new Image { Sprite = Sprite.Load("Loading/Pill"), Color = color, Corner = corner }.OnWidget(name);
 
     static PanelOpenerUi AdminGesture()
     {

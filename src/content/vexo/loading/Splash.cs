@@ -12,10 +12,10 @@ static class Splash
 
     public static VexoYoltSplashListener Build()
     {
-        var word = Picture("Publisher", 650, 210).Centred(Anchor.Center, 0, 40);
-        var mark = Picture("PublisherMark", 184, 184).Centred(Anchor.Center, -72, 40);
-        var caption = new Label { Text = "G A M E S", Style = new(Size: 54), Color = Palette.Steel }.OnWidget("Caption");
-        var cover = Pill("Cover", Palette.Ink, corner: 1).Stretched(-4);
+        var word = Drawing("Publisher", 650, 210).Centred(Anchor.Center, 0, 40);
+        var mark = Drawing("PublisherMark", 184, 184).Centred(Anchor.Center, -72, 40);
+        var caption = Text("G A M E S", 54, color: Palette.Steel);
+        var cover = Backdrop(Palette.Ink);
         var group = new OpacityGroup { BlocksPointer = false }.OnWidget("Splash").Stretched().Inactive()
             .Holding(cover, word, mark, caption.Centred(Anchor.Center, 0, -130));
 

@@ -1,32 +1,53 @@
+using System.Globalization;
+
 namespace Moltra.LiveOps;
 
-// TODO: the bodies, once the data manager is there.
-public sealed class CustomEventManager : Manager<CustomEventManager>
+/// <summary>The game's one gateway to analytics: it gathers an event's values, decides whether it may still be sent and hands it to the SDK.</summary>
+/// <remarks>Event and parameter names are what the dashboards know, misspellings included.</remarks>
+public sealed partial class CustomEventManager : Manager<CustomEventManager>
 {
-    public void LogCustomFirebaseEvent(string name, params Parameter[] parameters) { }
-    public void LogCustomGameAnalyticsEvent(string name, int value) { }
-    public void LogCustomAdjustEvent(string name, bool oneTimeSend) { }
-    public SnapshotGameDataModel? GetSnapshotGameDataModel() => null;
-    public void DeepestChunckReached(int areaId, int depthLevel) { }
-    public void LogGymFeatureEngamentEvent(int areaId, string action, int actionIndex) { }
-    public void LogWorkerFeatureEngamentEvent(int areaId, string action, int actionIndex) { }
-    public void LogProcessMachineFeatureEngamentEvent(int areaId, string action) { }
-    public void LogSuperWorkerConditionEvent() { }
-    public void LogProcessMachineBuilds(bool isNewLine, int areaId, int polishIndex, int lineIndex) { }
-    public void LogSiteEngagementTimeEvent(string site, int seconds) { }
-    public void SendOnboardingEvent(int areaId, string eventText, int actionIndex) { }
-    public void SendIntroducingHammerdrillEvent(string eventText, int actionIndex) { }
-    public void LogEarnResourceEvent(
-        int areaId, ResourceCurrency currency, string amount, ResourceItemType itemType, ResourceItemId itemId, string? customItemId = null)
-    { }
-    public void LogSpendResourceEvent(
-        int areaId, ResourceCurrency currency, string amount, ResourceItemType itemType, ResourceItemId itemId, string? customItemId = null)
-    { }
-    public void NextAreaUnlocked(int completedAreaId) { }
-    public void LogMachineDeadlockEvent(int areaId, string upgradeCost, int upgradeLevel, string deadlockType) { }
-    public void TryToLogPlaytimeAchivedEvent() { }
-    public void LogSpecialRewardedOffered(int areaId, int offerIndex, string offerType, int secondsSinceLastOffer) { }
-    public void LogTicketPurchasedEvent(int ticketCount, IapItemType item) { }
-    public void LogIAPStartedEvent(IapItemType item) { }
-    public void LogIAPDeliveredEvent(IapItemType item, int purchaseIndex) { }
+    public const string EventNameCheckPrefix = "SendBefore";
+
+    static bool IsTracing => VexoPrinter.Prints(VexoLogLevel.Debug);
+
+    public static bool IsThisEventSendBefore(string key) => SettingsStore.HasKey(EventNameCheckPrefix + key);
+
+    public static void SetThisEventAsSend(string key) => SettingsStore.SetFlag(EventNameCheckPrefix + key);
+
+    public void LogCustomFirebaseEvent(string name, params Parameter[] parameters)
+    {
+        Vexo.Instance.LogCustomFirebaseEvent(name, parameters);
+        if (!IsTracing) return;
+
+        var values = parameters.Select(parameter => string.Create(CultureInfo.InvariantCulture, $" & {parameter.Name},{parameter.Value}"));
+        Trace($"Custom Firebase event: {name}{(parameters is [] ? "" : ", ")}{string.Concat(values)}");
+    }
+
+    public void LogCustomGameAnalyticsEvent(string name, int value)
+    {
+        Vexo.Instance.LogCustomGameAnalyticsEvent(name, value);
+        Trace($"Custom GameAnalytics event: {name},{value}");
+    }
+
+    /// <summary>A once-only event is used up even when it has no token or the service is off.</summary>
+    public void LogCustomAdjustEvent(string name, bool oneTimeSend)
+    {
+        if (oneTimeSend && !TakeOnlyTurn($"CustomAdjust,{name}")) return;
+
+        Vexo.Instance.LogCustomAdjustEvent(name);
+        Trace($"Custom Adjust event: {name}");
+    }
+
+    protected override void OnCreateInstance() => PlayerEventNotifier.UndergroundEnterEvent += UndergroundEnter;
+
+    /// <summary>True once an install for each key.</summary>
+    static bool TakeOnlyTurn(string key)
+    {
+        if (IsThisEventSendBefore(key)) return false;
+
+        SetThisEventAsSend(key);
+        return true;
+    }
+
+    static void Trace(string text) => VexoPrinter.Print(VexoLogLevel.Debug, text, VexoPrinter.PrintColor.Orange);
 }
