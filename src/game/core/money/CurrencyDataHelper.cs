@@ -14,7 +14,7 @@ public static class CurrencyDataHelper
         if (atPrearea)
         {
             Add(EarnedAtPreAreasKey, value);
-            // TODO(wire) AreaEngageCollider.PlayerEngagedWithMoneyArea(areaId);
+            AreaEngageCollider.PlayerEngagedWithMoneyArea(areaId);
             SettingsStore.SetFlag(LifetimeKey);
         }
 

@@ -59,14 +59,14 @@ public sealed partial class DataManager
 
     public void UnlockProcessMachineSection(ResourceType type, int area)
     {
-        // TODO(wire) if (MachineOf(area) is not { } machine) return;
-        // TODO(wire) GetAreaDataFor(area)?.UnlockLocation(machine.GetProcessSectionUnlockTypeByResource(type), save: true, addIfNotIncluded: false);
-        // TODO(wire) machine.BuildProcessSection(type);
+        if (MachineOf(area) is not { } machine) return;
+        GetAreaDataFor(area)?.UnlockLocation(machine.GetProcessSectionUnlockTypeByResource(type), save: true, addIfNotIncluded: false);
+        machine.BuildProcessSection(type);
     }
 
     public void LevelUpProcessDataMachineSection(ResourceType type, int area)
     {
-        // TODO(wire) MachineOf(area)?.LevelUpProcessMachineSection(type);
+        MachineOf(area)?.LevelUpProcessMachineSection(type);
     }
 
     public void SaveMoneyCollectArea(IEnumerable<Money>? bills, int area) => GetAreaDataFor(area)?.SaveMoneyCollectArea(bills);
@@ -77,8 +77,8 @@ public sealed partial class DataManager
 
     public List<string> GetMagnetMoneySavedData(int area) => GetAreaDataFor(area)?.magnetMoneyStorage ?? [];
 
-    // TODO(wire) static ProcessMachine? MachineOf(int area) =>
-    // TODO(wire)     LevelManager.Instance.GetCustomLevel().GetArea(area)?.GetInteractable<ProcessMachine>(LocationType.ProcessMachine);
+    static ProcessMachine? MachineOf(int area) =>
+        LevelManager.Instance.GetCustomLevel().GetArea(area)?.GetInteractable<ProcessMachine>(LocationType.ProcessMachine);
 
     static AreaData ParseArea(string json, int area)
     {
