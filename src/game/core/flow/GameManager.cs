@@ -36,7 +36,7 @@ public sealed partial class GameManager : Manager<GameManager>
         else AudioManager.Instance.PlayOutsideAmbienceMusic();
     }
 
-    public bool CanShowReviewDialog() => World.GetArea(1)?.WorkerManager.IsThereAnyHiredWorker() ?? false;
+    public bool CanShowReviewDialog() => World.GetArea(1)?.WorkerManager.IsThereAnyHiredWorker ?? false;
 
     protected override void OnStart()
     {
