@@ -1,0 +1,57 @@
+namespace Moltra.Content;
+
+/// <summary>All that the game shows on the screen, from back to front.</summary>
+static class GameCanvas
+{
+    /// <param name="coins">The layer that the pooled coins fly in.</param>
+    public static Node Build(out Node coins)
+    {
+        var joystick = Hud.Joystick();
+        var cover = new Image { BlocksPointer = true }.OnWidget("Cover").Stretched().Inactive();
+        var settingsButton = Hud.SettingsButton();
+        var storeButton = Hud.StoreButton();
+        var surface = Hud.Surface();
+        var toasts = Feedback.Toasts();
+        var settings = SettingsScreen.Build();
+        var store = StoreScreen.Build(storeButton);
+        var ticketDialog = TicketScreens.Introduction();
+        var flyingCoins = new MoneySpriteCreator().OnWidget("Coins").Stretched();
+        var flyingTickets = TicketScreens.FlyIn();
+        var popup = PopupScreen.Build();
+        var transition = Transition();
+
+        var safeArea = Box("SafeArea").Stretched().Holding(
+            settingsButton,
+            storeButton,
+            surface,
+            toasts,
+            flyingCoins,
+            settings,
+            store,
+            ticketDialog,
+            flyingTickets,
+            popup);
+
+        coins = flyingCoins.Node;
+        return ScreenCanvas("Canvas").Holding(joystick, cover, safeArea, transition).Node.With(new CanvasManager
+        {
+            TransitionUi = transition,
+            Joystick = joystick,
+            Cover = cover.Node,
+            ArcadeIdleUil = surface,
+            SettingsUi = settings,
+            SettingsBtn = settingsButton,
+            CustomToastMessageUi = toasts,
+            TicketUi = ticketDialog,
+            StoreUi = store,
+            TicketCurrencyControllerUi = flyingTickets,
+            PopupUi = popup,
+        });
+    }
+
+    static TransitionUi Transition()
+    {
+        var black = Backdrop(Color.Black).Named("Transition");
+        return black.Plus(new TransitionUi { FadeImage = black, FadeButton = black.Plus(new Button()) });
+    }
+}

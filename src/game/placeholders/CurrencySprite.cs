@@ -1,4 +1,0 @@
-namespace Moltra.Ui;
-
-// TODO: delete this file when the real type lands.
-public class CurrencySprite : Component;
