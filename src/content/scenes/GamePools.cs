@@ -3,7 +3,7 @@ namespace Moltra.Content;
 /// <summary>What the game makes in advance, and how much of each.</summary>
 static class GamePools
 {
-    public static Node Build()
+    public static Node Build(Node coinLayer)
     {
         var models = new ItemChildHelper { Models = [], ProcessedModels = [] }; // TODO: the item models.
         return new Node("Pools").With(models, new ObjectPooler
@@ -12,7 +12,7 @@ static class GamePools
             Pools = [], // TODO: new(PoolTags.Item, template, 200)
             MoneyPools = [], // TODO: PoolTags.Money
             TruckPools = [], // TODO: PoolTags.FirstAreaTruck and LaterAreaTruck
-            SpritePool = [], // TODO: PoolTags.Currency, with a parent on the canvas
+            SpritePool = [new(PoolTags.Currency, Hud.Coin, 60, coinLayer)],
             WorkerPool = [], // TODO: by the name of each worker template
             ParticlePool = DigEffects.Pools(),
             PickableItemPool = [], // TODO: money and tickets

@@ -8,6 +8,7 @@ public static class GameScene
     internal static Node Build()
     {
         var universe = Node.Group("Universe");
+        var canvas = GameCanvas.Build(out var coinLayer);
         return Node.Group(
             Name,
             Holder(new AdminEditor()),
@@ -17,7 +18,9 @@ public static class GameScene
             Holder(new AppRatingManager()),
             CameraRig.Build(),
             Sounds.Managers(),
-            GamePools.Build(),
+            canvas,
+            Holder(Feedback.ToastPool()),
+            GamePools.Build(coinLayer),
             Holder(new LevelManager { UniverseTransform = universe }),
             Holder(new GameManager()).With(new GameModePlaytimeHelper()),
             universe);

@@ -10,6 +10,8 @@ static class GameCanvas
         var cover = new Image { BlocksPointer = true }.OnWidget("Cover").Stretched().Inactive();
         var settingsButton = Hud.SettingsButton();
         var storeButton = Hud.StoreButton();
+        var underground = UndergroundHud.Build();
+        var offers = OfferPanels.Canvas();
         var surface = Hud.Surface();
         var toasts = Feedback.Toasts();
         var settings = SettingsScreen.Build();
@@ -23,6 +25,8 @@ static class GameCanvas
         var safeArea = Box("SafeArea").Stretched().Holding(
             settingsButton,
             storeButton,
+            offers,
+            underground,
             surface,
             toasts,
             flyingCoins,
@@ -35,6 +39,7 @@ static class GameCanvas
         coins = flyingCoins.Node;
         return ScreenCanvas("Canvas").Holding(joystick, cover, safeArea, transition).Node.With(new CanvasManager
         {
+            UndergroundUi = underground,
             TransitionUi = transition,
             Joystick = joystick,
             Cover = cover.Node,
@@ -46,6 +51,7 @@ static class GameCanvas
             StoreUi = store,
             TicketCurrencyControllerUi = flyingTickets,
             PopupUi = popup,
+            RewardedOfferCanvas = offers,
         });
     }
 

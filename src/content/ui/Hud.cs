@@ -40,10 +40,33 @@ static class Hud
     public static ArcadeIdleUi Surface()
     {
         var counters = Counters();
+        var caption = AreaCaption();
+        var indicator = MoneyLeftBehind();
         return new ArcadeIdleUi
         {
             CurrencyUi = counters,
-        }.OnWidget("Surface").Stretched().Holding(counters);
+            AreaDisplayer = caption,
+            PreviousMoneyAreaIndicator = indicator,
+        }.OnWidget("Surface").Stretched().Holding(caption, indicator, counters);
+    }
+
+    static AreaDisplayer AreaCaption()
+    {
+        var text = Outlined("", 46).Stretched();
+        var group = Layer("Group").Holding(text);
+        return new AreaDisplayer { MainCanvasGroup = group, AreaText = text }.OnWidget("Area")
+            .Sized(200, PillHeight).Centred(Anchor.TopLeft, Margin + ButtonSide + 112, -RowMiddle).Holding(group);
+    }
+
+    static PreviousMoneyAreaIndicator MoneyLeftBehind()
+    {
+        var arrow = Box("Arrow").Holding(Picture(Icons.ArrowRight, 84).Centred(Anchor.Center, 104));
+        var button = Picture(Skins.Disc, 150, Palette.Paper).Holding(Picture(Icons.Money(CurrencyLevel.Level1), 112), arrow)
+            .Plus(new Button()).Named("Money left behind");
+        button.Node.Scaled(0);
+        var group = Layer("Group").Holding(button).Inactive();
+        return new PreviousMoneyAreaIndicator { MainCanvasGroup = group, Container = button, Arrow = arrow }.OnWidget("Indicator")
+            .Centred(Anchor.Left, 160, 160).Holding(group);
     }
 
     static CurrencyUi Counters()

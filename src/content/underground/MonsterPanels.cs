@@ -16,7 +16,7 @@ static class MonsterPanels
         button.Node.At(UndergroundUi.OfferSlidOut);
         shine = button.Plus(new Shine());
 
-        var bubble = new SpeechBubble_2D().OnWidget("Bubble").Centred(Anchor.Center, -300, 10); // TODO(wire) the real bubble
+        var bubble = Feedback.ScreenBubble(height: 150, shift: -170).Centred(Anchor.Center, -150, 130);
         speech = new MonsterSpeech { SpeechBubble = bubble };
         var offer = Box("Offer").Centred(Anchor.TopRight, 0, -420).Holding(button, bubble);
         offer.Plus(speech);

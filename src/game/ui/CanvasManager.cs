@@ -4,6 +4,8 @@ namespace Moltra.Ui;
 [ScriptOrder(-10)]
 public sealed class CanvasManager : Manager<CanvasManager>
 {
+    public required UndergroundUi UndergroundUi { get; init; }
+
     public required TransitionUi TransitionUi { get; init; }
 
     public required Joystick Joystick { get; init; }
@@ -23,6 +25,8 @@ public sealed class CanvasManager : Manager<CanvasManager>
     public required TicketCurrencyControllerUi TicketCurrencyControllerUi { get; init; }
 
     public required PopupUi PopupUi { get; init; }
+
+    public required RewardedOfferCanvas RewardedOfferCanvas { get; init; }
 
     /// <summary>The sound and the haptic of a pressed button.</summary>
     public void UiClick()

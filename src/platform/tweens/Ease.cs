@@ -17,5 +17,6 @@ public enum Ease
     OutExpo,
     InBack,
     OutBack,
+    InOutBack,
     OutBounce,
 }

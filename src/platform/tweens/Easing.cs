@@ -21,6 +21,7 @@ public static class Easing
         Ease.OutExpo => 1 - MathF.Pow(2, -10 * t),
         Ease.InBack => WindUp(t),
         Ease.OutBack => 1 - WindUp(1 - t),
+        Ease.InOutBack => t < 0.5f ? Ease.InBack.At(2 * t) / 2 : (1 + Ease.OutBack.At(2 * t - 1)) / 2,
         Ease.OutBounce => Bounce(t),
         _ => t,
     };

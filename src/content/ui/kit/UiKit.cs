@@ -16,7 +16,7 @@ public static partial class UiKit
     const float CardEdge = 7;
 
     /// <summary>Enough to reach from inside the safe area, or from a panel that is scaled down, to the screen's edges.</summary>
-    const float Bleed = 8000;
+    const float Bleed = 10_000;
 
     public static Canvas ScreenCanvas(string name, int sortOrder = 0) => new Canvas { SortOrder = sortOrder }.OnWidget(name);
 

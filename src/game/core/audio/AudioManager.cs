@@ -32,7 +32,7 @@ public sealed partial class AudioManager : Manager<AudioManager>
 
     public static bool CanPlaySound() => !soundSettingMuted.Value && !IsSoundOffTester;
 
-    public bool CanPlayMusic() => !SettingsStore.GetFlag("muteMusics") && !IsSoundOffTester; // TODO: SettingsUi
+    public bool CanPlayMusic() => !SettingsUi.IsMusicsMuted() && !IsSoundOffTester;
 
     public static void ActivateAudioListening(bool active) => Mixer.Current.ListenerVolume = active ? 1 : 0;
 
@@ -107,7 +107,7 @@ public sealed partial class AudioManager : Manager<AudioManager>
 
         ResetParamCutoffFreqFrequencyGain();
         soundOffTester.Value = VexoRemoteParameters.IsSoundOffTester();
-        soundSettingMuted.Value = SettingsStore.GetFlag("muteSounds"); // TODO: SettingsUi
+        soundSettingMuted.Value = SettingsUi.IsSoundsMuted();
     }
 
     void PlayLater(float delay, string name, float volume, bool loop, bool oneShot, float? pitch) =>

@@ -4,6 +4,8 @@ namespace Moltra.Ui;
 public sealed partial class ArcadeIdleUi : Component
 {
     public required CurrencyUi CurrencyUi { get; init; }
+    public required AreaDisplayer AreaDisplayer { get; init; }
+    public required PreviousMoneyAreaIndicator PreviousMoneyAreaIndicator { get; init; }
 
     public void Init()
     {

@@ -42,11 +42,11 @@ public sealed class SettingsUi : Component
 
     public void MuteMusicsButtonTapped() => Switch(ChangeMusicsMuteStatus);
 
-    public void PrivacyPolicyButtonTapped() => Device.OpenUrl(WebAddresses.Current.PrivacyPolicy);
+    public void PrivacyPolicyButtonTapped() => Device.OpenUrl(WebAddresses.Join(WebAddresses.Current.publisherHost, "/privacy.html"));
 
     public void DiscordButtonTapped()
     {
-        Device.OpenUrl(WebAddresses.Current.Community);
+        Device.OpenUrl(WebAddresses.Current.communityInvitation);
         Root.UiClick();
     }
 

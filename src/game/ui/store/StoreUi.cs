@@ -56,7 +56,11 @@ public sealed class StoreUi : CustomUiPanel
     {
         Printer.Print($"StoreUi - PurchaseButton() - {itemType}");
         MainCanvasGroup.Interactable = false;
-        Vexo.Instance.StartPurchaseWithDarkBackgroundUi(DataManager.Instance.IapHelper.BuyPack, itemType);
+        var delivery = DataManager.Instance.IapHelper;
+        Vexo.Instance.StartPurchaseWithDarkBackgroundUi(item => delivery?.BuyPack(item), itemType);
+
+        // With purchases switched off, nobody is there to report the refusal.
+        if (delivery is null) IapFailed();
         PlayerEventNotifier.PurchaseButtonClicked(itemType);
     }
 

@@ -11,6 +11,11 @@ public sealed class WebAddresses
     public string exchangeRateHost = "";
     public string exchangeRateAppId = "";
 
+    /// <summary>Pages that open in the player's browser.</summary>
+    public string publisherHost = "";
+
+    public string communityInvitation = "";
+
     public static WebAddresses Current => Resources.Load<WebAddresses>("Settings/WebAddresses");
 
     /// <summary>"" without a host.</summary>

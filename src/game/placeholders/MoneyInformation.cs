@@ -1,4 +1,0 @@
-namespace Moltra.Ui;
-
-// TODO
-public class MoneyInformation : Component { public void AddMoney(string amount) { } }
