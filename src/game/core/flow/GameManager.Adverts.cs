@@ -127,8 +127,8 @@ public sealed partial class GameManager : IGameManager
         while (true)
         {
             yield return Wait.Seconds(UndergroundAttemptSeconds);
-            // TODO(wire) if (Input.IsTouching && World.GetUndergroundController()?.IsMonsterExcavatorActive() != true)
-            ShowInterstitialIfNecessary(changingGameMode: false);
+            if (Input.IsTouching && !UndergroundController.IsMonsterExcavatorActive)
+                ShowInterstitialIfNecessary(changingGameMode: false);
         }
     }
 }

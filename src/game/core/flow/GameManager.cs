@@ -58,19 +58,19 @@ public sealed partial class GameManager : Manager<GameManager>
 
     static void EnterDigSite()
     {
-        // TODO(wire) var hud = CanvasManager.Instance.UndergroundUi;
-        // TODO(wire) hud.Node.SetActive(true);
-        // TODO(wire) hud.ShowButtons(false);
-        // TODO(wire) World.GetUndergroundController()?.ActivateUnderground();
-        // TODO(wire) World.GetUndergroundController()?.ChangeToolType(ToolType.Excavator, false);
+        var hud = CanvasManager.Instance.UndergroundUi;
+        hud.Node.SetActive(true);
+        hud.ShowButtons(false);
+        World.GetUndergroundController()?.ActivateUnderground();
+        World.GetUndergroundController()?.ChangeToolType(ToolType.Excavator, false);
         AudioManager.Instance.FadeOutOutsideAmbienceMusic();
     }
 
     static void LeaveDigSite(bool toSurface)
     {
-        // TODO(wire) World.GetUndergroundController()?.BecomeInactive();
-        // TODO(wire) CanvasManager.Instance.UndergroundUi.Node.SetActive(false);
-        // TODO(wire) World.GetUndergroundController()?.DeActivateUnderground();
+        World.GetUndergroundController()?.BecomeInactive();
+        CanvasManager.Instance.UndergroundUi.Node.SetActive(false);
+        World.GetUndergroundController()?.DeActivateUnderground();
         if (!toSurface) return;
 
         DataManager.Instance.SavePlayerData();

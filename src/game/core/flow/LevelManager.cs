@@ -51,7 +51,7 @@ public sealed class LevelManager : Manager<LevelManager>
     public string GetAllPossibleMaterialWorth() => Total(GetCustomLevel().GetAreas().Select(area => area.GetStorageInfoManager().GetAllItemsWorth(area.AreaLevel)));
 
     /// <summary>The worth of what the rope still reaches.</summary>
-    public string GetAllPossibleUndergroundMaterialWorth() => "0"; // TODO(wire) GetUndergroundController() is { } site && DataManager.Instance.GetLastAreaData() is { } record ? site.GetTotalWorthOfUndergroundResources(record.GetRopeLength(), record.areaLevelId) : "0"
+    public string GetAllPossibleUndergroundMaterialWorth() => GetUndergroundController() is { } site && DataManager.Instance.GetLastAreaData() is { } record ? site.GetTotalWorthOfUndergroundResources(record.GetRopeLength(), record.areaLevelId) : "0";
 
     public bool IsFirstNextAreaActivated() => LevelObject?.GetArea(1)?.GetInteractable<NextArea>(LocationType.NextArea)?.LocationActivated ?? false;
 
