@@ -13,14 +13,14 @@ static class SettingsScreen
         var haptic = Switch("Vibration", Icons.Vibration, out var hapticButton);
         var community = Link(Skins.Blue, Icons.Chat, "COMMUNITY", out var communityButton).Pinned(Anchor.Top, 0, -490);
         var privacy = TextButton(Skins.Orange, "PRIVACY POLICY", RowWidth, 124).Pinned(Anchor.Top, 0, -640);
-        var userId = Paragraph("", 30, TextAlign.Left, SoftInk).Stretched(28, 56, 140, 14);
+        var userId = Paragraph("", 30, TextAlign.Left, SoftInk).Stretched(28, 60, 130, 14);
         var copy = Element(IconButton(Skins.White, Icons.Copy, 100), out var copyButton).Pinned(Anchor.Right, -16, 4);
-        var identity = Plate(Sand).Sized(RowWidth, 136).Pinned(Anchor.Top, 0, -800)
+        var identity = Plate(Sand).Sized(RowWidth, 156).Pinned(Anchor.Top, 0, -800)
             .Holding(Text("USER ID", 32, TextAlign.Left).Across(Anchor.Top, 44, -16, 28), userId, copy);
         var version = Text("", 32, color: SoftInk).Centred(Anchor.Bottom, 0, 62);
         var close = CloseButton();
         var dimmer = Dimmer();
-        var card = Card("SETTINGS", Palette.Blue, Width, 1050)
+        var card = Card("SETTINGS", Palette.Blue, Width, 1070)
             .Holding(Row(70, sound, music, haptic).Centred(Anchor.Top, 0, -290), community, privacy, identity, version, close);
 
         var settings = new SettingsUi

@@ -17,7 +17,7 @@ static class StoreCatalogue
         new(IapItemType.Ticket_30, IapItemConsumeType.Consumable, "Stack", Tickets(30)),
         new(IapItemType.Ticket_75, IapItemConsumeType.Consumable, "Sack", Tickets(75)),
         new(IapItemType.Ticket_150, IapItemConsumeType.Consumable, "Chest", Tickets(150)),
-        new(IapItemType.RemoveAds, IapItemConsumeType.NonConsumable, "Remove Ads", noAds) { CustomDescription = "No banners, no ad breaks" },
+        new(IapItemType.RemoveAds, IapItemConsumeType.NonConsumable, "Remove Ads", noAds) { CustomDescription = "For ever" },
     ];
 
     public static StoreItemInfoSO[] Looks() =>

@@ -4,22 +4,22 @@ namespace Moltra.Content;
 static class StoreScreen
 {
     const float RowWidth = 880;
-    const float Gap = 20;
-    const float SingleHeight = 340;
+    const float Gap = 18;
+    const float SingleHeight = 300;
 
     public static readonly Template<BundleStoreItem> BundleRow = new("Bundle", () => Bundle().Node);
 
     public static StoreUi Build(StoreButton storeButton)
     {
-        var list = ScrollList(Gap).Stretched(10, HeaderHeight, 10, 116);
-        var hint = Layer("More").Across(Anchor.Bottom, 110, 116, 10)
+        var list = ScrollList(Gap).Stretched(10, HeaderHeight, 10, 100);
+        var hint = Layer("More").Across(Anchor.Bottom, 110, 100, 10)
             .Holding(new Image { Sprite = Skins.Fade, Color = Palette.Paper, KeepsAspect = false }.OnWidget("Fade").Stretched())
             .Holding(Picture(Icons.ArrowDown, 76));
-        var restore = Text("Restore purchases", 34, color: Palette.Blue.Darker(0.2f)).Sized(460, 84).Pinned(Anchor.Bottom, 0, 26)
+        var restore = Text("Restore purchases", 34, color: Palette.Blue.Darker(0.2f)).Sized(460, 84).Pinned(Anchor.Bottom, 0, 20)
             .Plus(new Button()).Named("Restore");
         var close = CloseButton();
         var dimmer = Dimmer();
-        var card = Card("STORE", Palette.Orange, RowWidth + 80, 1560).Centred(Anchor.Center, 0, -20).Holding(list, hint, restore, close);
+        var card = Card("STORE", Palette.Orange, RowWidth + 80, 1590).Centred(Anchor.Center, 0, -20).Holding(list, hint, restore, close);
         var group = Layer("Group").Holding(dimmer, card).Inactive();
 
         var store = new StoreUi
@@ -47,13 +47,13 @@ static class StoreScreen
 
     static SingleStoreItem Single()
     {
-        var picture = Picture(null, 176).Centred(Anchor.TopLeft, 112, -114);
-        var name = Text("", 36).Sized(200, 50).Centred(Anchor.TopRight, -116, -52);
-        var count = Outlined("", 68, color: Palette.Ticket).Sized(200, 80).Centred(Anchor.TopRight, -116, -116);
-        var description = Paragraph("", 30, color: SoftInk).Sized(204, 76).Centred(Anchor.TopRight, -116, -174);
-        var buy = TextButton(Skins.Green, "Buy", 370, 104).Pinned(Anchor.Bottom, 0, 22);
+        var picture = Picture(null, 164).Centred(Anchor.TopLeft, 112, -94);
+        var name = Text("", 36).Sized(200, 50).Centred(Anchor.TopRight, -116, -36);
+        var count = Outlined("", 68, color: Palette.Ticket).Sized(200, 80).Centred(Anchor.TopRight, -116, -92);
+        var description = Paragraph("", 30, color: SoftInk).Sized(204, 40).Centred(Anchor.TopRight, -116, -148);
+        var buy = TextButton(Skins.Green, "Buy", 370, 100).Pinned(Anchor.Bottom, 0, 20);
         var tile = Plate(Sand, 36).Sized((RowWidth - Gap) / 2, SingleHeight)
-            .Holding(Picture(Skins.Glow, 230).Centred(Anchor.TopLeft, 112, -114), picture, name, count, description, buy);
+            .Holding(Picture(Skins.Glow, 230).Centred(Anchor.TopLeft, 112, -94), picture, name, count, description, buy);
         var displayer = tile.Plus(new StoreItemDisplayer { ItemImage = picture, ItemNameText = name, ItemCountText = count, DescriptionText = description });
         return tile.Plus(new SingleStoreItem { ItemDisplayer = displayer, PriceText = buy.Caption(), PurchaseButton = buy });
     }
@@ -66,9 +66,9 @@ static class StoreScreen
         var first = BundleContent(x: 140);
         var second = BundleContent(x: 410);
         var struck = Outlined("", 42).Hugging(260).Centred(Anchor.BottomRight, -170, 188)
-            .Holding(Plate(Palette.Warning, 4).Across(Anchor.Center, 8, margin: -10).Tilted(7));
+            .Holding(Plate(Palette.Warning, 4).Across(Anchor.Center, 6, margin: -10).Tilted(7));
         var buy = TextButton(Skins.Green, "Buy", 280, 116).Pinned(Anchor.BottomRight, -30, 34);
-        return FramedPlate(Palette.Purple).Sized(RowWidth, 360)
+        return FramedPlate(Palette.Purple).Sized(RowWidth, 350)
             .Holding(name, badge, first, Picture(Icons.Plus, 64).Centred(Anchor.BottomLeft, 275, 170), second, struck, buy)
             .Plus(new BundleStoreItem
             {

@@ -1,6 +1,7 @@
 namespace Moltra.World;
 
 /// <summary>An arrow on the HUD that points at the previous area's money pile once that is worth the walk.</summary>
+[ScriptOrder(50)] // It starts after the level is built.
 public sealed class PreviousMoneyAreaIndicator : CustomUiPanel
 {
     const string OnboardedKey = "MoneyIndicator";

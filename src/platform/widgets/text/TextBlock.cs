@@ -8,6 +8,9 @@ public sealed class TextBlock
     const float SmallestScale = 0.4f;
     const float Tolerance = 0.01f;
 
+    /// <summary>A longer run of letters is a code or an address, and may break anywhere.</summary>
+    const int LongestWord = 24;
+
     // In ems.
     const float OutlineWidth = 0.11f;
     const float ShadowDrop = 0.06f;
@@ -60,7 +63,7 @@ public sealed class TextBlock
             var line = LineFrom(start, width);
             lines.Add(line);
             widest = Math.Max(widest, line.Width);
-            start = line.End + 1;
+            start = line.End < letters.Count && letters[line.End].Character is not (' ' or '\n') ? line.End : line.End + 1;
         }
 
         Size = new Vector2(widest * Scale, lines.Count * LineStep);
@@ -76,6 +79,7 @@ public sealed class TextBlock
             if (isSpace) wholeWords = line;
             pen += letters[line.End].Advance;
             if (!isSpace && pen > width && wholeWords.Width > 0) return wholeWords;
+            if (!isSpace && pen > width && line.End - start >= LongestWord) return line;
             line = new Line(start, line.End + 1, isSpace ? line.Width : pen);
         }
 
