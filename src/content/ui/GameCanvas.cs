@@ -16,7 +16,9 @@ static class GameCanvas
         var toasts = Feedback.Toasts();
         var settings = SettingsScreen.Build();
         var store = StoreScreen.Build(storeButton);
-        var ticketDialog = TicketScreens.Introduction();
+        var adBreak = BreakScreens.Break();
+        var removeAds = BreakScreens.RemoveAds();
+        var ticketDialog = TicketScreens.Introduction(removeAds);
         var flyingCoins = new MoneySpriteCreator().OnWidget("Coins").Stretched();
         var flyingTickets = TicketScreens.FlyIn();
         var popup = PopupScreen.Build();
@@ -32,12 +34,14 @@ static class GameCanvas
             flyingCoins,
             settings,
             store,
+            adBreak,
+            removeAds,
             ticketDialog,
             flyingTickets,
             popup);
 
         coins = flyingCoins.Node;
-        return ScreenCanvas("Canvas").Holding(joystick, cover, safeArea, transition).Node.With(new CanvasManager
+        return ScreenCanvas("Canvas").Holding(joystick, cover, safeArea, transition).Node.With(new Core.SafeAreaHandler(), new CanvasManager
         {
             UndergroundUi = underground,
             TransitionUi = transition,
@@ -51,6 +55,7 @@ static class GameCanvas
             StoreUi = store,
             TicketCurrencyControllerUi = flyingTickets,
             PopupUi = popup,
+            InterstitialBreakDialog = adBreak,
             RewardedOfferCanvas = offers,
         });
     }

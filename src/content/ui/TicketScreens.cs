@@ -19,7 +19,7 @@ public static class TicketScreens
         static OpacityGroup SpentTicket() => Picture(Icons.Ticket, 110).Plus(new OpacityGroup()).Inactive();
     }
 
-    internal static TicketUi Introduction()
+    internal static TicketUi Introduction(RemoveAdsUi removeAds)
     {
         var description = Text("", 48).Wrapped().Across(Anchor.Bottom, 260, 220, 60);
         var getSome = TextButton(Skins.Pink, "GET TICKETS", 520);
@@ -38,6 +38,7 @@ public static class TicketScreens
             GotItButton = gotIt,
             DescriptionText = description,
             DialogContainer = dialog,
+            RemoveAdsUi = removeAds,
         }.OnWidget("Ticket introduction").Stretched().Holding(group);
     }
 

@@ -25,6 +25,7 @@ public sealed class CanvasManager : Manager<CanvasManager>
     public required TicketCurrencyControllerUi TicketCurrencyControllerUi { get; init; }
 
     public required PopupUi PopupUi { get; init; }
+    public required InterstitialBreakDialogUi InterstitialBreakDialog { get; init; }
 
     public required RewardedOfferCanvas RewardedOfferCanvas { get; init; }
 

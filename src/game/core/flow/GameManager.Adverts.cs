@@ -30,10 +30,10 @@ public sealed partial class GameManager : IGameManager
             if (!CanShowIntersitial(changingGameMode)) return;
             if (adsManager?.CanShowInterstitial(showImmediately) != true) return;
 
-            // TODO(wire) if (VexoRemoteParameters.ShouldShowDialogBeforeInterstitial())
-            // TODO(wire)     CanvasManager.Instance.InterstitialBreakDialog.ShowInterstitialDialogAndShowAd(ShowInterstitial);
-            // TODO(wire) else
-            ShowInterstitial(dismissed, failedToDisplay, displayed, parameters, delay, showImmediately);
+            if (VexoRemoteParameters.ShouldShowDialogBeforeInterstitial())
+                CanvasManager.Instance.InterstitialBreakDialog.ShowInterstitialDialogAndShowAd(ShowInterstitial);
+            else
+                ShowInterstitial(dismissed, failedToDisplay, displayed, parameters, delay, showImmediately);
         });
     }
 

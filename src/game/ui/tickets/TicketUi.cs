@@ -21,6 +21,8 @@ public sealed class TicketUi : CustomUiPanel
     /// <summary>Holds all that takes presses: closing shrinks it to nothing, and leaves the panel itself up.</summary>
     public required OpacityGroup DialogContainer { get; init; }
 
+    public required RemoveAdsUi RemoveAdsUi { get; init; }
+
     static StoreUi Store => CanvasManager.Instance.StoreUi;
 
     public static bool IsTicketIntroduceDialogShown(string by) => SettingsStore.GetFlag(KeyPrefix + by);

@@ -8,7 +8,7 @@ public sealed class VexoIapHelper : Component
     const string PurchaseCountKey = "PurchaseCount_";
     const float ToastSeconds = 2.5f;
 
-    // TODO(lead) static StoreUi StoreUi => CanvasManager.Instance.StoreUi;
+    static StoreUi StoreUi => CanvasManager.Instance.StoreUi;
 
     /// <summary>How often the item has been delivered.</summary>
     public static int GetPurchaseIndex(IapItemType item) => SettingsStore.GetInt(PurchaseCountKey + item);
@@ -35,7 +35,7 @@ public sealed class VexoIapHelper : Component
 
     public void BuyPack(IapItemType item) => Vexo.Instance.BuyPack(item);
 
-    public void PurchasingCouldNotStart(string errorMessage) { }
+    public void PurchasingCouldNotStart(string errorMessage) => StoreUi.IapFailed();
 
     public void TakeBackDeliveredItems() => SettingsStore.DeleteKey(VexoConstants.IsAdFreeKey);
 
@@ -56,7 +56,7 @@ public sealed class VexoIapHelper : Component
         Purchaser.SetProductDelivered(item);
         VexoUtilities.Increase(PurchaseCountKey + item);
         if (item is IapItemType.RemoveAds or IapItemType.Pack_1_RemoveAds_Ticket_10) RemoveAds();
-        // TODO(lead) if (item != IapItemType.RemoveAds) StoreUi.TicketPurchased(GetTicketCountInPurchasedItem(item), item);
+        if (item != IapItemType.RemoveAds) StoreUi.TicketPurchased(GetTicketCountInPurchasedItem(item), item);
     }
 
     static void RemoveAds()
@@ -83,20 +83,20 @@ public sealed class VexoIapHelper : Component
 
         if (!fromRestorePurchase) Log.Guard(() => CustomEventManager.Instance.LogIAPDeliveredEvent(item, GetPurchaseIndex(item)));
         DeliverPack(item);
-        // TODO(lead) StoreUi.IapSucceeded(item);
-        // TODO(lead) CanvasManager.Instance.TicketUi.RemoveAdsUi.IapSucceeded(item);
-        // TODO(lead) CanvasManager.Instance.HideSettingsUi();
+        StoreUi.IapSucceeded(item);
+        CanvasManager.Instance.TicketUi.RemoveAdsUi.IapSucceeded(item);
+        CanvasManager.Instance.HideSettingsUi();
     }
 
     void PurchasingCancelledCallback(IapItemType item)
     {
-        // TODO(lead) StoreUi.OpenPurchaseCancelledPopupUi();
-        // TODO(lead) StoreUi.IapFailed();
+        StoreUi.OpenPurchaseCancelledPopupUi();
+        StoreUi.IapFailed();
     }
 
     void PurchasingFailedCallback(IapItemType item, string errorMessage)
     {
-        // TODO(lead) StoreUi.OpenPurchaseFailedPopupUi();
-        // TODO(lead) StoreUi.IapFailed();
+        StoreUi.OpenPurchaseFailedPopupUi();
+        StoreUi.IapFailed();
     }
 }

@@ -1,4 +1,0 @@
-namespace Moltra.LiveOps;
-
-// TODO
-public static class InterstitialBreakDialogUi { public static bool DialogOpened => false; }

@@ -1,4 +1,0 @@
-namespace Moltra.LiveOps;
-
-// TODO
-public static class RemoveAdsUi { public static bool IsDialogShown() => false; }
