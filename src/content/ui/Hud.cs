@@ -42,12 +42,15 @@ static class Hud
         var counters = Counters();
         var caption = AreaCaption();
         var indicator = MoneyLeftBehind();
+        var dialogs = UpgradeDialogs.All();
         return new ArcadeIdleUi
         {
+            UpgradeUis = dialogs,
+            MachineUpgradeLevelSprites = UpgradeDialogs.ToolIcons(),
             CurrencyUi = counters,
             AreaDisplayer = caption,
             PreviousMoneyAreaIndicator = indicator,
-        }.OnWidget("Surface").Stretched().Holding(caption, indicator, counters);
+        }.OnWidget("Surface").Stretched().Holding([caption, indicator, .. dialogs, counters]);
     }
 
     static AreaDisplayer AreaCaption()

@@ -46,7 +46,7 @@ public sealed partial class GameManager : Manager<GameManager>
         ObjectPooler.Instance.Init();
 
         LevelManager.Instance.LoadLevel(DataManager.Instance.GetNextLevel());
-        // TODO(wire) CanvasManager.Instance.InitArcadeIdleUi();
+        CanvasManager.Instance.InitArcadeIdleUi();
         // TODO(wire) World.CreateUnderground();
         // TODO(wire) if (VexoUtilities.IsVexoAdminModeEnabled()) CanvasManager.Instance.EnableDebugStatsPanel();
 

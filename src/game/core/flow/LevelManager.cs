@@ -18,9 +18,8 @@ public sealed class LevelManager : Manager<LevelManager>
     /// <summary>The first level is there on return; a later one comes once the screen is black.</summary>
     public void LoadLevel(Level next)
     {
-        // TODO(wire) if (isLevelPlayedBefore) CanvasManager.Instance.FadeOutAndFadeIn(() => Spawn(next));
-        // TODO(wire) else CanvasManager.Instance.FadeIn(() => Spawn(next));
-        if (!isLevelPlayedBefore) Spawn(next); // TODO(unwire)
+        if (isLevelPlayedBefore) CanvasManager.Instance.FadeOutAndFadeIn(() => Spawn(next));
+        else CanvasManager.Instance.FadeIn(() => Spawn(next));
         isLevelPlayedBefore = true;
     }
 

@@ -70,7 +70,7 @@ public sealed partial class CurrencyData : ISaveRecord
         if (!StringMathOperations.IsAmount(amount)) return Refuse("You can not earn this");
 
         SetMoney(StringMathOperations.Sum(money, amount));
-        // TODO(wire) CanvasManager.Existing?.ArcadeIdleUil.AnimateMoneyText(ActiveCurrencies, level);
+        CanvasManager.Existing?.ArcadeIdleUil.AnimateMoneyText(ActiveCurrencies, level);
         return true;
     }
 
@@ -98,7 +98,7 @@ public sealed partial class CurrencyData : ISaveRecord
 
     public void UpdateMoneyTexts()
     {
-        // TODO(wire) CanvasManager.Existing?.ArcadeIdleUil.UpdateMoneyText(ActiveCurrencies);
+        CanvasManager.Existing?.ArcadeIdleUil.UpdateMoneyText(ActiveCurrencies);
     }
 
     public void EarnTicket(long amount) => ticket += amount;

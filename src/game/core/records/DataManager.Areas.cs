@@ -51,7 +51,7 @@ public sealed partial class DataManager
         GetAreaDataFor(area)?.UnlockWorker(workerId);
         if (!PlayerData.blockMachineUpgrade) return;
 
-        // TODO(wire) CanvasManager.Existing?.ArcadeIdleUil.RemoveUpgradeBlock();
+        CanvasManager.Existing?.ArcadeIdleUil.RemoveUpgradeBlock();
         PlayerData.blockMachineUpgrade = false;
     }
 

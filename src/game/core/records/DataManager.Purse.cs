@@ -38,7 +38,7 @@ public sealed partial class DataManager
         CurrencyData.SpendTicket(amount);
         SaveCurrencyData();
         PlayerEventNotifier.TicketSpend(amount);
-        // TODO(wire) CanvasManager.Existing?.ArcadeIdleUil.CurrencyUi.UpdateTicketTextFromData();
+        CanvasManager.Existing?.ArcadeIdleUil.CurrencyUi.UpdateTicketTextFromData();
     }
 
     public bool HasTicket(long amount) => CurrencyData.HasTicket(amount);

@@ -39,7 +39,8 @@ public abstract class ServiceBuilding : Interactable
 
     protected virtual void OnUnlocked() { }
 
-    protected virtual void OpenDialog() { } // TODO(wire) => CanvasManager.Instance.ArcadeIdleUil.EnableUpgradeUi(Dialog, MyAreaData.areaLevelId, MyAreaData.areaType);
+    protected virtual void OpenDialog() =>
+        CanvasManager.Instance.ArcadeIdleUil.EnableUpgradeUi(Dialog, MyAreaData.areaLevelId, MyAreaData.areaType);
 
     protected override void OnTriggerEnter(Collider other)
     {

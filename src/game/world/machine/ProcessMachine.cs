@@ -122,7 +122,10 @@ public sealed class ProcessMachine : Interactable
 
     void OpenDialog()
     {
-        // TODO: open the production-line dialog.
+        var hud = CanvasManager.Instance.ArcadeIdleUil;
+        if (hud.GetUpgradeUi(UpgradeUiType.ProcessMachineUpgradeUi) is ProcessMachineUpgradeUi dialog)
+            dialog.SetResourceTypes([.. ProcessSections.Select(section => section.ResourceType)]);
+        hud.EnableUpgradeUi(UpgradeUiType.ProcessMachineUpgradeUi, MyAreaData.areaLevelId, MyAreaData.areaType);
     }
 
     void OfferPad()
@@ -154,12 +157,7 @@ public sealed class ProcessMachine : Interactable
 
         UpdateBuildText();
         LocationActivated = true;
-        if (relocated) UnlockSound();
-    }
-
-    static void UnlockSound()
-    {
-        // TODO: the dialog's pair of sounds.
+        if (relocated) ProcessMachineUpgradeUiSingle.UnlockSound();
     }
 
     /// <summary>Sets the line up if the record has it as built, and answers whether it has.</summary>
