@@ -22,7 +22,10 @@ public static class VexoContent
         Templates = new()
         {
             Toast = Toasts.Template,
-            DebugConsole = new("Debug console", () => new Node()),
+            DebugConsole = AdminScreens.Console,
+            ReviewDialog = ReviewScreens.Dialog,
+            TrackingPrompt = PromoScreens.TrackingPrompt,
+            CrossPromoInterstitial = PromoScreens.Interstitial,
             CustomConsentDialog = SdkScreens.ConsentDialog,
             PurchaseOverlay = SdkScreens.PurchaseOverlay,
         },

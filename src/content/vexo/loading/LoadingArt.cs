@@ -90,11 +90,14 @@ static class LoadingArt
 
         var listener = new CustomLoadingArtAnimationListener().OnWidget("Excavation").Inactive();
         var clip = Clip.Once(DigSeconds).Drive(Lower, (0.15f, 0), (0.95f, DigDepth)).OnEnd(listener.OnExcavationAnimationCompleted);
+        var depth = 0f;
         Lower(0);
         return (Box("Dig").Holding(ground, rope, rig, tool, listener), listener.Plus(Animator.Playing(clip)), listener);
 
-        void Lower(float depth)
+        // Hiding the excavation rewinds its clip, but what is dug stays dug.
+        void Lower(float to)
         {
+            depth = Math.Max(depth, to);
             tool.Centred(Anchor.Center, 0, GroundY - depth);
             rope.Sized(22, PulleyY - GroundY + depth);
             shaft.Sized(BladeSize + 14, HiddenTop + depth + BladeSize * 0.42f);

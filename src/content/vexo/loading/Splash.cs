@@ -2,28 +2,28 @@ using static Moltra.Content.LoadingScene;
 
 namespace Moltra.Content;
 
-/// <summary>The publisher's name, into which its round mark drops with a chime.</summary>
+/// <summary>The publisher's name, whose round mark leaps and lands with a chime. It starts and ends at rest.</summary>
 static class Splash
 {
     const float Seconds = 1.1f;
 
     /// <summary>The share of the animation at which the mark lands.</summary>
-    const float Landing = 0.3f;
+    const float Landing = 0.5f;
 
     public static VexoYoltSplashListener Build()
     {
         var word = Drawing("Publisher", 650, 210).Centred(Anchor.Center, 0, 40);
-        var mark = Drawing("PublisherMark", 184, 184).Centred(Anchor.Center, -72, 40);
+        var mark = Drawing("PublisherMark", 184, 184).Centred(Anchor.Center, -62, 40);
         var caption = Text("G A M E S", 54, color: Palette.Steel);
         var cover = Backdrop(Palette.Ink);
         var group = new OpacityGroup { BlocksPointer = false }.OnWidget("Splash").Stretched().Inactive()
             .Holding(cover, word, mark, caption.Centred(Anchor.Center, 0, -130));
 
         var clip = Clip.Once(Seconds)
-            .Move(mark.Node, (0, 0, 520, 0), (Landing, 0, 0, 0, Ease.InQuad), (0.45f, 0, 70, 0, Ease.OutQuad), (0.6f, 0, 0, 0, Ease.InQuad))
-            .Scale(mark.Node, (0.26f, 0.9f, 1.1f, 1), (0.33f, 1.2f, 0.8f, 1), (0.45f, 1))
-            .Scale(word.Node, (Landing, 1), (0.38f, 1.05f), (0.55f, 1))
-            .Drive(alpha => caption.Alpha = alpha, (Landing, 0), (0.6f, 1));
+            .Move(mark.Node, (0.12f, 0), (0.32f, 0, 200, 0, Ease.OutQuad), (Landing, 0, Ease.InQuad))
+            .Turn(mark.Node, (0.12f, 0), (Landing, 0, 0, -360, Ease.Linear))
+            .Scale(mark.Node, (0, 1), (0.1f, 1.2f, 0.8f, 1), (0.18f, 1), (Landing, 1), (0.56f, 1.25f, 0.78f, 1), (0.7f, 1))
+            .Scale(word.Node, (Landing, 1), (0.58f, 1.05f), (0.72f, 1));
         var listener = group.Plus(new VexoYoltSplashListener
         {
             SplashAnimator = group.Plus(Animator.Playing(clip)),

@@ -49,5 +49,5 @@ public sealed partial class CustomEventManager : Manager<CustomEventManager>
         return true;
     }
 
-    static void Trace(string text) => VexoPrinter.Print(VexoLogLevel.Debug, text, VexoPrinter.PrintColor.Orange);
+    static void Trace(string text) => VexoPrinter.Debug(text, VexoPrinter.PrintColor.Orange);
 }

@@ -19,7 +19,7 @@ public sealed class AdjustManager : Component
         var secret = secretKeys?.Count == AppSecretLength ? secretKeys : null;
         Service.Start(new(appToken, environment, secret, NeedsCost: true), attribution =>
         {
-            VexoPrinter.Print(VexoLogLevel.Info, "Attribution changed");
+            VexoPrinter.Info("Attribution changed");
             receivedAttribution = attribution;
         });
     }
@@ -81,11 +81,11 @@ public sealed class AdjustManager : Component
                 fbInstallReferrer = attribution.InstallReferrer ?? "",
             });
             VexoUtilities.SaveAdjustAttribution(json);
-            VexoPrinter.Print(VexoLogLevel.Debug, $"Adjust attribution serialized: {json}");
+            VexoPrinter.Debug($"Adjust attribution serialized: {json}");
         }
         catch (Exception)
         {
-            VexoPrinter.Print(VexoLogLevel.Error, "Couldn't map or serialize Adjust attribution.");
+            VexoPrinter.Error("Couldn't map or serialize Adjust attribution.");
         }
     }
 }

@@ -67,7 +67,7 @@ public sealed partial class FirebaseManager
         }
         catch (Exception failure)
         {
-            VexoPrinter.Print(VexoLogLevel.Error, $"Firebase log error: {failure.Message}");
+            VexoPrinter.Error($"Firebase log error: {failure.Message}");
         }
     }
 }

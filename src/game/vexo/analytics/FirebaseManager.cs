@@ -44,8 +44,8 @@ public sealed partial class FirebaseManager : Component
         yield return Wait.Until(() => status is not null);
 
         if (status == DependencyStatus.Available) Backend.SetCollectionEnabled(!isDebug);
-        else VexoPrinter.Print(VexoLogLevel.Error, $"FIREBASE Failed dependency check. Current status is {status}");
-        Trace("FIREBASE dependency check completed.");
+        else VexoPrinter.Error($"FIREBASE Failed dependency check. Current status is {status}");
+        VexoPrinter.Debug("FIREBASE dependency check completed.");
 
         if (!enableRemoteConfig) BecomeReady("FIREBASE initialized.");
         else if (!isInitialLaunch) BecomeReady("FIREBASE Was not initial launch, continuing with old values.");
@@ -66,16 +66,16 @@ public sealed partial class FirebaseManager : Component
 
         if (IsInstanceIdSession)
         {
-            VexoPrinter.Print(VexoLogLevel.Error, "FIREBASE InstanceId will be printed");
+            VexoPrinter.Error("FIREBASE InstanceId will be printed");
             SetInstanceIdTaken();
         }
-        else if (timerExpired) Trace("FIREBASE Fetch complete, but after expiration.");
+        else if (timerExpired) VexoPrinter.Debug("FIREBASE Fetch complete, but after expiration.");
         else Activate(fetched == true);
     }
 
     void Activate(bool fetched)
     {
-        Trace("FIREBASE Activating fetch.");
+        VexoPrinter.Debug("FIREBASE Activating fetch.");
         try
         {
             Remote.Activate(activated =>
@@ -89,13 +89,13 @@ public sealed partial class FirebaseManager : Component
         }
         catch (Exception failure)
         {
-            VexoPrinter.Print(VexoLogLevel.Error, $"FIREBASE Activate fetch failed: {failure.Message}");
+            VexoPrinter.Error($"FIREBASE Activate fetch failed: {failure.Message}");
         }
     }
 
     IEnumerable<Wait> Expire()
     {
-        Trace("FIREBASE Starting timer.");
+        VexoPrinter.Debug("FIREBASE Starting timer.");
         yield return Wait.Seconds(ExpirationTime);
 
         timerExpired = !IsInitialized;
@@ -104,9 +104,7 @@ public sealed partial class FirebaseManager : Component
 
     void BecomeReady(string reason)
     {
-        Trace(reason);
+        VexoPrinter.Debug(reason);
         IsInitialized = true;
     }
 
-    static void Trace(string text) => VexoPrinter.Print(VexoLogLevel.Debug, text);
-}

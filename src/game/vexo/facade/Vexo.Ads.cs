@@ -53,7 +53,7 @@ public sealed partial class Vexo
     {
         if (AdsManager is { } ads) return ads.IsTablet();
 
-        Inform("Ads are disabled");
+        VexoPrinter.Info("Ads are disabled");
         return IsTabletCalculateManually();
     }
 
@@ -70,20 +70,20 @@ public sealed partial class Vexo
     {
         if (predictor is null) return;
 
-        Trace("Ad completed, prediction will be updated.");
+        VexoPrinter.Debug("Ad completed, prediction will be updated.");
         predictor.AdCompleted(revenue, countryCode, adType);
     }
 
     void StartAds()
     {
-        Trace("Initializing AdsManager");
+        VexoPrinter.Debug("Initializing AdsManager");
         AdsManager = FindOrCreate<AdsManager>();
         AdsManager.Initialize(Config);
     }
 
     AdsManager? AdsOrComplain()
     {
-        if (AdsManager is null) Inform("Ads are disabled.");
+        if (AdsManager is null) VexoPrinter.Info("Ads are disabled.");
         return AdsManager;
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class Vexo
         if (BackendLog is not { } log) return;
 
         log.LogUserProperty(key, value);
-        Trace($"LogFirebaseUserProperty, key:{key} , value:{value}");
+        VexoPrinter.Debug($"LogFirebaseUserProperty, key:{key} , value:{value}");
     }
 
     public void LogLevelStarted(int levelId)
@@ -85,7 +85,7 @@ public sealed partial class Vexo
 
     public void LogAtt(string status)
     {
-        Trace($"LOG EVENT ATT: {status}");
+        VexoPrinter.Debug($"LOG EVENT ATT: {status}");
         GameAnalyticsLog?.LogAtt($"ATTDialog:{status}");
         BackendLog?.LogAtt(status.ToLowerInvariant());
     }

@@ -15,7 +15,7 @@ public sealed partial class Vexo
     {
         if (!ArePurchasesOn)
         {
-            Inform("Purchasing is not active.");
+            VexoPrinter.Info("Purchasing is not active.");
             CouldNotStart("Purchasing is not active.");
         }
         else if (VexoUtilities.IsInternetAvailable()) Templates.PurchaseOverlay.Spawn().Show(action, itemType);
@@ -57,7 +57,7 @@ public sealed partial class Vexo
     {
         if (ArePurchasesOn) return Purchaser;
 
-        Inform("IAP is disabled.");
+        VexoPrinter.Info("IAP is disabled.");
         return null;
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class Vexo
             new("adjust_ad_id", adId),
             new("transaction_uuid", transactionUuid),
         ]);
-        Trace($"PurchaseStep: {purchaseStep} - Message: {message} - AdId: {adId} - TransactionUuid: {transactionUuid}");
+        VexoPrinter.Debug($"PurchaseStep: {purchaseStep} - Message: {message} - AdId: {adId} - TransactionUuid: {transactionUuid}");
     }
 
     public void UpdateConversionValue(int value)

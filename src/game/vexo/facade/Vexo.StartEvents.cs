@@ -34,7 +34,7 @@ public sealed partial class Vexo
     {
         var online = VexoUtilities.IsInternetAvailable();
         var loadSeconds = VexoUtilities.GetGameLoadTimeInSeconds();
-        Trace("LogGameStart()");
+        VexoPrinter.Debug("LogGameStart()");
         GameAnalyticsLog?.LogGameStart(online);
         GameAnalyticsLog?.LogGameLoadTime(loadSeconds);
         BackendLog?.LogGameStart(online, loadSeconds);
@@ -47,14 +47,14 @@ public sealed partial class Vexo
     {
         if (!VexoUtilities.CouldRemoteConfigBeFetched())
         {
-            Trace(" RemoteConfig did not fetched.");
+            VexoPrinter.Debug(" RemoteConfig did not fetched.");
             return;
         }
 
         VexoUtilities.ResetCanRemoteConfigBeFetched();
         if (VexoUtilities.AreFirebaseRemoteEventsSent())
         {
-            Trace("RemoteConfig event already sent.");
+            VexoPrinter.Debug("RemoteConfig event already sent.");
             return;
         }
 
@@ -87,6 +87,6 @@ public sealed partial class Vexo
         var value = succeeded ? 1 : 0;
         LogCustomFirebaseEvent($"FirebaseConfig{step}", [new("success", value)]);
         LogCustomGameAnalyticsEvent($"FirebaseConfig{step}", value);
-        Trace($"RemoteConfig {step} event sent, value: {value}");
+        VexoPrinter.Debug($"RemoteConfig {step} event sent, value: {value}");
     }
 }

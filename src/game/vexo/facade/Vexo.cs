@@ -117,41 +117,37 @@ public sealed partial class Vexo : Manager<Vexo>, IAttributionTaken
         if (!VexoUtilities.IsFirstSession()) return;
 
         var away = VexoUtilities.GetMillisecondsPassFromLastFocus();
-        Trace($"Focused in first session: After: {away}");
+        VexoPrinter.Debug($"Focused in first session: After: {away}");
         if (away > VexoConstants.TimeThresholdForSessions) VexoUtilities.SetIsFirstSession(false);
         else VexoUtilities.UpdateLastFocussedTime();
     }
-
-    static void Trace(string text) => VexoPrinter.Print(VexoLogLevel.Debug, text);
-
-    static void Inform(string text) => VexoPrinter.Print(VexoLogLevel.Info, text);
 
     void StartAnalytics()
     {
         if (Config.enableGameAnalytics)
         {
-            Trace("Initializing GameAnalytics");
+            VexoPrinter.Debug("Initializing GameAnalytics");
             gameAnalytics = FindOrCreate<GameAnalyticsManager>();
             gameAnalytics.Initialize();
         }
 
         if (Config.enableFacebook)
         {
-            Trace("Initializing Facebook");
+            VexoPrinter.Debug("Initializing Facebook");
             social = FindOrCreate<FacebookManager>();
             social.Initialize();
         }
 
         if (Config.enableAdjust)
         {
-            Trace("Initializing Adjust");
+            VexoPrinter.Debug("Initializing Adjust");
             attribution = FindOrCreate<AdjustManager>(GetAdjustInstanceName());
             attribution.Initialize(Config.adjustEnvironment, Config.adjustAppTokenKey, Config.adjustSecretKeys, this);
         }
 
         if (Config.enableFirebase)
         {
-            Trace("Initializing Firebase");
+            VexoPrinter.Debug("Initializing Firebase");
             backend = FindOrCreate<FirebaseManager>();
             backend.Initialize(Config.isDebug, Config.enableRemoteConfig, Config.requestInstanceId);
         }

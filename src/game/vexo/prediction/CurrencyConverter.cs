@@ -49,7 +49,7 @@ public sealed class CurrencyConverter(HttpManager httpManager, PredictionManager
         }
         catch (JsonException failure)
         {
-            VexoPrinter.Print(VexoLogLevel.Info, $"The exchange-rate response after the purchase could not be mapped: {failure.Message}");
+            VexoPrinter.Info($"The exchange-rate response after the purchase could not be mapped: {failure.Message}");
             return null;
         }
     }
@@ -71,7 +71,7 @@ public sealed class CurrencyConverter(HttpManager httpManager, PredictionManager
 
     void OnIapCompletedForPrediction()
     {
-        VexoPrinter.Print(VexoLogLevel.Debug, FormattableString.Invariant($"Exchange rate fetched: {GetExchangeRate()}"));
+        VexoPrinter.Debug(FormattableString.Invariant($"Exchange rate fetched: {GetExchangeRate()}"));
         predictor?.OnIapCompleted(GetIapRevenueUsd());
     }
 

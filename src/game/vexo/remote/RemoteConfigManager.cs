@@ -5,7 +5,7 @@ public static class RemoteConfigManager
 {
     public static void SaveRemoteConfigsToSettingsStore()
     {
-        VexoPrinter.Print(VexoLogLevel.Debug, "FIREBASE Saving remote configuration values to the settings store.");
+        VexoPrinter.Debug("FIREBASE Saving remote configuration values to the settings store.");
         var remote = Services.Get<IRemoteValues>();
         var summary = "FIREBASE RemoteConfigs: ";
         foreach (var (key, byDefault) in VexoRemoteParameters.Parameters)

@@ -9,7 +9,7 @@ public static partial class VexoRemoteParameters
     /// <summary>Members that the text leaves out keep their defaults; a text that cannot be read or played gives the defaults whole.</summary>
     public static T ConvertFromJsonString<T>(string? json) where T : class, new()
     {
-        VexoPrinter.Print(VexoLogLevel.Debug, $"ConvertFromJsonString: {json}");
+        VexoPrinter.Debug($"ConvertFromJsonString: {json}");
         if (string.IsNullOrEmpty(json)) return new();
 
         try

@@ -38,14 +38,14 @@ public static partial class VexoUtilities
         var json = SettingsStore.GetString(CustomAdjustAttributionKey);
         if (json == "") return null;
 
-        VexoPrinter.Print(VexoLogLevel.Debug, $"Adjust attribution deserialized: {json}");
+        VexoPrinter.Debug($"Adjust attribution deserialized: {json}");
         try
         {
             return Json.Read<VexoCustomAttribution>(json);
         }
         catch (JsonException failure)
         {
-            VexoPrinter.Print(VexoLogLevel.Error, $"Custom Adjust attribution could not deserialized: {failure.Message}");
+            VexoPrinter.Error($"Custom Adjust attribution could not deserialized: {failure.Message}");
             return null;
         }
     }

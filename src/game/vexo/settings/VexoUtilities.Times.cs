@@ -29,7 +29,7 @@ public static partial class VexoUtilities
     {
         if (TakeSecondsSince(GameLoadingStartTimeStampKey) is not { } seconds) return 0;
 
-        VexoPrinter.Print(VexoLogLevel.Debug, FormattableString.Invariant($"EVENT Game LoadTime: {seconds}"));
+        VexoPrinter.Debug(FormattableString.Invariant($"EVENT Game LoadTime: {seconds}"));
         return seconds;
     }
 

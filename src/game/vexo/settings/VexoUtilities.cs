@@ -37,7 +37,7 @@ public static partial class VexoUtilities
         catch (Exception failure) when (failure is FormatException or OverflowException)
         {
             Log.Info(failure.ToString());
-            VexoPrinter.Print(VexoLogLevel.Error, $"ERROR on app version {version} parsing: {failure.Message}");
+            VexoPrinter.Error($"ERROR on app version {version} parsing: {failure.Message}");
             return 0;
         }
     }
@@ -47,7 +47,7 @@ public static partial class VexoUtilities
         if (SettingsStore.HasKey(FirstInstallVersionKey)) return;
 
         var version = GetVersionAsInteger(Device.ApplicationVersion);
-        if (version == 0) VexoPrinter.Print(VexoLogLevel.Error, "ERROR Parsed version integer is 0.");
+        if (version == 0) VexoPrinter.Error("ERROR Parsed version integer is 0.");
         else SettingsStore.SetInt(FirstInstallVersionKey, version);
     }
 

@@ -49,7 +49,7 @@ public sealed class FacebookLogin : Component
         if (IsLoggedIn()) FillData();
     }
 
-    static void Warn(string? text) => VexoPrinter.Print(VexoLogLevel.Warning, text ?? "");
+    static void Warn(string? text) => VexoPrinter.Warning(text ?? "");
 
     static byte[] LoadPicture() => DataFiles.ReadBytes(ProfilePictureFileName) is { } png && Png.WidthOf(png) is not null ? png : DefaultPhoto;
 
@@ -70,7 +70,7 @@ public sealed class FacebookLogin : Component
     {
         if (string.IsNullOrEmpty(error) && Network.IsLoggedIn)
         {
-            VexoPrinter.Print(VexoLogLevel.Info, "Facebook login SUCCESS!");
+            VexoPrinter.Info("Facebook login SUCCESS!");
             Network.Get($"/me/picture?type=square&height={PictureSize}&width={PictureSize}", OnPicture);
             Network.Get("/me?fields=id,first_name,last_name", OnName);
             return;
@@ -106,9 +106,9 @@ public sealed class FacebookLogin : Component
             return;
         }
 
-        VexoPrinter.Print(VexoLogLevel.Info, "Facebook profile picture retrieved!");
+        VexoPrinter.Info("Facebook profile picture retrieved!");
         SettingsStore.SetInt(FacebookImageSizeKey, width);
-        VexoPrinter.Print(VexoLogLevel.Debug, $"Facebook image size: {width}");
+        VexoPrinter.Debug($"Facebook image size: {width}");
         DataFiles.WriteBytes(ProfilePictureFileName, png);
         userProfilePicture = LoadPicture();
         profilePictureRetrieved = true;

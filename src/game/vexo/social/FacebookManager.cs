@@ -34,7 +34,7 @@ public sealed class FacebookManager : Component
         IsStartUpOver = true;
         if (!IsInitialized)
         {
-            VexoPrinter.Print(VexoLogLevel.Error, "Failed to Initialize the Facebook SDK - ERROR");
+            VexoPrinter.Error("Failed to Initialize the Facebook SDK - ERROR");
             return;
         }
 
@@ -48,6 +48,6 @@ public sealed class FacebookManager : Component
 
         Network.SetAdvertiserTracking(true);
         Network.LogAppEvent("appStart");
-        VexoPrinter.Print(VexoLogLevel.Debug, "Facebook Ping on AteFlagSet.");
+        VexoPrinter.Debug("Facebook Ping on AteFlagSet.");
     }
 }

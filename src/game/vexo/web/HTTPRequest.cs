@@ -16,7 +16,7 @@ public sealed class HTTPRequest
 
     public void SetAuthorizationToken(string token) => header = ("authorization", $"BEARER {token}");
 
-    public IEnumerable<Wait> GET(string url) => Exchange("GET", url, "", line => VexoPrinter.Print(VexoLogLevel.Info, line));
+    public IEnumerable<Wait> GET(string url) => Exchange("GET", url, "", line => VexoPrinter.Info(line));
 
     public IEnumerable<Wait> POST(string url, string json) => Exchange("POST", url, json, Log.Info);
 
@@ -34,6 +34,6 @@ public sealed class HTTPRequest
         while ((response = poll()) is null) yield return Wait.NextTick;
 
         report($"{method} request code: {response.Status} error: {Redact(response.Error)}");
-        VexoPrinter.Print(VexoLogLevel.Info, $"HTTP istek sonucu: \t{Redact(response.Body)}");
+        VexoPrinter.Info($"HTTP istek sonucu: \t{Redact(response.Body)}");
     }
 }

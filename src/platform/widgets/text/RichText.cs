@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Moltra.Platform;
 
-/// <summary>Reads the tags b, color, size and sprite. They do not nest within their own kind, and any other tag is plain text.</summary>
+/// <summary>Reads the tags b, color, size, link and sprite. They do not nest within their own kind, and any other tag is plain text.</summary>
 static class RichText
 {
     const string SpriteFolder = "Icons/";
@@ -32,6 +32,8 @@ static class RichText
             case "/color": style = style with { Color = null }; break;
             case "size" when float.TryParse(value, CultureInfo.InvariantCulture, out var size): style = style with { Size = size }; break;
             case "/size": style = style with { Size = plain.Size }; break;
+            case "link": style = style with { Link = value.ToString() }; break;
+            case "/link": style = style with { Link = null }; break;
             case "sprite name": letters.Add(style with { Character = PictureMark, Sprite = Sprite.Load($"{SpriteFolder}{value}") }); break;
             default: return false;
         }

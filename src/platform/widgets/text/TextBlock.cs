@@ -54,6 +54,30 @@ public sealed class TextBlock
         DrawLayer(quads, brush, box, color, outline: null, drop: 0);
     }
 
+    /// <summary>The identifier of the link whose letters lie under that point of the box.</summary>
+    public string? LinkAt(Bounds2 box, Vector2 point)
+    {
+        var row = (int)MathF.Floor((TopIn(box) - point.Y) / LineStep);
+        if (row < 0 || row >= lines.Count) return null;
+
+        var pen = LeftIn(box, lines[row]);
+        for (var index = lines[row].Start; index < lines[row].End && pen <= point.X; index++)
+        {
+            pen += letters[index].Advance * Scale;
+            if (pen > point.X) return letters[index].Link;
+        }
+
+        return null;
+    }
+
+    float TopIn(Bounds2 box) => arranged.Style.Align == TextAlign.TopLeft ? box.Max.Y : box.Center.Y + Size.Y / 2;
+
+    float LeftIn(Bounds2 box, Line line)
+    {
+        var slack = box.Size.X - line.Width * Scale;
+        return box.Min.X + arranged.Style.Align switch { TextAlign.Center => slack / 2, TextAlign.Right => slack, _ => 0 };
+    }
+
     void BreakLines(float width)
     {
         lines.Clear();
@@ -88,12 +112,10 @@ public sealed class TextBlock
 
     void DrawLayer(QuadList quads, in Brush brush, Bounds2 box, Color color, Color? outline, float drop)
     {
-        var align = arranged.Style.Align;
-        var middle = (align == TextAlign.TopLeft ? box.Max.Y : box.Center.Y + Size.Y / 2) - LineStep / 2;
+        var middle = TopIn(box) - LineStep / 2;
         foreach (var line in lines)
         {
-            var slack = box.Size.X - line.Width * Scale;
-            var pen = box.Min.X + align switch { TextAlign.Center => slack / 2, TextAlign.Right => slack, _ => 0 };
+            var pen = LeftIn(box, line);
             for (var index = line.Start; index < line.End; index++)
             {
                 var letter = letters[index];

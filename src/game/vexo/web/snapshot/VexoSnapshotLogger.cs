@@ -87,7 +87,7 @@ public sealed partial class VexoSnapshotLogger(Vexo vexo, HttpManager httpManage
     static string SchemaOf(string eventName) =>
         $"gs://{WebAddresses.Current.schemaBucket}/event_collector_schemas/{Device.ApplicationId}_{eventName}_jsonschema_1-0-0.json";
 
-    static void Trace(string text) => VexoPrinter.Print(VexoLogLevel.Debug, text, VexoPrinter.PrintColor.Yellow);
+    static void Trace(string text) => VexoPrinter.Debug(text, VexoPrinter.PrintColor.Yellow);
 
     // Checkpoints carry purchase tokens, which must not reach the log.
     static string WithoutCheckpoints(string json) => CheckpointText().Replace(json, "\"Checkpoint\":\"***\"");
