@@ -16,6 +16,7 @@ public static class GameScene
             Holder(new MaterialPairInfo { PairInfo = ResourceLooks.Pairs }),
             Holder(new CustomEventManager()),
             Holder(new AppRatingManager()),
+            PromoScreens.SceneViews(),
             CameraRig.Build(),
             Sounds.Managers(),
             canvas,

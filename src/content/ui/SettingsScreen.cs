@@ -18,10 +18,12 @@ static class SettingsScreen
         var identity = Plate(Sand).Sized(RowWidth, 156).Pinned(Anchor.Top, 0, -800)
             .Holding(Text("USER ID", 32, TextAlign.Left).Across(Anchor.Top, 44, -16, 28), userId, copy);
         var version = Text("", 32, color: SoftInk).Centred(Anchor.Bottom, 0, 62);
+        version.Sized(RowWidth, 80).Plus(new Button()).OnClick(version.Plus(new VexoCopyToClipboard()).CopyButtonTapped);
+        var supportHold = new PointerTrigger().OnWidget("Support hold").Across(Anchor.Top, HeaderHeight).Plus(new VexoSnapshotHoldDetector());
         var close = CloseButton();
         var dimmer = Dimmer();
         var card = Card("SETTINGS", Palette.Blue, Width, 1070)
-            .Holding(Row(70, sound, music, haptic).Centred(Anchor.Top, 0, -290), community, privacy, identity, version, close);
+            .Holding(Row(70, sound, music, haptic).Centred(Anchor.Top, 0, -290), community, privacy, identity, version, supportHold, close);
 
         var settings = new SettingsUi
         {

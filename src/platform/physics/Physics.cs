@@ -5,6 +5,8 @@ namespace Moltra.Platform;
 /// <summary>Questions about the solid colliders of the run, as their nodes stand now. Triggers are never part of an answer.</summary>
 public static class Physics
 {
+    public const int SolverIterations = 6;
+
     static readonly PerRun<List<IDynamicTreeProxy>> Candidates = new(() => []);
 
     public static Vector3 Gravity => new(0, -9.81f, 0);

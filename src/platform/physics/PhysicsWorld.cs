@@ -21,7 +21,7 @@ sealed class PhysicsWorld : IDisposable
         {
             SolveMode = SolveMode.Deterministic,
             Gravity = Physics.Gravity,
-            SolverIterations = (6, 2),
+            SolverIterations = (Physics.SolverIterations, 2),
             NarrowPhaseFilter = null,
         };
         Solver.DynamicTree.Filter = MayCollide;

@@ -107,4 +107,4 @@ public sealed partial class FirebaseManager : Component
         VexoPrinter.Debug(reason);
         IsInitialized = true;
     }
-
+}

@@ -1,6 +1,6 @@
 namespace Moltra.Sdk;
 
-/// <summary>The SDK's settings: which services start, and with what. Pictures and clips are named by resource path.</summary>
+/// <summary>The SDK's settings: which services start, and with what. A clip is a loop of pictures.</summary>
 public sealed class VexoConfig
 {
     /// <summary>While on, nothing is sent to any analytics service.</summary>
@@ -8,7 +8,7 @@ public sealed class VexoConfig
     public VexoLogLevel logLevel = VexoLogLevel.Info;
     public bool showSplash;
     public bool showAttOnIosAutomatically = true;
-    public string? attBackgroundSprite;
+    public Sprite? attBackgroundSprite;
 
     /// <summary>Seconds that the loading bar takes to fill.</summary>
     public float loadingSliderDuration = 2;
@@ -45,13 +45,13 @@ public sealed class VexoConfig
 
     public bool crossPromoBanner;
     public string crossPromoBannerUrl = "";
-    public List<string> crossPromoBannerVideoClip = [];
+    public List<Sprite> crossPromoBannerVideoClip = [];
     public bool crossPromoInterstitial;
     public int crossPromoInterstitialMaxShowCount;
     public string crossPromoInterstitialUrl = "";
-    public List<string> crossPromoInterstitialVideoClip = [];
+    public List<Sprite> crossPromoInterstitialVideoClip = [];
 
-    public string? appIconSprite;
+    public Sprite? appIconSprite;
     public string appName = "";
 
     public bool autoReplaceAndroidManifest = true;

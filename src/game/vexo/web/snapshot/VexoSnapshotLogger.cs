@@ -110,7 +110,8 @@ public sealed partial class VexoSnapshotLogger(Vexo vexo, HttpManager httpManage
     static void ShowResult(bool success)
     {
         Trace($"SnapshotLogger Result popup will be shown. Success: {success}");
-        // TODO: the result popup.
+        var (title, message) = success ? ("SUCCESSFUL!", SuccessMessage) : ("FAILED", FailMessage);
+        CanvasManager.Instance.PopupUi.OpenPopup(blue: success, title, message, extraButtonAction: null, "GOT IT", closeLoadingIfOpened: true);
     }
 
     void SendEvent<T>(string eventName, T payload, bool showResult)
@@ -118,7 +119,7 @@ public sealed partial class VexoSnapshotLogger(Vexo vexo, HttpManager httpManage
         if (showResult)
         {
             Trace("SnapshotLogger LoadingUi will be shown.");
-            // TODO: the loading indicator.
+            CanvasManager.Instance.PopupUi.OpenLoadingIndicator();
         }
 
         var json = Json.Write(new VexoRequestModel<T>(eventName, SchemaOf(eventName), payload));
