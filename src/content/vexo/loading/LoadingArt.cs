@@ -88,9 +88,9 @@ static class LoadingArt
         var tool = Tool();
         var rig = Drawing("Rig", 440, 420).Centred(Anchor.Center, 0, GroundY + 204);
 
+        var depth = 0f;
         var listener = new CustomLoadingArtAnimationListener().OnWidget("Excavation").Inactive();
         var clip = Clip.Once(DigSeconds).Drive(Lower, (0.15f, 0), (0.95f, DigDepth)).OnEnd(listener.OnExcavationAnimationCompleted);
-        var depth = 0f;
         Lower(0);
         return (Box("Dig").Holding(ground, rope, rig, tool, listener), listener.Plus(Animator.Playing(clip)), listener);
 
