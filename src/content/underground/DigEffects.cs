@@ -52,15 +52,15 @@ public static class DigEffects
         ParticleStyles.Cloud with { Count = 16, Direction = Vector3.UnitZ, Spread = (80, 100), Speed = (7, 11), Gravity = 0 },
         ParticleStyles.Glint with { Speed = (6, 12), Drag = 4 });
 
-    /// <summary>A ring of flames that licks outwards from the monster's rim.</summary>
+    /// <summary>Flames that sweep around the monster's rim.</summary>
     public static ParticleEmitter MonsterFire() => Effects.Of("Fire", ParticleStyles.Flame with
     {
-        Count = 44,
+        Count = 18,
         Direction = Vector3.UnitZ,
         Spread = (90, 90),
         Speed = (7, 9),
         Seconds = (0.3f, 0.38f),
-        Size = (0.6f, 1),
+        Size = (0.55f, 0.85f),
         Growth = [(0.4f, 0), (0.65f, 1), (1, 0)],
     });
 

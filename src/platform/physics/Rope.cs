@@ -7,12 +7,20 @@ namespace Moltra.Platform;
 public sealed class Rope : Component
 {
     const int PointCount = 32;
-    const int Iterations = 4;
+    const int Iterations = 2;
 
     /// <summary>Each link is this much longer than the one below it, so a rope of any length stays supple at its lower end.</summary>
-    const float LinkGrowth = 1.1f;
+    const float LinkGrowth = 1.07f;
 
-    const float KeptSpeed = 0.965f;
+    const float KeptSpeed = 0.955f;
+    const float SlackStiffness = 0.24f;
+
+    /// <summary>The share of the rope's length that lies above each point.</summary>
+    static readonly float[] ShareAbove =
+    [
+        .. Enumerable.Range(0, PointCount)
+            .Select(i => 1 - (MathF.Pow(LinkGrowth, PointCount - 1 - i) - 1) / (MathF.Pow(LinkGrowth, PointCount - 1) - 1)),
+    ];
 
     readonly Vector3[] points = new Vector3[PointCount];
     readonly Vector3[] previous = new Vector3[PointCount];
@@ -23,6 +31,9 @@ public sealed class Rope : Component
 
     /// <summary>The rest length over the spawned length. A rope is elastic: with a small value it is always under tension.</summary>
     public float SimulationLengthMultiplier { get; set; } = 1;
+
+    /// <summary>From 0, at which it sags and swings, to 1, at which it is pulled straight.</summary>
+    public float Tautness { get; set; }
 
     /// <summary>What the lower end is tied to, and where in that node's own space.</summary>
     public (Node Target, Vector3 LocalPoint)? Connection
@@ -70,16 +81,16 @@ public sealed class Rope : Component
     {
         var (above, below) = (points[i - 1], points[i + 1]);
         var span = Vector3.Distance(above, points[i]) + Vector3.Distance(points[i], below);
-        var rest = restLength * (ShareAbove(i + 1) - ShareAbove(i - 1));
-        if (span > rest) points[i] = Vector3.Lerp(Vector3.Lerp(below, above, 1 / (1 + LinkGrowth)), points[i], rest / span);
+        var rest = restLength * (ShareAbove[i + 1] - ShareAbove[i - 1]);
+        if (span <= rest) return;
+
+        var straight = Vector3.Lerp(below, above, 1 / (1 + LinkGrowth));
+        points[i] = Vector3.Lerp(points[i], straight, (1 - rest / span) * Maths.Lerp(SlackStiffness, 1, Tautness));
     }
 
     void Straighten()
     {
         var (top, bottom) = (Top, Bottom);
-        for (var i = 0; i < PointCount; i++) points[i] = previous[i] = Vector3.Lerp(top, bottom, ShareAbove(i));
+        for (var i = 0; i < PointCount; i++) points[i] = previous[i] = Vector3.Lerp(top, bottom, ShareAbove[i]);
     }
-
-    /// <summary>The share of the rope's length that lies above a point.</summary>
-    static float ShareAbove(int i) => 1 - (MathF.Pow(LinkGrowth, PointCount - 1 - i) - 1) / (MathF.Pow(LinkGrowth, PointCount - 1) - 1);
 }

@@ -45,16 +45,21 @@ static class DepositTemplates
         var material = new Material(mineral.Color) { Gloss = 0.8f, Emission = 0.3f };
         SmallOre[] pieces = [.. Spiral(count, OreRadius).Select(place => Nugget(place, mineral, material))];
         return Node.Group("LargeOre", pieces.Select(piece => piece.Node))
-            .Holding(Model(Cluster(), material).At(0, 0, Bulge).Turned(z: 53 * at.Y), Effects.Sparkle(0.6f, count: 3).Node.At(0, 0, -1.5f))
+            .Holding(Model(Cluster(), material).At(0, 0, Bulge).Turned(z: 25 * MathF.Sin(at.Y)), Effects.Sparkle(0.6f, count: 3).Node.At(0, 0, -1.5f))
             .At(new Vector3(at, Rubble.PlaneZ))
             .With(new SphereCollider(OreRadius))
             .Add(new LargeOre { CrackRange = OreRadius + 0.1f, SmallOres = pieces });
     }
 
     static Shape Cluster() => Shape.Of(
-        Rock(0.8f, seed: 4).Scaled(1, 1, 0.35f).Painted(Palette.Rubber),
-        Crystal(0.3f, 0.95f).Turned(x: -80).Shaded(1.1f),
-        Shape.Many(6, spike => Crystal(0.2f + 0.05f * (spike % 2), 0.95f + 0.2f * (spike % 2)).Turned(x: -32).Turned(z: 61 * spike)));
+        Rock(0.92f, seed: 4, fine: true).Scaled(1, 0.95f, 0.25f).Painted(Palette.Ink),
+        Shape.Of(
+            Crystal(0.32f, 1.5f, sides: 6).Turned(x: -18).Shaded(1.08f),
+            Crystal(0.24f, 1.15f, sides: 6).Turned(x: -14).Turned(z: 36).Shaded(0.95f),
+            Crystal(0.25f, 1.2f, sides: 6).Turned(x: -14).Turned(z: -33),
+            Crystal(0.17f, 0.8f).Turned(x: -28).Turned(z: 72),
+            Crystal(0.17f, 0.75f).Turned(x: -28).Turned(z: -70).Shaded(0.9f),
+            Gem(0.26f).Turned(x: -70).At(0, 0.02f, -0.35f).Shaded(1.15f)).At(0, -0.5f, -0.2f));
 
     /// <summary>Points that fill a disc evenly.</summary>
     static IEnumerable<Vector3> Spiral(int count, float radius) => Enumerable.Range(0, count).Select(index =>
@@ -87,8 +92,8 @@ static class DepositTemplates
     static LargeStoneArrow Arrow(float radius)
     {
         var outline = Outlines.Arrow(1.1f, 1.3f);
-        var arrow = Model(Slab(outline, 0.15f, 0.04f).Painted(Palette.Yellow).Glowing(0.7f) + Patch(outline).Scaled(1.25f).Painted(Palette.Ink))
-            .Turned(y: 180).At(0, 1.1f, radius + 0.6f);
+        var arrow = Model(Slab(outline, 0.08f, 0.03f).Painted(Palette.Yellow).Glowing(0.7f) + Patch(outline).Scaled(1.25f).Painted(Palette.Ink))
+            .Turned(y: 180).At(0, 0.46f, radius + 0.85f);
         return Node.Group("Arrow", arrow).Turned(x: -90)
             .With(Animator.Playing(Clip.Loop(0.8f).Bob(arrow, new Vector3(0, 0, 0.25f))))
             .Add(new LargeStoneArrow());

@@ -6,5 +6,5 @@ static class Rubble
     /// <summary>Everything that collides underground is centred on this plane.</summary>
     public const float PlaneZ = -0.25f;
 
-    public static RigidBody Body() => new() { Freedom = Freedom.RollInXY, Friction = 0.35f, Damping = (0.012f, 0.08f) };
+    public static RigidBody Body() => new() { Freedom = Freedom.RollInXY, Friction = 0.15f, Damping = (0.012f, 0.08f) };
 }

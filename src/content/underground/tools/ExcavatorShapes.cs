@@ -11,7 +11,7 @@ static class ExcavatorShapes
     public const float MonsterRadius = 1.6f;
     public const float FangRadius = 2.15f;
 
-    static readonly Color MonsterHide = Color.Hex(0xE23D4B);
+    static readonly Color MonsterHide = Color.Hex(0x9455E0);
 
     public static Shape PlainDisc() => Shape.Of(
         Wheel(DiscRadius, 0.4f),
@@ -34,7 +34,7 @@ static class ExcavatorShapes
     /// <summary>A hooked pick on a mount, whose point lies this far from the axle.</summary>
     public static Shape Tooth(float reach) => Shape.Of(
         Extrusion([new(-0.26f, 0.7f), new(0.2f, 0.7f), new(0.16f, reach - 0.22f), new(0.36f, reach), new(-0.12f, reach - 0.08f)], 0.3f, 0.03f)
-            .Painted(Palette.Steel.Lighter(0.4f)).Glossy(),
+            .Painted(Palette.Steel.Lighter(0.15f)).Glossy(0.25f),
         Box(0.5f, 0.22f, 0.5f).At(0, 0.76f, 0).Painted(Palette.Rubber));
 
     public static Shape Caliper(float radius, Color color) => Shape.Of(
@@ -44,7 +44,7 @@ static class ExcavatorShapes
     /// <summary>One of ten sectors, which together make a saw blade.</summary>
     public static Shape SawTooth() => Shape.Of(
         Extrusion([new(-0.25f, 0.7f), new(0.25f, 0.7f), new(0.38f, 1.14f), new(0.2f, 1.2f), new(0.3f, SawRadius), new(-0.38f, 1.16f)], 0.22f, 0.02f)
-            .Painted(Palette.Steel.Lighter(0.35f)).Glossy(),
+            .Painted(Palette.Steel).Glossy(0.2f),
         Extrusion([new(0.2f, 1.24f), new(0.33f, SawRadius + 0.04f), new(0, 1.36f)], 0.28f));
 
     /// <summary>The yoke that holds the axle and takes the rope.</summary>
@@ -67,7 +67,9 @@ static class ExcavatorShapes
             Box(0.8f, 0.24f, 0.26f).Turned(z: 22).At(0, 0.26f, 0).Painted(Palette.Ink));
         var fang = Extrusion([new(-0.15f, 0), new(0, -0.3f), new(0.15f, 0)], 0.2f).Painted(Palette.White).Glowing(0.5f);
         return Shape.Of(
-            Wheel(1.28f, 0.4f, 24).Painted(MonsterHide).Glossy(),
+            Wheel(1.28f, 0.4f, 24).Painted(MonsterHide),
+            Extrusion([new(0.55f, 1), new(0.98f, 0.62f), new(1.35f, 1.1f), new(1.25f, 1.75f), new(1, 1.25f)], 0.25f, 0.04f)
+                .At(0, 0, -0.15f).MirroredX().Painted(Palette.Lamplight),
             eye.At(0.48f, 0.4f, -0.2f).MirroredX(),
             Extrusion(Outlines.Rectangle(1.6f, 0.75f, 0.3f), 0.1f).At(0, -0.48f, -0.2f).Painted(Palette.Ink),
             fang.Row(4, 0.33f).At(0, -0.12f, -0.22f),

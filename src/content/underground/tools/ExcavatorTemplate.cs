@@ -6,6 +6,9 @@ static class ExcavatorTemplate
     const int SawTeeth = 10;
     const int Fangs = 8;
 
+    /// <summary>Teeth bite further than they push: at full length they would paddle the wheel sideways through the rubble.</summary>
+    const float SolidToothInset = 0.25f;
+
     /// <summary>Each further pair of teeth reaches further, and so cuts a wider tunnel.</summary>
     static readonly (float Angle, float Reach)[] ToothPairs = [(0, 1.2f), (90, 1.25f), (45, 1.32f), (135, 1.4f)];
 
@@ -40,7 +43,8 @@ static class ExcavatorTemplate
         };
         var wheel = Node.Group("Wheel", [stages.BaseA, stages.BaseB, .. stages.BaseParts, .. stages.Teeth, .. stages.Calipers, .. stages.SawTeeth])
             .Holding(parts.Part(ExcavatorShapes.Hub()).With(new Upright()));
-        var fire = DigEffects.MonsterFire().Node.At(0, 0, ToolParts.FrontZ).With(new Upright()).Hidden();
+        var fire = Node.Group("Fire", Angles(3).Select(angle => DigEffects.MonsterFire().Node.Turned(z: angle)))
+            .At(0, 0, ToolParts.FrontZ).With(new Upright()).Hidden();
 
         var excavator = new Excavator
         {
@@ -78,7 +82,7 @@ static class ExcavatorTemplate
         ];
 
         Collider Spike(float angle, float reach, float radius = 0.28f) =>
-            Ball(radius, Vector3.Transform(new Vector3(0, reach - radius, 0), Rotations.Euler(0, 0, angle)));
+            Ball(radius, Vector3.Transform(new Vector3(0, reach - radius - (isTrigger ? 0 : SolidToothInset), 0), Rotations.Euler(0, 0, angle)));
 
         Collider Ball(float radius, Vector3 offset = default) =>
             new SphereCollider(radius) { Center = ToolParts.ColliderCenter + offset, IsTrigger = isTrigger, Layer = Layers.Tool };

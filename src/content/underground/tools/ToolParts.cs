@@ -19,7 +19,7 @@ sealed class ToolParts
 
     /// <summary>Far heavier than the rubble, which it shoulders aside.</summary>
     public static RigidBody Body(Freedom freedom) =>
-        new() { IsKinematic = true, UseGravity = false, Mass = 60, Friction = 0, Freedom = freedom, Damping = (0, 0) };
+        new() { IsKinematic = true, UseGravity = false, Mass = 130, Friction = 0, Freedom = freedom, Damping = (0, 0) };
 
     /// <summary>A disc that faces the camera.</summary>
     public static Shape Wheel(float radius, float depth, int sides = 20) =>

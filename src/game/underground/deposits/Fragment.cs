@@ -4,6 +4,7 @@ namespace Moltra.Underground;
 public abstract class Fragment : VacuumTarget
 {
     const float LoosePlaneZ = -0.25f;
+    const float BurstRate = 5;
 
     public override void GetCollectedByVacuum(Node parent)
     {
@@ -17,13 +18,14 @@ public abstract class Fragment : VacuumTarget
         SaveAsCollected();
     }
 
-    /// <summary>Sets it free among the other loose pieces.</summary>
-    public void Release(Node? parent, float scale = 1)
+    /// <summary>Bursts it out of the stone or ore that held it.</summary>
+    public void Release(Node holder, float scale = 1)
     {
-        Node.SetParent(parent);
+        Node.SetParent(holder.Parent);
         Node.Position = Node.Position with { Z = LoosePlaneZ };
         Node.LocalScale *= scale;
         Node.SetActive(true);
+        RigidBody.Velocity = ((Node.Position - holder.Position) with { Z = 0 } + Vector3.UnitY / 2) * BurstRate;
     }
 
     public void GetDestroyed()

@@ -14,7 +14,7 @@ public sealed class LargeOre : Component
         if (HasShattered) return;
 
         DestroyCollidedDirtBlocks();
-        foreach (var ore in SmallOres) ore.Release(Node.Parent);
+        foreach (var ore in SmallOres) ore.Release(Node);
         if (!shatteredAtStart) AudioManager.Instance.PlaySound(SoundNames.OreEngaged2, playOneShot: true);
         Vanish();
     }

@@ -91,7 +91,7 @@ public sealed class LargeStone : Component
 
     public void Shatter()
     {
-        foreach (var stone in SmallStones) stone.Release(Node.Parent, PieceScale);
+        foreach (var stone in SmallStones) stone.Release(Node, PieceScale);
         Vanish();
         DestroyCollidedDirtBlocks(CrackRangeForDetachAndShatter);
     }

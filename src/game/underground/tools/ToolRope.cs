@@ -29,6 +29,7 @@ public sealed class ToolRope
 
     public void Relax()
     {
+        Rope.Tautness = 0;
         Renderer.Material = NormalRopeMaterial;
         RopeLengthIndicator.SetAlpha(0);
     }
@@ -36,6 +37,7 @@ public sealed class ToolRope
     /// <param name="stretch">0 one unit before the rope's end, 1 at it.</param>
     public void Stretch(float stretch)
     {
+        Rope.Tautness = stretch;
         Renderer.Material = StretchedRopeMaterial;
         StretchedRopeMaterial.Color = Color.Lerp(Slack, Taut, Maths.Clamp01(stretch));
         RopeLengthIndicator.SetAlpha(stretch);

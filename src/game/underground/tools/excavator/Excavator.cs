@@ -6,6 +6,7 @@ public sealed partial class Excavator : UndergroundTool
     const float MonsterSpinSpeed = 27;
     const float MonsterProbeRadius = 3;
     const float SpinEasing = 0.05f;
+    const float StillSpin = 0.02f;
     const float RecoilDecay = 1.5f;
     const float VibrationSeconds = 0.05f;
 
@@ -106,6 +107,9 @@ public sealed partial class Excavator : UndergroundTool
     void Spin()
     {
         currentSpinSpeed += ((Holding ? spinSpeed : 0) - currentSpinSpeed) * SpinEasing;
+
+        // The easing alone never ends, and would keep the rubble awake.
+        if (!Holding && currentSpinSpeed < StillSpin) currentSpinSpeed = 0;
         RigidBody.AngularVelocity = new Vector3(0, 0, -currentSpinSpeed);
     }
 
