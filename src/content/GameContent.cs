@@ -10,7 +10,7 @@ public static class GameContent
         var catalog = new ContentCatalog();
         catalog.AddFiles(typeof(GameContent).Assembly);
         catalog.AddScene(GameScene.Name, GameScene.Build);
-        catalog.Add(TablePaths.Level(1), () => new Level { Id = 1, PlatformPrefab = new("World", () => new Node().With(new LevelObject { ArcadeController = new(), ArcadeParent = new(), SpawnReference = new() })) }); // TODO: the world.
+        WorldContent.AddTo(catalog);
         ResourceLooks.AddTo(catalog);
         catalog.AddScene(FirstScene, LoadingScene.Build);
         VexoContent.AddServices(catalog);

@@ -5,14 +5,14 @@ static class GamePools
 {
     public static Node Build(Node coinLayer)
     {
-        var models = new ItemChildHelper { Models = [], ProcessedModels = [] }; // TODO: the item models.
+        var models = ItemTemplates.Models();
         return new Node("Pools").With(models, new ObjectPooler
         {
             ItemChildHelper = models,
-            Pools = [], // TODO: new(PoolTags.Item, template, 200)
-            MoneyPools = [], // TODO: PoolTags.Money
-            TruckPools = [], // TODO: PoolTags.FirstAreaTruck and LaterAreaTruck
             SpritePool = [new(PoolTags.Currency, Hud.Coin, 60, coinLayer)],
+            Pools = [new(PoolTags.Item, ItemTemplates.Shell, 100)],
+            MoneyPools = [new(PoolTags.Money, ItemTemplates.Bill, 100)],
+            TruckPools = [new(PoolTags.FirstAreaTruck, TruckTemplates.Tipper, 2), new(PoolTags.LaterAreaTruck, TruckTemplates.Armored, 2)],
             WorkerPool = [], // TODO: by the name of each worker template
             ParticlePool = DigEffects.Pools(),
             PickableItemPool = [], // TODO: money and tickets

@@ -22,6 +22,10 @@ public static class GameScene
             canvas,
             Holder(Feedback.ToastPool()),
             GamePools.Build(coinLayer),
+            PlayerTemplate.Build(),
+            WorldContent.Abilities(),
+            Holder(new PickableItemManager()),
+            Holder(new TutorialManager()),
             Holder(new LevelManager { UniverseTransform = universe }),
             Holder(new GameManager()).With(new GameModePlaytimeHelper()),
             universe);

@@ -15,7 +15,7 @@ public sealed partial class GameManager : Manager<GameManager>
 
     public void SetCustomLevel(LevelObject world)
     {
-        // TODO(wire) world.Init();
+        world.Init();
         SetGameMode(GameMode.ArcadeIdle);
     }
 
@@ -31,7 +31,7 @@ public sealed partial class GameManager : Manager<GameManager>
         if (newGameMode != GameMode) LogTimeInMode();
 
         GameMode = newGameMode;
-        // TODO(wire) World.ControlPlayer(IsPlayerAtSite());
+        World.ControlPlayer(IsPlayerAtSite());
         if (!IsPlayerAtSite()) EnterDigSite();
         else AudioManager.Instance.PlayOutsideAmbienceMusic();
     }
@@ -47,7 +47,7 @@ public sealed partial class GameManager : Manager<GameManager>
 
         LevelManager.Instance.LoadLevel(DataManager.Instance.GetNextLevel());
         CanvasManager.Instance.InitArcadeIdleUi();
-        // TODO(wire) World.CreateUnderground();
+        World.CreateUnderground();
         // TODO(wire) if (VexoUtilities.IsVexoAdminModeEnabled()) CanvasManager.Instance.EnableDebugStatsPanel();
 
         interstitialRemoteParameters = VexoRemoteParameters.GetInterstitialRemoteParameters();

@@ -73,7 +73,7 @@ public sealed class CheckPlayerLocation : Component
 
     IEnumerable<Wait> GiveItemsToPlayer(BackPackManager backPack)
     {
-        // TODO(wire) CanvasManager.Instance.ArcadeIdleUil.AreaDisplayer.UpdateArea(areaLevel);
+        CanvasManager.Instance.ArcadeIdleUil.AreaDisplayer.UpdateArea(areaLevel);
         if (myItemList.Count == 0) yield break;
 
         Item[] batch = [.. myItemList];

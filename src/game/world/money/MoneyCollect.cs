@@ -158,7 +158,7 @@ public class MoneyCollect : Interactable
         DataManager.Instance.GemEarned(worth, bill.CurrencyLevel, LastEnteredArea_areaId);
         HapticManager.Instance.LightImpact();
         LevelManager.Instance.GetCustomLevel().GetMoneyInformation().AddMoney(worth);
-        // TODO(wire) if (flyCoin) MoneySpriteCreator.Instance.CreateMoneySprite(bill.Node, bill.CurrencyLevel);
+        if (flyCoin) MoneySpriteCreator.Instance.CreateMoneySprite(bill.Node, bill.CurrencyLevel);
     }
 
     static IEnumerable<Wait> PopIn(List<Money> bills)

@@ -125,6 +125,6 @@ public sealed class RewardedInteractable : Component
         HapticManager.Instance.Failure();
         AudioManager.Instance.PlaySound(SoundNames.NotEnoughMoney);
         yield return Wait.Seconds(StoreDelay);
-        // TODO(wire) CanvasManager.Instance.StoreUi.EnableUi();
+        CanvasManager.Instance.StoreUi.EnableUi();
     }
 }

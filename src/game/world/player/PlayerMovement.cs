@@ -107,7 +107,7 @@ public sealed class PlayerMovement : Manager<PlayerMovement>
     protected override void OnTick()
     {
         if (!IsActive) return;
-        var joystick = (Horizontal: 0f, Vertical: 0f); // TODO(wire) CanvasManager.Instance.Joystick
+        var joystick = CanvasManager.Instance.Joystick;
         var direction = new Vector3(joystick.Horizontal, 0, joystick.Vertical).Normalized();
         var moving = direction != Vector3.Zero;
 

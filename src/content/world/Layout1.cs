@@ -1,0 +1,115 @@
+using static Moltra.Content.Fixtures;
+
+namespace Moltra.Content;
+
+/// <summary>The meadow: one avenue from the mine to the trucks, with the yard and the buildings on either side of it.</summary>
+public static class Layout1
+{
+    /// <summary>Where the derrick stands, and under it the dig site.</summary>
+    public const float MineX = -5.6f;
+
+    const float SellX = -0.4f;
+    const float SellZ = 41;
+    const float SideRoadX = 5.4f;
+
+    static readonly Theme Theme = Theme.Meadow;
+    static readonly Grounds Grounds = new(Theme, West: -14, East: 11.5f);
+
+    public static Node Build()
+    {
+        // The yard comes before the mine, which activates it, and before the sell point, which asks it for stock.
+        LocationPiece[] locations =
+        [
+            Locations.Yard(Theme).At(4, 19.2f),
+            Locations.Mine(Theme).At(MineX, 10.4f),
+            Locations.MoneyPile().At(-6.4f, 39.2f),
+            Locations.SellPoint(Theme, approachX: SideRoadX - 0.6f - SellX).At(SellX, SellZ),
+            Locations.Factory(Theme).At(-6.4f, 22.4f),
+            Locations.Office(Theme).At(-6.2f, 31.8f),
+            Locations.Gym(Theme).At(4.2f, 33.4f),
+            Locations.Gate(Theme).At(Grounds.East, Grounds.GateZ),
+        ];
+
+        var root = Node.Group("Area1", locations.Select(piece => piece.Root))
+            .Holding(Grounds.Land(), Grounds.Before(), Grounds.EastFence(), Grounds.NorthFenceWithGaps(SellX - 2.2f, SellX + 2.2f))
+            .Holding(Grounds.Fence(new(Grounds.West, Grounds.SouthFence), new(Grounds.West, Grounds.NorthFence)))
+            .Holding(Paving(), TruckRoute(), Dressing());
+
+        return root.With(new Area1
+        {
+            InteractableList = [.. locations.Select(piece => piece.Info)],
+            OrderManager = root.Add(new OrderManagerArea1 { SendRate = 0.5f }),
+            WorkerManager = root.Add(new WorkerManager { WorkerPoolTag = "Worker1" }),
+            StorageInfomanager = root.Add(new StorageInfoManager()),
+            PlayerSpawnPosition = Placed(Point(-1.4f, 15.5f)),
+            PickableItemSpawnPosition = Placed(Point(-1.4f, 21)),
+            WorkerSpawnPosition = Placed(Point(-3, 28.4f)),
+            WorkerWaitPosition = Placed(Point(1.6f, 26)),
+            WorkerWaitPosition2 = Placed(Point(3.2f, 26.3f)),
+            WorkerWaitPosition3 = Placed(Point(4.8f, 26)),
+            NumberOfWorkers = 3,
+            AreaResourcesList = [ResourceType.Dirt1, ResourceType.Dirt2, ResourceType.Dirt3, ResourceType.Dirt4],
+            AreaResourceValueList = new AreaResourceInfo
+            {
+                Normal = [ResourceType.Dirt1, ResourceType.Dirt2],
+                Valuable = [ResourceType.Dirt3],
+                Precious = [ResourceType.Dirt4],
+                ValuableSpawnChance = 45,
+                PreciousSpawnChance = 15,
+            },
+            AutoSpawnRate = 0.8f,
+            PlayerLocationChecker = Placed(Grounds.BorderCheck(hasWestGate: false).Node).Require<CheckPlayerLocation>(),
+            AreaEngageCollider = Placed(Grounds.EngageVolume().Node).Require<AreaEngageCollider>(),
+            NextFakeEnvironment = Placed(Grounds.Beyond(Theme.Canyon)),
+        });
+
+        Node Placed(Node node)
+        {
+            root.Holding(node);
+            return node;
+        }
+    }
+
+    static Node Paving() => Decal(Shape.Of(
+        Floor(-3.2f, 8.2f, 0.5f, 42.2f),
+        Floor(-8.4f, 7.6f, 0.9f, 13.2f),
+        Floor(-1, 13, 7.8f, 23),
+        Floor(-9.8f, 16.4f, -1, 25),
+        Floor(-1, 23.2f, Grounds.East - 0.2f, 27.2f),
+        Floor(-9, 26.2f, -1, 34),
+        Floor(-1, 27.6f, 7, 35.6f),
+        Floor(-9.6f, 36.4f, 6.4f, 42.2f),
+        Terrain.RoadAlongZ(Grounds.RoadZ + 2.6f, Grounds.FarEdge, SideRoadX)));
+
+    static Shape Floor(float west, float south, float east, float north) => Terrain.Floor(Theme, new(west, south), new(east, north));
+
+    /// <summary>The roads as the tippers know them: the woods in the corner make them turn at the junction.</summary>
+    static Node TruckRoute() => Node.Group(
+        "TruckRoute",
+        Point(-16, 67).With(new NavSurface(width: 60, depth: 48)),
+        Point(SideRoadX - 2.1f - 30, 72.2f).With(new NavObstacle(width: 60, depth: 50)));
+
+    static Node Dressing() => Node.Group(
+        "Dressing",
+        Scenery(
+            Grounds.Woods(Grounds.West, SideRoadX - 4.4f, seed: 1),
+            Grounds.Woods(SideRoadX + 4.2f, Grounds.East, seed: 2),
+            Terrain.Sprinkle(Theme, new(-13.5f, 7.2f), new(-10.2f, 42), seed: 4),
+            Terrain.Sprinkle(Theme, new(1.6f, 7.2f), new(11, 12.4f), seed: 5),
+            Terrain.Sprinkle(Theme, new(7.8f, 28), new(11, 42), seed: 6),
+            Terrain.Sprinkle(Theme, new(-9.5f, 13.8f), new(-4, 15.8f), seed: 7),
+            Props.Lamp().At(-3.7f, 0, 15), Props.Lamp().At(1.1f, 0, 36), Props.Lamp().At(10.6f, 0, 28),
+            Props.Cone().At(2, 0, 43.1f), Props.Cone().At(-3.4f, 0, 43.1f),
+            Props.Bush(Theme, 1).At(-4.6f, 0, 35.2f), Props.Bush(Theme, 2).At(8.8f, 0, 13.6f), Props.Rock(Theme, 3).At(-9.6f, 0, 8)),
+        Solid(Props.Tree(Theme, 4), 1, 1).At(-11.8f, 0, 20.5f),
+        Solid(Props.Tree(Theme, 9), 1, 1).At(-12, 0, 33),
+        Solid(Props.Tree(Theme, 6), 1, 1).At(9.4f, 0, 33.5f),
+        Solid(Props.Tree(Theme, 2), 1, 1).At(9.6f, 0, 8.4f),
+        Solid(Props.Container(Palette.Red).Turned(y: 90), 2.4f, 5).At(-12.2f, 0, 39.2f),
+        Solid(Props.Crate() + Props.Crate().Turned(y: 20).At(1.2f, 0, 0.3f) + Props.Barrel(Palette.Blue).At(0.4f, 0, -1.1f), 2.6f, 2.4f)
+            .At(8.4f, 0, 40.6f),
+        Solid(Props.Barrel(Palette.Red).At(-0.5f, 0, 0) + Props.Barrel(Palette.Yellow).At(0.5f, 0, 0.3f), 1.9f, 1.2f).At(-9.6f, 0, 12),
+        Solid(Props.Bench(), 2, 0.8f).At(-10.6f, 0, 27.5f));
+
+    static Node Solid(Shape prop, float width, float depth) => Blocker(width, depth).Holding(Model(prop));
+}

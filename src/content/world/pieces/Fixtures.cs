@@ -1,0 +1,40 @@
+namespace Moltra.Content;
+
+/// <summary>The unseen things of a layout: points, walls and triggers.</summary>
+public static class Fixtures
+{
+    const float Height = 3;
+
+    public static Node Point(float x, float z, float y = 0) => new Node("Point").At(x, y, z);
+
+    /// <summary>Stops the player, turns the scooter back and sends paths around it.</summary>
+    public static Node Blocker(float width, float depth) => new Node("Blocker").Tagged(Tags.Block)
+        .With(new BoxCollider(width, Height, depth) { Center = new(0, Height / 2, 0) }, new NavObstacle(width, depth));
+
+    /// <summary>Along X or along Z, between two (X, Z) points.</summary>
+    public static Node Wall(Vector2 from, Vector2 to)
+    {
+        const float Thickness = 0.5f;
+        var (size, middle) = (Vector2.Abs(to - from), (from + to) / 2);
+        return Blocker(size.X + Thickness, size.Y + Thickness).At(middle.X, 0, middle.Y);
+    }
+
+    public static BoxCollider Trigger(float width, float depth, float x = 0, float z = 0) =>
+        new(width, Height, depth) { IsTrigger = true, Center = new(x, Height / 2, z) };
+
+    public static SphereCollider RoundTrigger(float radius, float x = 0, float z = 0) =>
+        new(radius) { IsTrigger = true, Center = new(x, 0.5f, z) };
+
+    /// <summary>A square grid for items, centred on the parent of its origin.</summary>
+    public static ItemGrid ItemGrid(int side, float floor) => Grid(side, side, new(0.88f, ItemTemplates.StackStep, 0.88f), floor);
+
+    /// <inheritdoc cref="ItemGrid"/>
+    public static ItemGrid Grid(int columns, int rows, Vector3 step, float floor) => new()
+    {
+        Origin = new Node("Grid").At((columns + 1) * step.X / 2, floor, (1 - rows) * step.Z / 2),
+        LayoutSize = (columns, rows),
+        XOffset = step.X,
+        YOffset = step.Y,
+        ZOffset = step.Z,
+    };
+}

@@ -1,0 +1,94 @@
+using static Moltra.Content.Fixtures;
+
+namespace Moltra.Content;
+
+/// <summary>The land of an area between two X values: what it stands on, what fences it in and what lies around it.</summary>
+public sealed record Grounds(Theme Theme, float West, float East)
+{
+    // From south to north. The dig site's cross-section lies south of the near edge.
+    public const float NearEdge = 2;
+    public const float SouthFence = 6.6f;
+    public const float GateZ = 24;
+    public const float NorthFence = 42.6f;
+    public const float RoadZ = 46;
+    public const float FarEdge = 80;
+
+    const float GateWidth = 6;
+    const float BeyondWidth = 24;
+
+    /// <summary>Keeps neighbouring border checks so far apart that one has laid the stack down before the other gives its own.</summary>
+    const float BorderInset = 1.6f;
+
+    public float Width => East - West;
+
+    float Middle => (West + East) / 2;
+
+    /// <summary>The ground and the road along X, with what the player and the workers walk on and the walls to north and south.</summary>
+    public Node Land() => Node.Group(
+        "Land",
+        Decal(Terrain.Ground(Theme, new(West, NearEdge), new(East, FarEdge)) + Terrain.Road(West, East, RoadZ)),
+        new Node("Floor").At(Middle, -1, GateZ).With(
+            new BoxCollider(Width + 2, 2, NorthFence - SouthFence + 2) { Layer = Layers.Ground },
+            new NavSurface(Width, NorthFence - SouthFence) { Center = new(0, (NorthFence + SouthFence) / 2 - GateZ) }),
+        Fence(new(West, SouthFence), new(East, SouthFence)),
+        Wall(new(West, NorthFence), new(East, NorthFence)),
+        Scenery(Terrain.Sprinkle(Theme, new(West, NearEdge + 0.4f), new(East, SouthFence - 0.4f), seed: 3)));
+
+    /// <summary>The fence that is seen along the north wall, with gaps between pairs of X values.</summary>
+    public Node NorthFenceWithGaps(params float[] gaps)
+    {
+        float[] ends = [West, .. gaps, East];
+        return Scenery(ends.Chunk(2).Select(run => Props.Fence(Theme, new(run[0], NorthFence), new(run[1], NorthFence))));
+    }
+
+    /// <summary>The border with the next area, open for the gate. An area has no such fence of its own in the west.</summary>
+    public Node EastFence() => Node.Group(
+        "EastFence",
+        Fence(new(East, SouthFence), new(East, GateZ - GateWidth / 2)),
+        Fence(new(East, GateZ + GateWidth / 2), new(East, NorthFence)));
+
+    /// <summary>A fence that also stops whoever walks into it.</summary>
+    public Node Fence(Vector2 from, Vector2 to) => Node.Group("Fence", Scenery(Props.Fence(Theme, from, to)), Wall(from, to));
+
+    /// <summary>The woods north of the road, between two X values.</summary>
+    public Shape Woods(float fromX, float toX, int seed) => Terrain.Wilds(Theme, new(fromX, RoadZ + 4.5f), new(toX, FarEdge - 6), seed);
+
+    /// <summary>What is seen through the gate until the next area is built: untouched land of its kind.</summary>
+    public Node Beyond(Theme next) => Wilderness(next, East, East + BeyondWidth, trail: true);
+
+    /// <summary>What lies west of the first area.</summary>
+    public Node Before() => Wilderness(Theme, West - BeyondWidth, West, trail: false);
+
+    /// <summary>The stack is laid down just inside the gates, to their south.</summary>
+    public CheckPlayerLocation BorderCheck(bool hasWestGate)
+    {
+        var (left, right) = (Point(hasWestGate ? West + BorderInset : West - BeyondWidth, GateZ), Point(East - BorderInset / 4, GateZ));
+        var node = Node.Group("BorderCheck", left, right);
+        List<ItemGrid> grids = [Depot(East - 2)];
+        if (hasWestGate) grids.Add(Depot(West + 3));
+        return node.Add(new CheckPlayerLocation { LeftWall = left, RightWall = right, Grids = grids });
+
+        ItemGrid Depot(float x)
+        {
+            var grid = ItemGrid(side: 3, floor: 0.03f);
+            node.Holding(Point(x, GateZ - 3.8f).Holding(grid.Origin));
+            return grid;
+        }
+    }
+
+    /// <summary>Hidden until the area's late initialisation.</summary>
+    public AreaEngageCollider EngageVolume() => new Node("Engage").Hidden()
+        .With(Trigger(Width - 2 * BorderInset, NorthFence - SouthFence, Middle, (NorthFence + SouthFence) / 2)).Add(new AreaEngageCollider());
+
+    static Node Wilderness(Theme theme, float west, float east, bool trail)
+    {
+        const float Verge = 1.4f;
+        var clearing = trail ? GateWidth / 2 + 0.5f : 0;
+        var land = Terrain.Ground(theme, new(west, NearEdge), new(east, FarEdge)) + Terrain.Road(west, east, RoadZ);
+        if (trail) land += Terrain.Floor(theme, new(west + 0.3f, GateZ - 2), new(east, GateZ + 2));
+        return Node.Group("Wilderness", Decal(land), Scenery(
+            Terrain.Wilds(theme, new(west + Verge, NearEdge + 2), new(east - Verge, GateZ - clearing), seed: 11),
+            Terrain.Wilds(theme, new(west + Verge, GateZ + clearing), new(east - Verge, NorthFence - 1), seed: 12),
+            Terrain.Wilds(theme, new(west, RoadZ + 4.5f), new(east, FarEdge - 6), seed: 13)));
+    }
+}
