@@ -25,7 +25,7 @@ public static class GameScene
             PlayerTemplate.Build(),
             WorldContent.Abilities(),
             Holder(new PickableItemManager()),
-            Holder(new TutorialManager()),
+            Holder(MainTutorial.Build()),
             Holder(new LevelManager { UniverseTransform = universe }),
             Holder(new GameManager()).With(new GameModePlaytimeHelper()),
             universe);

@@ -18,11 +18,12 @@ public static class UndergroundHud
         var shadow = Backdrop(Palette.Ink.Darker(0.5f)).Stretched(-400).Named("Shadow").Inactive();
         var loop = SteeringHint().Inactive();
         var hand = TutorialHand.Build().Inactive();
+        var reminder = Feedback.ScreenBubble().Centred(Anchor.BottomLeft, 160 + ToolSpacing, ToolRowY + 130);
         var offer = MonsterPanels.Offer(out var offerButton, out var shine, out var price, out var speech);
         var bar = MonsterPanels.FuelBar(out var fuel).Inactive();
         var introduction = MonsterPanels.Introduction();
 
-        return new UndergroundUi
+        var hud = new UndergroundUi
         {
             ChangeToolExcavator = excavator,
             ChangeToolVacuum = vacuum,
@@ -44,7 +45,9 @@ public static class UndergroundHud
             MonsterExcavatorBarFillerImage = fuel,
             Introduction = introduction,
             Speech = speech,
-        }.OnWidget("UndergroundUi").Stretched().Holding(bar, offer, loop, shadow, excavator, vacuum, drill, site, hand, introduction).Inactive();
+        }.OnWidget("UndergroundUi").Stretched().Holding(bar, offer, loop, shadow, excavator, vacuum, drill, site, reminder, hand, introduction);
+        if (TutorialSwitches.Load().stepTutorials) hud.Plus(new VacuumRemindTutorial { SpeechBubble = reminder, VacuumButton = vacuum.Node });
+        return hud.Inactive();
     }
 
     static ChangeToolButton ToolButton(ToolButtonType type, string caption, int place)

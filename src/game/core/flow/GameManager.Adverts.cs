@@ -111,7 +111,7 @@ public sealed partial class GameManager : IGameManager
         if (changingGameMode) return null;
         if (IsPlayerAtSite()) return rules.showInterstitalAtSite ? null : "Can not show ad at site";
         if (!rules.showInterstitalAtUnderground) return "Can not show ad at underground";
-        return null; // TODO(wire) Area2HammerTutorial.HammerTutorialIsPlaying ? "Hammer tutorial is playing" : null
+        return Area2HammerTutorial.HammerTutorialIsPlaying ? "Hammer tutorial is playing" : null;
     }
 
     void ShowInterstitial(

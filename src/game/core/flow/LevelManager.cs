@@ -54,7 +54,7 @@ public sealed class LevelManager : Manager<LevelManager>
 
     public bool IsFirstNextAreaActivated() => LevelObject?.GetArea(1)?.GetInteractable<NextArea>(LocationType.NextArea)?.LocationActivated ?? false;
 
-    public bool HasAvailableTutorialStep() => false; // TODO(wire) LevelObject?.GetLastArea().AreaTutorialController?.HasAvailableTutorialStep() ?? false
+    public bool HasAvailableTutorialStep() => LevelObject?.GetLastArea().AreaTutorialController?.HasAvailableTutorialStep() ?? false;
 
     static string Total(IEnumerable<string> amounts) => amounts.Aggregate("0", StringMathOperations.Sum);
 

@@ -18,7 +18,7 @@ public sealed partial class DataManager
     {
         if (!CurrencyData.EarnedCurrency(amount, level)) return;
 
-        // TODO(wire) TutorialManager.Existing?.CheckForCustomTutorials();
+        TutorialManager.Existing?.CheckForCustomTutorials();
         var area = earnedAreaId ?? PlayerData.levelId;
         CurrencyDataHelper.MoneyEarned(amount, area, atPrearea: !IsThisTheLastArea(area));
     }

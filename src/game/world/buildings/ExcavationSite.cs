@@ -118,6 +118,8 @@ public sealed class ExcavationSite : Interactable
             yield return Wait.Seconds(FakeSecond);
         }
 
+        // A camera show that began meanwhile ends by handing the camera to the player on the surface.
+        yield return Wait.Until(() => !CameraManager.CameraUsingForTutorial);
         GoUnderground();
     }
 

@@ -7,6 +7,13 @@ static class CameraShow
     public static bool IsStageFree =>
         !CameraManager.CameraUsingForTutorial && !GameManager.AdShowing && !InterstitialBreakDialogUi.DialogOpened;
 
+    /// <summary>Claims the camera and holds the player.</summary>
+    public static void Begin()
+    {
+        CameraManager.CameraUsingForTutorial = true;
+        PlayerMovement.Instance.DeActivate();
+    }
+
     public static void LookAt(Node target, float smoothTime)
     {
         CameraManager.Instance.SetSmoothTimeAndBackup(smoothTime);

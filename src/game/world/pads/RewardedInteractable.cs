@@ -29,7 +29,7 @@ public sealed class RewardedInteractable : Component
     public required Animator Animator { get; init; }
 
     /// <summary>The "-1" that the offer plays when a ticket is spent here.</summary>
-    public required Animator TicketSpendAnimator { get; init; }
+    public required TickectSpendAnimator TicketSpendAnimator { get; init; }
 
     /// <summary>Unless the template sets it, the offer above the pad.</summary>
     public RewardedOffer RewardedOffer

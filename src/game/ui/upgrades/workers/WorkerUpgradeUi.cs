@@ -39,7 +39,7 @@ public sealed class WorkerUpgradeUi : UpgradeUi
         SettingsStore.SetFlag(TutorialKey, false);
         foreach (var row in uiInUseList) row.SetTutorial(false);
         DisableUi();
-        // TODO(wire) LevelManager.Instance.GetCustomLevel().GetLastArea().AreaTutorialController?.FollowWorker(AreaId);
+        LevelManager.Instance.GetCustomLevel().GetLastArea().AreaTutorialController?.FollowWorker(AreaId);
     }
 
     protected override void OnStart()

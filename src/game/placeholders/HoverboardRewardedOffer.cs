@@ -1,4 +1,0 @@
-namespace Moltra.LiveOps;
-
-// TODO
-public class HoverboardRewardedOffer : RewardedOffer { public static HoverBoardRemoteParameters HoverboardRemoteParameters => new(); }

@@ -1,4 +1,0 @@
-namespace Moltra.LiveOps;
-
-// TODO
-public class MoneyMagnetRewardedOffer : RewardedOffer { public void PreviousMoneyIndicatorTapped() { } }

@@ -1,4 +1,0 @@
-namespace Moltra.LiveOps;
-
-// TODO
-public class SuperWorkerRewardedOffer : RewardedOffer { public bool CanWorkerWork() => false; }
