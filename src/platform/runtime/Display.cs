@@ -3,6 +3,9 @@ namespace Moltra.Platform;
 /// <summary>The game's screen: the window without its side bars. Pixels, from the lower left corner.</summary>
 public static class Display
 {
+    /// <summary>At the reference size of a canvas.</summary>
+    const float PhoneDpi = 400;
+
     static readonly PerRun<State> state = new(() => new State());
 
     /// <summary>Set by the host.</summary>
@@ -10,7 +13,9 @@ public static class Display
 
     public static float Width => Size.X;
     public static float Height => Size.Y;
-    public static float Dpi { get => state.Value.Dpi; set => state.Value.Dpi = value; }
+
+    /// <summary>Unless set, the density of a phone whose screen is this one, so that a banner keeps its share of a window of any size.</summary>
+    public static float Dpi { get => state.Value.Dpi ?? PhoneDpi * Canvas.ScreenScale; set => state.Value.Dpi = value; }
 
     /// <summary>The pixels that notches cover at the left, bottom, right and top edge.</summary>
     public static Vector4 UnsafeMargins { get => state.Value.UnsafeMargins; set => state.Value.UnsafeMargins = value; }
@@ -24,7 +29,7 @@ public static class Display
     sealed class State
     {
         public Vector2 Size = new(540, 960);
-        public float Dpi = 240;
+        public float? Dpi;
         public Vector4 UnsafeMargins;
         public int TargetFrameRate = Clock.TicksPerSecond;
         public int FrameRate = Clock.TicksPerSecond;

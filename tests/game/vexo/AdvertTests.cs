@@ -1,0 +1,163 @@
+namespace Moltra.Tests;
+
+public sealed class AdvertTests
+{
+    const float Pacing = 120;
+
+    readonly List<string> heard = [];
+
+    [Theory]
+    [InlineData("watched", "loading True,opened,loading False,loading False,reward,closed")]
+    [InlineData("closed early", "loading True,opened,loading False,closed")]
+    [InlineData("broken", "loading True,loading False,failed")]
+    public void A_rewarded_advert_pays_only_when_watched_and_always_gives_the_game_back(string fate, string expected)
+    {
+        using var game = TestGame.Start();
+        game.WaitUntil(Vexo.Instance.IsRewardedReady);
+        game.Mediation.Fails = fate == "broken";
+
+        AskForReward();
+        if (fate == "watched") game.WatchAdvert();
+        if (fate == "closed early") game.Tap(game.AwaitAdvert().Skip);
+        game.Advance(1);
+
+        Assert.Equal(expected, string.Join(',', heard));
+        Assert.False(game.Engine.IsHeld || GameManager.AdShowing);
+        Assert.True(Canvases.CanReach(CanvasManager.Instance.SettingsBtn));
+        Assert.True(Vexo.Instance.IsRewardedReady());
+    }
+
+    [Fact]
+    public void The_game_stands_still_under_an_interstitial_which_cannot_be_closed_for_two_seconds()
+    {
+        using var game = TestGame.Start();
+        game.WaitUntil(() => Vexo.Instance.ShowInterstitialIfNecessary(showImmediately: true));
+        var advert = game.AwaitAdvert();
+        var gameTime = Clock.Time;
+
+        game.Advance(1.9f);
+        Assert.False(Canvases.CanReach(advert.Finish) || Canvases.CanReach(advert.Skip) || Canvases.CanReach(CanvasManager.Instance.SettingsBtn));
+        game.Advance(0.2f);
+
+        Assert.True(Canvases.CanReach(advert.Finish));
+        Assert.Equal(gameTime, Clock.Time);
+    }
+
+    [Fact]
+    public void Interstitials_keep_their_distance_from_the_start_from_each_other_and_from_a_reward()
+    {
+        using var game = TestGame.Start(area: 2);
+        AssertNextInterstitialComesAfterThePacing();
+        AssertNextInterstitialComesAfterThePacing();
+
+        game.Tap("Close");
+        Clock.Skip(TimeSpan.FromSeconds(Pacing));
+        AskForReward();
+        game.WatchAdvert();
+        AssertNextInterstitialComesAfterThePacing();
+        game.Advance(1);
+        Assert.False(CanvasManager.Instance.TicketUi.RemoveAdsUi.DialogContainer.Node.IsActive);
+
+        void AssertNextInterstitialComesAfterThePacing()
+        {
+            Clock.Skip(TimeSpan.FromSeconds(Pacing - 5));
+            GameManager.Instance.TryToShowInterstitialAtSite();
+            game.Advance(2);
+            Assert.Null(game.Mediation.OnScreen);
+
+            game.Advance(3.1f);
+            GameManager.Instance.TryToShowInterstitialAtSite();
+            game.WatchAdvert();
+        }
+    }
+
+    [Theory]
+    [InlineData("B", true)]
+    [InlineData("C", false)]
+    public void The_break_dialog_announces_an_interstitial_and_goes_with_it(string variant, bool leavesTheHudInReach)
+    {
+        var key = VexoRemoteParameters.StoreKey(VexoRemoteParameters.InterstitialBreakDialogExp);
+        using var game = TestGame.Start(area: 2, prepare: () =>
+        {
+            VexoUtilities.SaveGameInstallTimeStamp();
+            SettingsStore.SetString(key, variant);
+        });
+        game.Advance(1);
+        Clock.Skip(TimeSpan.FromSeconds(Pacing));
+
+        GameManager.Instance.TryToShowInterstitialAtSite();
+        game.Advance(1.5f);
+        Assert.True(InterstitialBreakDialogUi.DialogOpened);
+        Assert.Equal(leavesTheHudInReach, Canvases.CanReach(CanvasManager.Instance.SettingsBtn));
+
+        game.WatchAdvert();
+        game.Advance(0.5f);
+        Assert.False(InterstitialBreakDialogUi.DialogOpened);
+        Assert.True(Canvases.CanReach(CanvasManager.Instance.SettingsBtn));
+    }
+
+    [Fact]
+    public void Failed_loads_are_retried_ever_more_slowly_until_the_player_asks()
+    {
+        using var game = TestGame.Start(prepare: VexoUtilities.SetAdFree);
+        game.WaitUntil(Vexo.Instance.IsRewardedReady);
+        game.Mediation.IsEmpty = true;
+        AskForReward();
+        game.WatchAdvert();
+
+        int[] waits = [.. Enumerable.Range(0, 6).Select(_ => SecondsToNextLoad())];
+        Assert.Equal([9, 13, 21, 37, 60, 60], waits);
+
+        game.Advance(1);
+        game.Mediation.IsEmpty = false;
+        AskForReward();
+        game.AwaitAdvert(seconds: 1);
+
+        int SecondsToNextLoad()
+        {
+            var (loads, since) = (game.Mediation.LoadRequests, Clock.Time);
+            game.WaitUntil(() => game.Mediation.LoadRequests > loads, 70);
+            return (int)Math.Round(Clock.Time - since - game.Mediation.Latency);
+        }
+    }
+
+    [Fact]
+    public void A_waiting_request_shuts_out_others_and_can_be_withdrawn()
+    {
+        using var game = TestGame.Start(prepare: () => ((LocalMediation)Services.Get<IMediation>()).Latency = 5);
+        AskForReward();
+        AskForReward();
+        Vexo.Instance.BlockRewardedWhenReady();
+
+        game.WaitUntil(Vexo.Instance.IsRewardedReady);
+        game.Advance(1);
+
+        Assert.Equal(["loading True", "loading False"], heard);
+    }
+
+    [Theory]
+    [InlineData(480, false, 150)]
+    [InlineData(420, false, 131)]
+    [InlineData(320, true, 180)]
+    public void The_screen_makes_room_for_the_banner(float dpi, bool tablet, int pixels)
+    {
+        using var game = TestGame.Start(prepare: () =>
+        {
+            (Display.Size, Display.Dpi, Display.UnsafeMargins) = (new(1080, 2400), dpi, new(0, 100, 0, 100));
+            ((LocalMediation)Services.Get<IMediation>()).IsTablet = tablet;
+        });
+
+        var area = CanvasManager.Instance.Node.Find("SafeArea")!.Require<Widget>().ScreenBounds;
+
+        Assert.Equal(100 + pixels, area.Min.Y, tolerance: 0.1);
+        Assert.Equal(2300, area.Max.Y, tolerance: 0.1);
+    }
+
+    void AskForReward() => Vexo.Instance.ShowRewardedVideo(
+        RewardedSource.RopeLength,
+        () => heard.Add("opened"),
+        () => heard.Add("failed"),
+        () => heard.Add("closed"),
+        _ => heard.Add("reward"),
+        shown => heard.Add($"loading {shown}"));
+}

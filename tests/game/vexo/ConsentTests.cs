@@ -1,0 +1,76 @@
+namespace Moltra.Tests;
+
+public sealed class ConsentTests
+{
+    [Fact]
+    public void Where_no_rules_apply_adverts_start_without_a_question()
+    {
+        using var game = TestGame.Start();
+        game.WaitUntil(Vexo.Instance.IsRewardedReady);
+
+        Assert.True(game.Mediation.HasUserConsent);
+        Assert.Null(game.Consent.Form);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void No_advert_is_asked_for_until_the_form_is_answered_and_the_answer_lasts(bool consents)
+    {
+        using var game = StartUnderRules();
+        Vexo.Instance.ShowRewardedVideo(RewardedSource.RopeLength);
+        Vexo.Instance.ShowInterstitialIfNecessary(showImmediately: true);
+        game.Advance(5);
+        Assert.Equal(0, game.Mediation.LoadRequests);
+
+        game.Tap(consents ? game.Consent.Form!.Consent : game.Consent.Form!.Refuse);
+        game.WatchAdvert();
+        Assert.Equal(consents, game.Mediation.HasUserConsent);
+
+        game.Restart();
+        game.WaitUntil(Vexo.Instance.IsRewardedReady);
+        Assert.Equal(consents, game.Mediation.HasUserConsent);
+        Assert.Null(game.Consent.Form);
+    }
+
+    [Theory]
+    [InlineData(540, 960, true, GdprStatus.ConsentGranted)]
+    [InlineData(960, 540, false, GdprStatus.ConsentRefused)]
+    public void Without_a_form_the_own_dialog_asks_on_a_screen_of_either_shape(int width, int height, bool ticks, GdprStatus stored)
+    {
+        using var game = StartUnderRules(() =>
+        {
+            Display.Size = new(width, height);
+            ((LocalConsent)Services.Get<IConsentHelper>()).IsEmpty = true;
+        });
+        var dialog = Scenes.Find<GdprUi>()!.Shown;
+
+        if (ticks) game.Tap(dialog.Toggle);
+        Assert.Equal(ticks ? GdprUi.ToggleActiveText : GdprUi.ToggleDeactiveText, dialog.ToggleText.Text);
+        game.Tap(dialog.Accept);
+        game.WaitUntil(Vexo.Instance.IsRewardedReady);
+
+        Assert.Equal(stored, VexoUtilities.GetGdprStatus());
+        Assert.Null(Scenes.Find<GdprUi>());
+    }
+
+    [Fact]
+    public void Two_answers_in_quick_succession_do_not_double_a_reward()
+    {
+        using var game = StartUnderRules();
+        game.Tap(game.Consent.Form!.Consent);
+        Vexo.Instance.AdsManager!.OnGdprConsentGranted();
+        var rewards = 0;
+
+        Vexo.Instance.ShowRewardedVideo(RewardedSource.RopeLength, completedAction: _ => rewards++);
+        game.WatchAdvert();
+
+        Assert.Equal(1, rewards);
+    }
+
+    static TestGame StartUnderRules(Action? prepare = null) => TestGame.Start(prepare: () =>
+    {
+        DataFiles.WriteText($"{ConsentSettings.Path}.json", """{ "rulesApply": true }""");
+        prepare?.Invoke();
+    });
+}

@@ -1,0 +1,184 @@
+using static Moltra.Sdk.IapItemType;
+
+namespace Moltra.Tests;
+
+public sealed class PurchaseTests
+{
+    static StoreUi StoreUi => CanvasManager.Instance.StoreUi;
+
+    [Theory]
+    [InlineData(RemoveAds, 0, true)]
+    [InlineData(Ticket_10, 10, false)]
+    [InlineData(Ticket_30, 30, false)]
+    [InlineData(Ticket_75, 75, false)]
+    [InlineData(Ticket_150, 150, false)]
+    [InlineData(Pack_1_RemoveAds_Ticket_10, 10, true)]
+    public void A_product_is_delivered_once_though_the_store_reports_it_twice(IapItemType item, int tickets, bool adFree)
+    {
+        using var game = TestGame.Start();
+        game.AppStore.Repeats = true;
+
+        Pay(game, item);
+        game.Advance(1);
+        Assert.False(game.Shows("PURCHASE FAILED"));
+        game.Restart(killed: true);
+        Restore(game);
+
+        Assert.Equal((tickets, adFree, 1), (game.Tickets, Vexo.Instance.IsAdFree(), VexoIapHelper.GetPurchaseIndex(item)));
+        Assert.False(IsPending(game, item));
+    }
+
+    [Fact]
+    public void Tickets_can_be_bought_again()
+    {
+        using var game = TestGame.Start(prepare: () => TicketUi.TicketIntroduceDialogShown(TicketUi.AfterPurchase));
+        Pay(game, Ticket_30);
+        game.Advance(5);
+        Pay(game, Ticket_30);
+        game.Advance(1);
+
+        Assert.Equal(60, game.Tickets);
+    }
+
+    [Theory]
+    [InlineData("restoring")]
+    [InlineData("buying again")]
+    public void A_purchase_cut_off_between_payment_and_delivery_is_delivered_later(string way)
+    {
+        using var game = TestGame.Start();
+        Pay(game, Ticket_75);
+        game.Restart(killed: true);
+        Assert.Equal(0, game.Tickets);
+
+        if (way == "restoring") Restore(game);
+        else Choose(game, Ticket_75);
+        game.Advance(1);
+
+        Assert.Equal(75, game.Tickets);
+        Assert.False(IsPending(game, Ticket_75));
+    }
+
+    [Fact]
+    public void A_purchase_is_confirmed_only_once_its_grant_is_on_disk_and_is_not_granted_twice_for_that()
+    {
+        var disk = new StalledDisk();
+        using var game = TestGame.Start(options => options with { Store = disk });
+        disk.Stall();
+        Pay(game, Ticket_10);
+        game.Advance(5);
+        Assert.True(game.Tickets == 10 && IsPending(game, Ticket_10));
+
+        disk.Recover();
+        game.Restart(killed: true);
+        Choose(game, Ticket_10);
+        game.Tap("GOT IT");
+
+        Assert.Equal(10, game.Tickets);
+        Assert.False(IsPending(game, Ticket_10));
+        AssertPlayable(game);
+    }
+
+    [Theory]
+    [InlineData("cancelled", "PURCHASE CANCELLED")]
+    [InlineData("declined", "PURCHASE FAILED")]
+    [InlineData("unreadable receipt", "PURCHASE FAILED")]
+    [InlineData("error at the start", "PURCHASE FAILED")]
+    [InlineData("not for sale", "PURCHASE FAILED")]
+    public void A_purchase_that_goes_wrong_grants_nothing_says_so_and_frees_the_screen(string fate, string title)
+    {
+        using var game = TestGame.Start(prepare: () => ((LocalStore)Services.Get<IAppStore>()).IsEmpty = fate == "not for sale");
+        (game.AppStore.Fails, game.AppStore.GarblesReceipts) = (fate == "declined", fate == "unreadable receipt");
+
+        Choose(game, Ticket_10);
+        if (fate == "error at the start") Device.IsOnline = false;
+        game.Advance(1);
+        if (game.AppStore.Sheet is { } sheet) game.Tap(fate == "cancelled" ? sheet.Cancel : sheet.Buy);
+        game.WaitUntil(() => game.Shows(title), 2);
+        game.Tap("GOT IT");
+
+        Assert.Equal(0, game.Tickets);
+        Assert.Equal(fate == "unreadable receipt", IsPending(game, Ticket_10));
+        Assert.False(game.HasLogged("will be delivered"));
+        AssertPlayable(game);
+    }
+
+    [Fact]
+    public void Removing_adverts_ends_banner_and_interstitials_and_can_be_restored_after_a_wipe()
+    {
+        using var game = TestGame.Start();
+        game.WaitUntil(() => Scenes.Find<BannerStrip>() is not null);
+
+        Pay(game, RemoveAds);
+        game.Advance(1);
+        Assert.Null(Scenes.Find<BannerStrip>());
+        Assert.False(Vexo.Instance.ShowInterstitialIfNecessary(showImmediately: true));
+        Assert.True(Vexo.Instance.IsRewardedReady());
+
+        SettingsStore.DeleteAll();
+        game.Tick();
+        game.Restart(killed: true);
+        Assert.False(Vexo.Instance.IsAdFree());
+        Restore(game);
+        Assert.True(Vexo.Instance.IsAdFree());
+    }
+
+    [Fact]
+    public void The_token_goes_into_the_support_trail_but_never_into_the_log()
+    {
+        using var game = TestGame.Start();
+        VexoUtilities.SetVexoLogLevel(VexoLogLevel.Debug);
+        Pay(game, Ticket_10);
+        game.Advance(1);
+
+        const string Prefix = Purchaser.ProductDeliveredWWithThisToken_PrefKey;
+        var token = Assert.Single(SettingsStore.All.Keys, key => key.StartsWith(Prefix))[Prefix.Length..];
+        var trail = SettingsStore.GetString(VexoSnapshotLogger.CheckpointActivitiesJsonStringKey);
+        Assert.Contains($"Item delivered successfully for mlt_ticket_10 - TOKEN: {token}", trail);
+        Assert.False(game.HasLogged(token));
+    }
+
+    static bool IsPending(TestGame game, IapItemType item) => game.AppStore.IsPending(Purchaser.GetProductIdByIapItemType(item));
+
+    static void Choose(TestGame game, IapItemType item)
+    {
+        game.Tap(StoreUi.StoreButton.Button);
+        game.Tap(StoreUi.Node.GetAllInChildren<StoreItem>().Single(row => row.StoreItemInfo?.IapItemType == item).PurchaseButton);
+    }
+
+    static void Pay(TestGame game, IapItemType item)
+    {
+        Choose(game, item);
+        game.WaitUntil(() => game.AppStore.Sheet is not null, 1);
+        game.Tap(game.AppStore.Sheet!.Buy);
+    }
+
+    static void Restore(TestGame game)
+    {
+        game.Tap(StoreUi.StoreButton.Button);
+        game.Tap("Restore");
+        game.Advance(1);
+    }
+
+    static void AssertPlayable(TestGame game)
+    {
+        game.Tap(StoreUi.CloseButton);
+        game.WaitUntil(() => Canvases.CanReach(CanvasManager.Instance.Joystick), 1);
+    }
+
+    /// <summary>A disk that, while stalled, takes writes without reporting them as stored.</summary>
+    sealed class StalledDisk : ISettingsBackend
+    {
+        readonly MemorySettings memory = new();
+        long? stalledAt;
+
+        public long StoredBatches => stalledAt ?? memory.StoredBatches;
+
+        public void Stall() => stalledAt = memory.StoredBatches;
+
+        public void Recover() => stalledAt = null;
+
+        public Dictionary<string, object> Load() => memory.Load();
+
+        public long Submit(SettingsBatch batch) => memory.Submit(batch);
+    }
+}

@@ -1,0 +1,86 @@
+#!/usr/bin/env bash
+# Starts the real program on an empty data folder, plays it with real mouse input, and checks its picture, its store and its end.
+# Usage: xvfb-run -a -s "-screen 0 1280x1024x24" tools/smoke.sh PROGRAM
+set -euo pipefail
+
+program=$1
+scratch=$(mktemp -d)
+export XDG_DATA_HOME=$scratch
+data=$scratch/Moltra
+game=
+trap '[[ -z $game ]] || kill -9 "$game" 2>/dev/null; rm -rf "$scratch"' EXIT
+
+fail() {
+  echo "Smoke test failed: $*" >&2
+  tail -n 30 "$data/moltra.log" "$scratch/output" >&2 2>/dev/null || true
+  exit 1
+}
+
+# await WHAT COMMAND...: repeats the command until it succeeds. The patience is for slow machines; nothing here is timed.
+await() {
+  local what=$1 deadline=$((SECONDS + 90))
+  shift
+  until "$@"; do
+    kill -0 "$game" 2>/dev/null || fail "the game ended while waiting for $what"
+    ((SECONDS < deadline)) || fail "gave up waiting for $what"
+    sleep 0.3
+  done
+  echo "ok: $what"
+}
+
+# refuses TEXT COMMAND...: the command must end with code 1 and one line that holds the text.
+refuses() {
+  local text=$1 said code=0
+  shift
+  said=$(timeout 60 "$@" 2>&1) || code=$?
+  [[ $code == 1 && $said == *"$text"* && $said != *$'\n'* ]] || fail "expected one line with \"$text\" and code 1, got $code: $said"
+  echo "ok: $said"
+}
+
+find_window() { window=$(xdotool search --onlyvisible --name '^Moltra$' 2>/dev/null); }
+stored() { sqlite3 -readonly "$data/settings.db" "SELECT value FROM settings WHERE key = '$1'" 2>/dev/null || true; }
+has_key() { [[ -n $(stored "$1") ]]; }
+capture() { import -window "$window" "$scratch/$1.png"; }
+is_colourful() { capture now && (($(convert "$scratch/now.png" -gravity center -crop 60%x40%+0+0 -format %k info:) > 300)); }
+tap() { xdotool mousemove --window "$window" "$1" "$2" mousedown 1 sleep 0.2 mouseup 1 sleep 1; }
+
+# The share of the picture, in percent, that differs plainly from an earlier capture.
+change_since() {
+  capture now
+  convert "$scratch/$1.png" "$scratch/now.png" -compose difference -composite -colorspace Gray -threshold 8% -format '%[fx:int(100*mean)]' info:
+}
+
+# The camera follows the miner, so a walk moves much of the picture.
+walks() {
+  capture before
+  xdotool mousemove --window "$window" 270 700 mousedown 1 sleep 0.3 mousemove --window "$window" $((270 + push)) 700 sleep 1.5 mouseup 1
+  push=$((-push))
+  (($(change_since before) >= 25))
+}
+
+# Opens the settings, switches the sound off, and closes them by a tap beside the card.
+mutes() {
+  tap 43 43
+  tap 140 325
+  tap 270 830
+  [[ $(stored muteSounds) == 1 ]]
+}
+
+refuses "needs a display" env -u DISPLAY -u WAYLAND_DISPLAY "$program"
+
+"$program" >"$scratch/output" 2>&1 &
+game=$!
+push=100
+await "the window" find_window
+await "the game scene" has_key vexoGameInstallTimeStamp
+await "a picture of the world" is_colourful
+refuses "already running" "$program"
+await "the miner following a drag" walks
+await "a setting changed by taps" mutes
+
+kill -TERM "$game"
+wait "$game" || fail "the game ended with code $?"
+game=
+! grep -q '\[Exception\]' "$data/moltra.log" || fail "an exception was logged: $(grep -A 10 -m 1 '\[Exception\]' "$data/moltra.log")"
+[[ $(sqlite3 -readonly "$data/settings.db" 'PRAGMA integrity_check') == ok ]] || fail "the store is damaged"
+echo "ok: a clean end"
