@@ -13,9 +13,9 @@ static class GamePools
             Pools = [new(PoolTags.Item, ItemTemplates.Shell, 100)],
             MoneyPools = [new(PoolTags.Money, ItemTemplates.Bill, 100)],
             TruckPools = [new(PoolTags.FirstAreaTruck, TruckTemplates.Tipper, 2), new(PoolTags.LaterAreaTruck, TruckTemplates.Armored, 2)],
-            WorkerPool = [], // TODO: by the name of each worker template
+            WorkerPool = [new(WorkerTemplates.Level1.Name, WorkerTemplates.Level1, 1), new(WorkerTemplates.Level2.Name, WorkerTemplates.Level2, 1)],
             ParticlePool = DigEffects.Pools(),
-            PickableItemPool = [], // TODO: money and tickets
+            PickableItemPool = [new(PickableItemType.Ticket, TicketTemplate.Ground, 1)],
         });
     }
 }

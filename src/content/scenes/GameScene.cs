@@ -22,6 +22,7 @@ public static class GameScene
             canvas,
             Holder(Feedback.ToastPool()),
             GamePools.Build(coinLayer),
+            Holder(new PickableItemManager()),
             PlayerTemplate.Build(),
             WorldContent.Abilities(),
             Holder(new PickableItemManager()),

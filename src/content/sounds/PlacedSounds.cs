@@ -24,6 +24,17 @@ public static class PlacedSounds
     public static readonly AudioClip MachineUnlock = AudioClip.Once("machine_unlock", 0.9f, synth => synth
         .Thump(0).Clang(0, 0, 0.6f).Whoosh(0, 0.3f, 2500, 600).Chimes(0.12f, 0.08f, 5, 8, 10));
 
+    /// <summary>Press, furnace, saws and polisher. An item on its way along a line climbs the scale.</summary>
+    public static readonly IReadOnlyList<AudioClip> Stations =
+    [
+        AudioClip.Once("station_press", 0.3f, synth => synth.Thump(0, gain: 0.7f).Pluck(0, 0, 0.4f)),
+        AudioClip.Once("station_furnace", 0.3f, synth => synth.Whoosh(0, 0.25f, 500, 1200, 0.25f).Pluck(0, 2, 0.4f)),
+        AudioClip.Once("station_saws", 0.3f, synth => synth.Clang(0, 3, 0.3f)),
+        AudioClip.Once("station_polisher", 0.4f, synth => synth.Chime(0, 5, 0.4f, seconds: 0.35f)),
+    ];
+
+    public static readonly AudioClip TakeOff = AudioClip.Once("take_off", 1, synth => synth.Thump(0).Whoosh(0, 0.9f, 500, 3500, 0.6f));
+
     public static readonly AudioClip Bubble = AudioClip.Once("bubble", 0.3f, synth => synth.Pop(0, 5).Pluck(0.06f, 8, 0.6f));
 
     public static readonly AudioClip HoverIdle = AudioClip.Loop("hover_idle", 2, synth => synth

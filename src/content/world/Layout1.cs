@@ -39,7 +39,7 @@ public static class Layout1
         {
             InteractableList = [.. locations.Select(piece => piece.Info)],
             OrderManager = root.Add(new OrderManagerArea1 { SendRate = 0.5f }),
-            WorkerManager = root.Add(new WorkerManager { WorkerPoolTag = "Worker1" }),
+            WorkerManager = root.Add(new WorkerManagerArea1 { WorkerPoolTag = WorkerTemplates.Level1.Name }),
             StorageInfomanager = root.Add(new StorageInfoManager()),
             PlayerSpawnPosition = Placed(Point(-1.4f, 15.5f)),
             PickableItemSpawnPosition = Placed(Point(-1.4f, 21)),
@@ -60,6 +60,7 @@ public static class Layout1
             AutoSpawnRate = 0.8f,
             PlayerLocationChecker = Placed(Grounds.BorderCheck(hasWestGate: false).Node).Require<CheckPlayerLocation>(),
             AreaEngageCollider = Placed(Grounds.EngageVolume().Node).Require<AreaEngageCollider>(),
+            FracturedWall = Placed(CeremonyProps.BurstingWall(Grounds).Node).Require<WallFractured>(),
             NextFakeEnvironment = Placed(Grounds.Beyond(Theme.Canyon)),
         });
 
@@ -110,6 +111,4 @@ public static class Layout1
             .At(8.4f, 0, 40.6f),
         Solid(Props.Barrel(Palette.Red).At(-0.5f, 0, 0) + Props.Barrel(Palette.Yellow).At(0.5f, 0, 0.3f), 1.9f, 1.2f).At(-9.6f, 0, 12),
         Solid(Props.Bench(), 2, 0.8f).At(-10.6f, 0, 27.5f));
-
-    static Node Solid(Shape prop, float width, float depth) => Blocker(width, depth).Holding(Model(prop));
 }

@@ -7,6 +7,8 @@ public static class WorldContent
     {
         catalog.Add(TablePaths.Level(1), () => new Level { Id = 1, PlatformPrefab = new("World", World) });
         AddLayout(catalog, AreaType.Area1, Layout1.Build, Layout1.MineX);
+        AddLayout(catalog, AreaType.Area2, Layout2.Build, WorksLayout.MineX);
+        AddLayout(catalog, AreaType.Area3, Layout3.Build, WorksLayout.MineX);
     }
 
     /// <summary>The special abilities, for the game scene.</summary>

@@ -11,6 +11,9 @@ public static class Fixtures
     public static Node Blocker(float width, float depth) => new Node("Blocker").Tagged(Tags.Block)
         .With(new BoxCollider(width, Height, depth) { Center = new(0, Height / 2, 0) }, new NavObstacle(width, depth));
 
+    /// <summary>A prop that cannot be walked through.</summary>
+    public static Node Solid(Shape prop, float width, float depth) => Blocker(width, depth).Holding(Model(prop));
+
     /// <summary>Along X or along Z, between two (X, Z) points.</summary>
     public static Node Wall(Vector2 from, Vector2 to)
     {

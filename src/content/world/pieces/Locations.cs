@@ -75,7 +75,7 @@ public static partial class Locations
             SpeechBubble = BubbleOver(pad, 0, 1.5f, 1.5f),
         };
         var stand = Point(PadX, 0);
-        var root = Node.Group("Gate", barrier, pad.With(RoundTrigger(Pads.Radius), gate), stand);
+        var root = Node.Group("Gate", barrier, pad.With(RoundTrigger(Pads.Radius), gate), stand).With(new NextAreaController { NextArea = gate });
         return new LocationPiece(root, new InteractableInfo(gate, stand, barrier));
     }
 

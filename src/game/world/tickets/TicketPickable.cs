@@ -23,7 +23,9 @@ public sealed class TicketPickable : PickableItem
         CanInteractable = false;
         Node.ScaleTo(0, seconds: 0.2f).After(0.15f).OnComplete(() => Node.SetActive(false));
         DataManager.Instance.EarnTicket(Amount, ResourceItemType.Looting, ResourceItemId.LootingFromSurface);
-        // TODO: the tickets' flight to the counter.
+
+        var (canvas, start) = (CanvasManager.Instance, CameraManager.Instance.MainCamera.WorldToScreen(TicketRefPos.Position));
+        canvas.TicketCurrencyControllerUi.AnimateTickets(Amount, canvas.TicketUi.TicketsArrivedAfterCollectAtSurface, start, playInstantiateSound: false);
         GroundTicket.TicketCollected();
         AudioManager.Instance.PlaySound(SoundNames.TicketClaimedOnground);
     }

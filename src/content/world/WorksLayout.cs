@@ -1,0 +1,137 @@
+using static Moltra.Content.Fixtures;
+
+namespace Moltra.Content;
+
+/// <summary>
+/// What the layouts with a processing machine share. The work goes round in one loop: from the mine in the south-west past
+/// the yard, north along the lines to the sell points, and back by the money pile.
+/// </summary>
+public sealed class WorksLayout
+{
+    /// <summary>Where the derrick stands, and under it the dig site.</summary>
+    public const float MineX = -16;
+
+    /// <summary>Seconds between the items of an area that mines by itself.</summary>
+    public const float AutoSpawnRate = 0.7f;
+
+    const float LinesZ = 19.6f;
+    const float SellZ = 41;
+    const float TruckRoadWidth = 4.2f;
+
+    // The lots that a layout gives to its three buildings as it likes.
+    public static readonly Vector2 ByTheMine = new(-22.4f, 16.8f);
+    public static readonly Vector2 OnTheAvenue = new(-16.5f, 31.6f);
+    public static readonly Vector2 ByTheGate = new(22.2f, 16.8f);
+
+    static readonly float[] SellXs = [-5.5f, 4.5f, 14.5f];
+
+    readonly Theme theme;
+    readonly ResourceType[] lines;
+
+    /// <param name="lines">In the order in which they are built.</param>
+    public WorksLayout(Theme theme, ResourceType[] lines, Vector2 factory, Vector2 office, Vector2 gym)
+    {
+        (this.theme, this.lines) = (theme, lines);
+        Grounds = new(theme, West: -30, East: 30);
+
+        var mine = Locations.Mine(theme).At(MineX, 10.4f);
+        var machine = Locations.Machine(theme, lines, out var machineParts).At(0, LinesZ);
+        LocationPiece[] buildings =
+        [
+            Locations.Factory(theme).At(factory.X, factory.Y),
+            Locations.Office(theme).At(office.X, office.Y),
+            Locations.Gym(theme).At(gym.X, gym.Y),
+        ];
+
+        // The yard comes before the mine, which activates it; the sell points come before the machine, which opens them.
+        LocationPiece[] pieces =
+        [
+            Locations.Yard(theme, byLine: true).At(-9.2f, 19.8f),
+            mine,
+            Locations.MoneyPile().At(-12.4f, 39.2f),
+            Locations.MagnetPile().At(23, 33),
+            .. SellXs.Select((x, index) => Locations.LineSellPoint(theme, LocationType.SellPoint1 + index).At(x, SellZ)),
+            machine,
+            .. buildings,
+            Locations.Gate(theme).At(Grounds.East, Grounds.GateZ),
+        ];
+
+        LocationList = [.. pieces.Select(piece => piece.Info), .. machineParts];
+        PopUps = [.. buildings.Select(piece => piece.Location), machine.Location, mine.Location];
+        Root.Holding(pieces.Select(piece => piece.Root))
+            .Holding(Grounds.Land(), Grounds.EastFence(), Grounds.NorthFenceWithGaps([.. SellXs.SelectMany(x => new[] { x - 2.2f, x + 2.2f })]))
+            .Holding(Paving(), Surroundings());
+    }
+
+    public Node Root { get; } = new();
+    public Grounds Grounds { get; }
+    public IReadOnlyList<InteractableInfo> LocationList { get; }
+    public IReadOnlyList<Interactable> PopUps { get; }
+
+    /// <summary>The lines' materials, and the small ores that count as them.</summary>
+    public IReadOnlyList<ResourceType> Resources =>
+        [.. lines, .. ResourceLooks.Pairs.Where(pair => lines.Contains(pair.PairType)).Select(pair => pair.ResourceType).Except(lines)];
+
+    public AreaResourceInfo AutoDrillYield =>
+        new() { Normal = [lines[0]], Valuable = [lines[1]], Precious = [lines[2]], ValuableSpawnChance = 50, PreciousSpawnChance = 20 };
+
+    public Node PlayerSpawn() => Placed(Point(-8, 11.4f));
+
+    public Node TicketSpot() => Placed(Point(-13.8f, 25.2f));
+
+    public Node WorkerSpawn() => Placed(Point(-7, 25));
+
+    public Node WorkerHome(int workerId) => Placed(Point(-1.2f + 1.7f * workerId, 11.4f));
+
+    public NewAreaCeremoni Banner() => Placed(CeremonyProps.Banner(theme).Node.At(-22, 0, Grounds.GateZ + 0.5f)).Require<NewAreaCeremoni>();
+
+    public Node BannerView() => CameraStop(x: -22, y: 19, z: 5.5f, pitch: 42);
+
+    /// <summary>As high as the camera can go without seeing the edge of the land.</summary>
+    public Node WideView() => CameraStop(x: -11.5f, y: 55, z: -2, pitch: 62);
+
+    public Node MineView() => CameraStop(x: MineX + 2.2f, y: 21.3f, z: -3.35f, pitch: 50);
+
+    public Node Placed(Node node)
+    {
+        Root.Holding(node);
+        return node;
+    }
+
+    public T Placed<T>(T component) where T : Component => Placed(component.Node).Require<T>();
+
+    Node CameraStop(float x, float y, float z, float pitch) => Placed(Point(x, z, y).Turned(x: pitch));
+
+    Node Paving() => Decal(Shape.Of([
+        Floor(-19, 7.6f, -9, 13.2f),
+        Floor(-13.4f, 9.6f, 26, 13.6f),
+        Floor(-26, 10.6f, -19, 19.6f),
+        Floor(-13.2f, 13, 17.2f, 42.2f),
+        Floor(18.8f, 10.6f, 26, 19.6f),
+        Floor(Grounds.West + 0.2f, 22, -13, 26.4f),
+        Floor(-20, 26, -13, 34.2f),
+        Floor(-15.6f, 36.4f, 21.2f, 42.2f),
+        Floor(17, 22, Grounds.East - 0.2f, 26),
+        Floor(17, 26, 27.4f, 36.6f),
+        .. SellXs.Select(x => Terrain.RoadAlongZ(Grounds.RoadZ + 2.6f, Grounds.FarEdge, x, TruckRoadWidth)),
+    ]));
+
+    Shape Floor(float west, float south, float east, float north) => Terrain.Floor(theme, new(west, south), new(east, north));
+
+    Node Surroundings()
+    {
+        const float Verge = TruckRoadWidth / 2 + 1.6f;
+        float[] woodEdges = [Grounds.West, .. SellXs.SelectMany(x => new[] { x - Verge, x + Verge }), Grounds.East];
+        return Scenery([
+            .. woodEdges.Chunk(2).Select((strip, index) => Grounds.Woods(strip[0], strip[1], seed: 20 + index)),
+            Terrain.Sprinkle(theme, new(-29.5f, 27), new(-20.6f, 42), seed: 4),
+            Terrain.Sprinkle(theme, new(-8.4f, 7), new(29.5f, 9.2f), seed: 5),
+            Terrain.Sprinkle(theme, new(-29.5f, 7), new(-19.6f, 10.2f), seed: 6),
+            Terrain.Sprinkle(theme, new(-18.4f, 14), new(-13.8f, 21.4f), seed: 7),
+            Terrain.Sprinkle(theme, new(21.8f, 37.2f), new(29.5f, 42), seed: 8),
+            Props.Lamp().At(-29, 0, 27.6f), Props.Lamp().At(29, 0, 28), Props.Lamp().At(-13.9f, 0, 21), Props.Lamp().At(17.9f, 0, 21),
+            Props.Lamp().At(-13.7f, 0, 35.2f),
+            .. SellXs.Select(x => Props.Cone().At(2.6f, 0, 0).MirroredX().At(x, 0, 43.1f)),
+        ]);
+    }
+}
