@@ -9,7 +9,7 @@ namespace Moltra.Playtest;
 static class ViewCommand
 {
     const float FieldOfView = 45;
-    const float GameDistance = 27.8f;
+    const float GameDistance = 32.3f;
     const float Gap = 0.6f;
 
     static readonly Argument<string[]> Builders = new("builders")

@@ -78,7 +78,7 @@ public static class Layout1
         Floor(-9.8f, 16.4f, -1, 25),
         Floor(-1, 23.2f, Grounds.East - 0.2f, 27.2f),
         Floor(-9, 26.2f, -1, 34),
-        Floor(-1, 27.6f, 7, 35.6f),
+        Floor(-1, 26.6f, 7, 35.6f),
         Floor(-9.6f, 36.4f, 6.4f, 42.2f),
         Terrain.RoadAlongZ(Grounds.RoadZ + 2.6f, Grounds.FarEdge, SideRoadX)));
 

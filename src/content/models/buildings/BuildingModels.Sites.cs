@@ -45,12 +45,13 @@ public static partial class BuildingModels
     /// <summary>A bay with low walls and an open front; its floor is 0.1 high.</summary>
     public static Node Yard(Theme theme, float width, float depth)
     {
-        var floor = Block(width, 0.1f, depth, bevel: 0.03f).Painted(Concrete.Darker(0.12f))
+        var floor = Block(width, 0.1f, depth, bevel: 0.03f).Painted(Concrete.Darker(0.16f))
+            + Tile(width / 3 - 0.1f, depth / 3 - 0.1f, 0.1f).Row(3, width / 3).Row(3, 0, 0, depth / 3).Painted(Concrete).At(0, 0.103f, 0)
             + HazardBar(width, 0.11f, 0.24f).At(0, 0, -depth / 2);
         var post = Block(0.4f, 1, 0.4f).Painted(theme.Accent).At(width / 2, 0, depth / 2).MirroredX().MirroredZ();
         var walls = Boards(width).At(0, 0, depth / 2) + Boards(depth).Turned(y: 90).At(width / 2, 0, 0).MirroredX();
-        var masts = Post(0.09f, 2.6f, sides: 6).Painted(DarkSteel).At(1.2f, 0, depth / 2 + 0.25f).MirroredX();
-        return Node.Group("Yard", Model(floor + post + walls + masts), Sign("STORAGE", DarkWood, 3.8f).At(0, 2.7f, depth / 2 + 0.1f));
+        var masts = Post(0.09f, 1.4f, sides: 6).Painted(DarkSteel).At(1.2f, 0, depth / 2 + 0.25f).MirroredX();
+        return Node.Group("Yard", Model(floor + post + walls + masts), Sign("STORAGE", DarkWood, 3.8f).At(0, 1.35f, depth / 2 + 0.1f));
 
         static Shape Boards(float length) => Box(length, 0.3f, 0.18f).Row(2, 0, 0.36f).Painted(Wood).At(0, 0.48f, 0);
     }
@@ -62,8 +63,8 @@ public static partial class BuildingModels
             + Shape.Many(7, index =>
                 Block(0.49f, 0.15f, 2.7f, bevel: 0.02f).Shaded(index % 2 == 0 ? 1 : 0.94f).At((index - 3) * 0.53f, 0, 0)).Painted(Wood)
             + HazardBar(4, 0.2f, 0.22f).At(0, 0, 1.5f);
-        var mast = Post(0.1f, 2.2f, sides: 8).Painted(DarkSteel) + Post(0.3f, 0.2f, sides: 8).Painted(DarkSteel);
-        return Node.Group("SellPoint", Model(deck + mast.At(-2.6f, 0, 1.3f)), Sign("SELL", Green, 2.4f).At(-2.6f, 2.3f, 1.15f));
+        var mast = Post(0.1f, 1.5f, sides: 8).Painted(DarkSteel) + Post(0.3f, 0.2f, sides: 8).Painted(DarkSteel);
+        return Node.Group("SellPoint", Model(deck + mast.At(-2.9f, 0, 1.1f)), Sign("SELL", Green, 2.4f).At(-2.9f, 1.6f, 0.95f));
     }
 
     /// <summary>A green mat with gold corners, 0.15 high.</summary>

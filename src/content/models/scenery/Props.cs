@@ -21,10 +21,13 @@ public static partial class Props
             + Disc(0.35f, sides: 10).Shaded(0.85f).At(0, 1.105f, 0)).Painted(color).Glossy(0.3f)
         + Disc(0.08f, sides: 6).Painted(Paper).At(0.17f, 1.11f, 0.08f);
 
-    public static Shape Lamp() =>
-        (Shapes.Cone(0.26f, 0.5f, 0.12f, sides: 8) + Post(0.08f, 3, sides: 6) + Shapes.Cone(0.46f, 0.3f, 0.08f, sides: 6).At(0, 3.45f, 0))
-            .Painted(Navy)
-        + Shapes.Cone(0.22f, 0.55f, 0.36f, sides: 6).Painted(Lamplight).Glowing().At(0, 2.9f, 0);
+    public static Shape Lamp()
+    {
+        var mast = Shapes.Cone(0.26f, 0.5f, 0.12f, sides: 8) + Post(0.08f, 2.9f, sides: 6)
+            + Box(1.1f, 0.1f, 0.1f, bevel: 0).At(0, 2.55f, 0);
+        var globe = Sphere(0.25f, sides: 10).Painted(Lamplight).Glowing(0.8f).At(0, 0.3f, 0) + Shapes.Cone(0.06f, 0.16f, 0.17f, sides: 6);
+        return (mast + globe.At(0.52f, 2.55f, 0).MirroredX()).Painted(Navy);
+    }
 
     /// <summary>A traffic cone.</summary>
     public static Shape Cone() =>

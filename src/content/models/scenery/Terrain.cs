@@ -12,13 +12,14 @@ public static class Terrain
     /// <summary>Enough to keep two flat things from flickering through each other.</summary>
     const float Layer = 0.002f;
 
+    /// <summary>Its western edge spills unevenly over the land next to it.</summary>
     public static Shape Ground(Theme theme, Vector2 min, Vector2 max)
     {
         const float PatchStep = 7, PatchReach = 2.6f;
-        var patches = Scatter(min + new Vector2(PatchReach), max - new Vector2(PatchReach), PatchStep, seed: 1, dice =>
+        var patches = Scatter(min + new Vector2(PatchReach), max - new Vector2(PatchReach), PatchStep, seed: 1, (dice, _) =>
             Patch(Outlines.Blob(1, dice.Range(0, 6))).Scaled(dice.Range(1.2f, 2.2f), 1, dice.Range(1, 1.8f))
                 .Shaded(dice.Chance(0.5f) ? 1.035f : 0.96f).At(0, Layer * dice.Range(1, 4), 0));
-        return (patches + Rectangle(min, max)).Painted(theme.Ground);
+        return (Fringe(min.Y, max.Y).At(min.X, 5 * Layer, 0) + patches + Rectangle(min, max)).Painted(theme.Ground);
     }
 
     /// <summary>Paving with a darker rim, and here and there a slab of another shade.</summary>
@@ -26,7 +27,7 @@ public static class Terrain
     {
         const float Rim = 0.22f, SlabStep = 3.4f, SlabReach = 1.3f;
         var pair = Tile(1.1f, 0.7f, 0.14f) + Tile(1.1f, 0.7f, 0.14f).At(0.55f, 0, -0.8f);
-        var slabs = Scatter(min + new Vector2(SlabReach), max - new Vector2(SlabReach), SlabStep, seed: 2, dice =>
+        var slabs = Scatter(min + new Vector2(SlabReach), max - new Vector2(SlabReach), SlabStep, seed: 2, (dice, _) =>
             (dice.Chance(0.5f) ? pair : Tile(0.9f, 0.7f, 0.14f)).Shaded(dice.Chance(0.6f) ? 0.955f : 1.035f));
         var paving = slabs.At(0, 2 * Layer, 0) + Rectangle(min, max, 0.5f).At(0, Layer, 0)
             + Rectangle(min - new Vector2(Rim), max + new Vector2(Rim), 0.5f + Rim).Shaded(0.88f);
@@ -43,12 +44,13 @@ public static class Terrain
     /// <summary>Trees, rocks and bushes, where nobody walks.</summary>
     public static Shape Wilds(Theme theme, Vector2 min, Vector2 max, int seed)
     {
-        const float Step = 3.3f, CliffRoom = 9;
+        const float Step = 3.3f, CliffReach = 3;
         var treeShare = theme.Climate == Climate.Canyon ? 0.3f : 0.58f;
-        var cliffShare = MathF.Min(max.X - min.X, max.Y - min.Y) < CliffRoom ? 0 : theme.Climate == Climate.Canyon ? 0.1f : 0.03f;
-        return Scatter(min, max, Step, seed, dice => dice.Value switch
+        var cliffShare = theme.Climate == Climate.Canyon ? 0.1f : 0.03f;
+        return Scatter(min, max, Step, seed, (dice, place) => dice.Value switch
         {
-            var roll when roll < cliffShare => Props.Cliff(theme, Seed(dice)),
+            var roll when roll < cliffShare && Vector2.GreaterThanAll(Vector2.Min(place - min, max - place), new(CliffReach)) =>
+                Props.Cliff(theme, Seed(dice)),
             var roll when roll < treeShare => Props.Tree(theme, Seed(dice)),
             < 0.72f => Props.Bush(theme, Seed(dice)),
             < 0.85f => Props.Rock(theme, Seed(dice)),
@@ -58,23 +60,31 @@ public static class Terrain
 
     /// <summary>Tufts, flowers and pebbles that can be walked through.</summary>
     public static Shape Sprinkle(Theme theme, Vector2 min, Vector2 max, int seed) =>
-        Scatter(min, max, 2.6f, seed, dice => Props.Tuft(theme, Seed(dice)));
+        Scatter(min, max, 2.6f, seed, (dice, _) => Props.Tuft(theme, Seed(dice)));
 
     static int Seed(Dice dice) => dice.Range(0, 1000);
 
     static Shape Rectangle(Vector2 min, Vector2 max, float cornerRadius = 0) =>
         Tile(max.X - min.X, max.Y - min.Y, cornerRadius).At((min.X + max.X) / 2, 0, (min.Y + max.Y) / 2);
 
+    static Shape Fringe(float fromZ, float toZ)
+    {
+        const int Steps = 90;
+        var shore = Enumerable.Range(0, Steps + 1).Select(step => float.Lerp(fromZ, toZ, (float)step / Steps))
+            .Select(z => new Vector2(-0.95f - 0.5f * MathF.Sin(0.8f * z) - 0.35f * MathF.Sin(1.7f * z + 1), z));
+        return Patch([new(0, fromZ), .. shore, new(0, toZ)]);
+    }
+
     static Shape Carriageway(float length, float width)
     {
         var dashes = Math.Max(1, (int)MathF.Round(length / 3));
-        var markings = Tile(1.5f, 0.2f).Row(dashes, length / dashes) + Tile(length, 0.12f).At(0, 0, width / 2 - 0.35f).MirroredZ();
+        var markings = Tile(1.5f, 0.2f).Row(dashes, length / dashes) + Tile(length, 0.12f).At(0, 0, width / 2 - 0.3f).MirroredZ();
         return (markings.Painted(Paper).At(0, 2 * Layer, 0) + Tile(length, width).Painted(Palette.Road).At(0, Layer, 0)
             + Tile(length, width + 0.7f).Painted(Concrete)).At(0, RoadHeight, 0);
     }
 
     /// <summary>One thing somewhere in each cell of a grid, which looks random but leaves neither heaps nor holes.</summary>
-    static Shape Scatter(Vector2 min, Vector2 max, float step, int seed, Func<Dice, Shape> thing)
+    static Shape Scatter(Vector2 min, Vector2 max, float step, int seed, Func<Dice, Vector2, Shape> thing)
     {
         if (max.X <= min.X || max.Y <= min.Y) return Shape.None;
         var dice = new Dice((ulong)seed);
@@ -83,7 +93,7 @@ public static class Terrain
         {
             var cell = new Vector2(index % (int)cells.X + dice.Range(0.15f, 0.85f), index / (int)cells.X + dice.Range(0.15f, 0.85f));
             var place = min + (max - min) * cell / cells;
-            return thing(dice).At(place.X, 0, place.Y);
+            return thing(dice, place).At(place.X, 0, place.Y);
         });
     }
 }

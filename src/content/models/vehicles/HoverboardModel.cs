@@ -50,9 +50,11 @@ public sealed record HoverboardModel(Node Root, Animator Animator, Animator Arro
         + Rod(new(0.28f, 1.35f, 0.65f), new(0.56f, 1.35f, 0.65f), 0.09f).Painted(Orange).MirroredX()
         + Sphere(0.14f).Painted(Lamplight).Glowing().At(0, 1.3f, 0.8f);
 
-    static Shape Thrusters() => (Cylinder(0.2f, 0.7f, bevel: 0.06f).Painted(Orange).Glossy() + Cylinder(0.13f, 0.74f).Painted(Glow).Glowing())
+    static Shape Thrusters() =>
+        (Cylinder(0.2f, 0.7f, bevel: 0.06f).Painted(Orange).Glossy() + Cylinder(0.13f, 0.74f).Painted(Glow).Glowing())
         .Turned(x: 90).At(0.56f, Deck - 0.04f, -1).MirroredX();
 
     static Shape Chevron() =>
-        Patch([new(0, 0.16f), new(0.32f, -0.06f), new(0.32f, -0.2f), new(0, 0.02f), new(-0.32f, -0.2f), new(-0.32f, -0.06f)]).Painted(Glow).Glowing();
+        Patch([new(0, 0.16f), new(0.32f, -0.06f), new(0.32f, -0.2f), new(0, 0.02f), new(-0.32f, -0.2f), new(-0.32f, -0.06f)]).Painted(Glow)
+            .Glowing();
 }
