@@ -61,7 +61,7 @@ walks() {
 # Opens the settings, switches the sound off, and closes them by a tap beside the card.
 mutes() {
   tap 43 43
-  tap 140 325
+  tap 205 328
   tap 270 830
   [[ $(stored muteSounds) == 1 ]]
 }
