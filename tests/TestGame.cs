@@ -33,6 +33,9 @@ public sealed partial class TestGame : TestRun
         return this;
     }
 
+    /// <summary>Quits and begins a run that has not booted yet.</summary>
+    public void Relaunch() => base.Restart();
+
     public override void Restart(bool killed = false, TimeSpan away = default)
     {
         base.Restart(killed, away);

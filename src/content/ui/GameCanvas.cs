@@ -22,6 +22,8 @@ static class GameCanvas
         var flyingCoins = new MoneySpriteCreator().OnWidget("Coins").Stretched();
         var flyingTickets = TicketScreens.FlyIn();
         var popup = PopupScreen.Build();
+        var scooterJoystick = Scooter.Joystick();
+        var stats = StatsScreen.Build(scooterJoystick.Node);
         var transition = Transition();
 
         var safeArea = Box("SafeArea").Stretched().Holding(
@@ -31,6 +33,7 @@ static class GameCanvas
             underground,
             surface,
             toasts,
+            stats,
             flyingCoins,
             settings,
             store,
@@ -41,7 +44,7 @@ static class GameCanvas
             popup);
 
         coins = flyingCoins.Node;
-        return ScreenCanvas("Canvas").Holding(joystick, cover, safeArea, transition).Node.With(new Core.SafeAreaHandler(), new CanvasManager
+        return ScreenCanvas("Canvas").Holding(joystick, scooterJoystick, cover, safeArea, transition).Node.With(new Core.SafeAreaHandler(), new CanvasManager
         {
             UndergroundUi = underground,
             TransitionUi = transition,
@@ -55,6 +58,7 @@ static class GameCanvas
             StoreUi = store,
             TicketCurrencyControllerUi = flyingTickets,
             PopupUi = popup,
+            DebugStatsPanel = stats,
             InterstitialBreakDialog = adBreak,
             RewardedOfferCanvas = offers,
         });

@@ -25,6 +25,7 @@ public sealed class CanvasManager : Manager<CanvasManager>
     public required TicketCurrencyControllerUi TicketCurrencyControllerUi { get; init; }
 
     public required PopupUi PopupUi { get; init; }
+    public required DebugStatsPanel DebugStatsPanel { get; init; }
     public required InterstitialBreakDialogUi InterstitialBreakDialog { get; init; }
 
     public required RewardedOfferCanvas RewardedOfferCanvas { get; init; }
@@ -49,6 +50,8 @@ public sealed class CanvasManager : Manager<CanvasManager>
     public void ResetJoystick(bool isInterstitial) => Joystick.Release();
 
     public void InitArcadeIdleUi() => ArcadeIdleUil.Init();
+
+    public void EnableDebugStatsPanel() => DebugStatsPanel.Init();
 
     public void FadeIn(Action? action) => TransitionUi.FadeIn(action);
 

@@ -48,7 +48,7 @@ public sealed partial class GameManager : Manager<GameManager>
         LevelManager.Instance.LoadLevel(DataManager.Instance.GetNextLevel());
         CanvasManager.Instance.InitArcadeIdleUi();
         World.CreateUnderground();
-        // TODO(wire) if (VexoUtilities.IsVexoAdminModeEnabled()) CanvasManager.Instance.EnableDebugStatsPanel();
+        if (VexoUtilities.IsVexoAdminModeEnabled()) CanvasManager.Instance.EnableDebugStatsPanel();
 
         interstitialRemoteParameters = VexoRemoteParameters.GetInterstitialRemoteParameters();
         PlayerEventNotifier.UndergroundEnterEvent += UndergroundEnter;
