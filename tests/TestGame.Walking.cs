@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Moltra.Playtest;
 
 namespace Moltra.Tests;
 

@@ -3,7 +3,7 @@ namespace Moltra.Content;
 /// <summary>The game's camera and its two framings.</summary>
 static class CameraRig
 {
-    static readonly Vector3 SurfaceOffset = new(0, 21.3f, -17.9f);
+    static readonly Vector3 SurfaceOffset = new(0, 24.7f, -20.8f);
     static readonly Vector3 SurfaceAngles = new(50, 0, 0);
 
     public static Node Build()

@@ -3,8 +3,8 @@ namespace Moltra.Content;
 /// <summary>Clips for sources that stand in the world or belong to one thing.</summary>
 public static class PlacedSounds
 {
-    /// <summary>How far a positional sound carries. The ear is at the camera, about 28 from the player.</summary>
-    public const float Range = 52;
+    /// <summary>How far a positional sound carries. The ear is at the camera, about 32 from the player.</summary>
+    public const float Range = 58;
 
     public static readonly AudioClip TruckIdle = AudioClip.Loop("truck_idle", 2, synth => synth.Motor(Synth.Note(-11), firings: 10).Peak = 0.35f);
 

@@ -34,6 +34,8 @@ public static class ItemTemplates
             new Node("Text").With(new Text3D { Text = "MAX", Size = 0.56f, Outline = null }).At(0, 0, -0.03f));
         var sign = Node.Group("FullSign", face.With(new Billboard()).Scaled(Item.ScaleInBag).At(0, 0.7f * Item.ScaleInBag, 0)).Scaled(0).Hidden();
         character.Bag.Holding(sign);
-        return new BackPackManager { BagTransform = character.Bag, VerticalOffset = StackStep, WarningMessage = sign };
+        var backPack = new BackPackManager { BagTransform = character.Bag, VerticalOffset = StackStep, WarningMessage = sign };
+        character.Root.Add(new StackSway(backPack));
+        return backPack;
     }
 }

@@ -20,13 +20,13 @@ public static class Layout1
         // The yard comes before the mine, which activates it, and before the sell point, which asks it for stock.
         LocationPiece[] locations =
         [
-            Locations.Yard(Theme).At(4, 19.2f),
+            Locations.Yard(Theme).At(4.2f, 17.4f),
             Locations.Mine(Theme).At(MineX, 10.4f),
             Locations.MoneyPile().At(-6.4f, 39.2f),
             Locations.SellPoint(Theme, approachX: SideRoadX - 0.6f - SellX).At(SellX, SellZ),
-            Locations.Factory(Theme).At(-6.4f, 22.4f),
-            Locations.Office(Theme).At(-6.2f, 31.8f),
-            Locations.Gym(Theme).At(4.2f, 33.4f),
+            Locations.Factory(Theme).At(-6.2f, 21.6f),
+            Locations.Office(Theme).At(-5.8f, 32),
+            Locations.Gym(Theme).At(3.6f, 33.2f),
             Locations.Gate(Theme).At(Grounds.East, Grounds.GateZ),
         ];
 
@@ -44,9 +44,9 @@ public static class Layout1
             PlayerSpawnPosition = Placed(Point(-1.4f, 15.5f)),
             PickableItemSpawnPosition = Placed(Point(-1.4f, 21)),
             WorkerSpawnPosition = Placed(Point(-3, 28.4f)),
-            WorkerWaitPosition = Placed(Point(1.6f, 26)),
-            WorkerWaitPosition2 = Placed(Point(3.2f, 26.3f)),
-            WorkerWaitPosition3 = Placed(Point(4.8f, 26)),
+            WorkerWaitPosition = Placed(Point(6.6f, 28.6f)),
+            WorkerWaitPosition2 = Placed(Point(8.1f, 29)),
+            WorkerWaitPosition3 = Placed(Point(9.6f, 28.6f)),
             NumberOfWorkers = 3,
             AreaResourcesList = [ResourceType.Dirt1, ResourceType.Dirt2, ResourceType.Dirt3, ResourceType.Dirt4],
             AreaResourceValueList = new AreaResourceInfo
@@ -72,14 +72,15 @@ public static class Layout1
     }
 
     static Node Paving() => Decal(Shape.Of(
-        Floor(-3.2f, 8.2f, 0.5f, 42.2f),
-        Floor(-8.4f, 7.6f, 0.9f, 13.2f),
-        Floor(-1, 13, 7.8f, 23),
-        Floor(-9.8f, 16.4f, -1, 25),
-        Floor(-1, 23.2f, Grounds.East - 0.2f, 27.2f),
-        Floor(-9, 26.2f, -1, 34),
-        Floor(-1, 26.6f, 7, 35.6f),
-        Floor(-9.6f, 36.4f, 6.4f, 42.2f),
+        Floor(-3, 8.2f, 0.2f, 42.2f),
+        Floor(-8.4f, 7.7f, 0.8f, 13.1f),
+        Floor(-1, 10.8f, 8.1f, 21.3f),
+        Floor(-9.6f, 15.6f, -1, 24.2f),
+        Floor(-1, 22.6f, Grounds.East - 0.2f, 25.4f),
+        Floor(6, 21.5f, Grounds.East - 0.2f, 26.5f),
+        Floor(-8.6f, 26.4f, -1, 34.2f),
+        Floor(-1, 27.6f, 6.4f, 35.4f),
+        Floor(-9.6f, 36.5f, 6.4f, 42.2f),
         Terrain.RoadAlongZ(Grounds.RoadZ + 2.6f, Grounds.FarEdge, SideRoadX)));
 
     static Shape Floor(float west, float south, float east, float north) => Terrain.Floor(Theme, new(west, south), new(east, north));
@@ -96,12 +97,13 @@ public static class Layout1
             Grounds.Woods(Grounds.West, SideRoadX - 4.4f, seed: 1),
             Grounds.Woods(SideRoadX + 4.2f, Grounds.East, seed: 2),
             Terrain.Sprinkle(Theme, new(-13.5f, 7.2f), new(-10.2f, 42), seed: 4),
-            Terrain.Sprinkle(Theme, new(1.6f, 7.2f), new(11, 12.4f), seed: 5),
+            Terrain.Sprinkle(Theme, new(1.6f, 7.2f), new(11, 10.2f), seed: 5),
             Terrain.Sprinkle(Theme, new(7.8f, 28), new(11, 42), seed: 6),
-            Terrain.Sprinkle(Theme, new(-9.5f, 13.8f), new(-4, 15.8f), seed: 7),
-            Props.Lamp().At(-3.7f, 0, 15), Props.Lamp().At(1.1f, 0, 36), Props.Lamp().At(10.6f, 0, 28),
+            Terrain.Sprinkle(Theme, new(-9.5f, 13.6f), new(-3.6f, 15.1f), seed: 7),
+            Terrain.Sprinkle(Theme, new(8.7f, 10.5f), new(11, 18), seed: 8),
+            Props.Lamp().At(-3.6f, 0, 25.3f), Props.Lamp().At(7.2f, 0, 36), Props.Lamp().At(1.6f, 0, 9.6f),
             Props.Cone().At(2, 0, 43.1f), Props.Cone().At(-3.4f, 0, 43.1f),
-            Props.Bush(Theme, 1).At(-4.6f, 0, 35.2f), Props.Bush(Theme, 2).At(8.8f, 0, 13.6f), Props.Rock(Theme, 3).At(-9.6f, 0, 8)),
+            Props.Bush(Theme, 1).At(-10, 0, 35), Props.Bush(Theme, 2).At(9.8f, 0, 13.6f), Props.Rock(Theme, 3).At(-9.6f, 0, 8)),
         Solid(Props.Tree(Theme, 4), 1, 1).At(-11.8f, 0, 20.5f),
         Solid(Props.Tree(Theme, 9), 1, 1).At(-12, 0, 33),
         Solid(Props.Tree(Theme, 6), 1, 1).At(9.4f, 0, 33.5f),
@@ -110,5 +112,6 @@ public static class Layout1
         Solid(Props.Crate() + Props.Crate().Turned(y: 20).At(1.2f, 0, 0.3f) + Props.Barrel(Palette.Blue).At(0.4f, 0, -1.1f), 2.6f, 2.4f)
             .At(8.4f, 0, 40.6f),
         Solid(Props.Barrel(Palette.Red).At(-0.5f, 0, 0) + Props.Barrel(Palette.Yellow).At(0.5f, 0, 0.3f), 1.9f, 1.2f).At(-9.6f, 0, 12),
-        Solid(Props.Bench(), 2, 0.8f).At(-10.6f, 0, 27.5f));
+        Solid(Props.Bench(), 2, 0.8f).At(-10.4f, 0, 30.6f));
+
 }

@@ -35,10 +35,10 @@ public sealed class BackPackManager : Component
 
     public void InitAsWorker(int stackAmount, bool isSuperWorker)
     {
-        DestroyAllItems();
-        SetCapacity(stackAmount);
         isWorker = true;
         this.isSuperWorker = isSuperWorker;
+        SetCapacity(stackAmount);
+        DestroyAllItems();
     }
 
     public void UpdateStackAmountForWorker(int stackAmount) => SetCapacity(stackAmount);
@@ -119,10 +119,10 @@ public sealed class BackPackManager : Component
         for (var i = 0; i < itemList.Count; i++) itemList[i].SlideTo(GetPosition(i), RearrangeSeconds);
     }
 
-    /// <summary>Gives every item back to the pool, and takes it off the tally of the area that the carrier belongs to.</summary>
+    /// <summary>Gives every item back to the pool, and takes it off the tally of the worker's area.</summary>
     public void DestroyAllItems()
     {
-        var tally = Node.GetInParent<ArcadeIdleArea>()?.GetStorageInfoManager();
+        var tally = Node.Get<Worker>() is { IsActive: true } worker ? worker.Area.GetStorageInfoManager() : null;
         while (GetLastItem() is { } top)
         {
             RemoveItem(top, location: null);

@@ -1,0 +1,86 @@
+namespace Moltra.Tests;
+
+/// <summary>The pads that take money: those of the buildings, and the gate.</summary>
+public sealed class PadTests
+{
+    [Theory]
+    [InlineData("1000", "12", "990", "2")]
+    [InlineData("1001", "49", "1001", "49")]
+    [InlineData("1001", "149", "901", "49")]
+    [InlineData("1030", "2000", "0", "950")]
+    public void A_pad_takes_whole_steps_whose_size_is_fixed_by_its_price(string price, string money, string owed, string left)
+    {
+        using var game = SurfaceGame.Start(money);
+        Reprice(game, LocationType.Gym, price);
+        game.JumpTo(LocationType.Gym);
+        game.Advance(0.5f);
+        game.JumpOff();
+
+        game.Restart(killed: true);
+        Assert.Equal((owed, left), (game.PriceOf(LocationType.Gym), game.Money));
+        Assert.Equal(owed == "0", game.Location<Gym>(LocationType.Gym).Model.IsActive);
+        Assert.Equal(owed == "0", Gym.IsGymUnlocked());
+    }
+
+    [Fact]
+    public void The_gate_takes_all_that_a_poorer_player_has_though_a_worker_walks_by()
+    {
+        using var game = SurfaceGame.Start(money: "1234");
+        Reprice(game, LocationType.NextArea, "5000");
+        game.Area().GetInteractable(LocationType.NextArea)?.ManuallyEnable(false);
+        game.Advance(0.5f);
+        game.JumpTo(LocationType.NextArea);
+        game.WorkerCrosses(Walker.Position);
+        game.WaitUntil(() => game.Money == "0", seconds: 4);
+        game.JumpOff();
+
+        game.Restart(killed: true);
+        Assert.Equal(("0", "3766"), (game.Money, NextArea.GetRemainingPrice()));
+    }
+
+    [Fact]
+    public void Paying_the_gate_opens_the_next_area_and_retires_the_last()
+    {
+        using var game = SurfaceGame.Start(money: "0");
+        var gate = game.Location<NextArea>(LocationType.NextArea);
+        gate.ManuallyEnable(false);
+        game.Money = NextArea.GetRemainingPrice();
+        game.StandOn(LocationType.NextArea, until: () => game.World.GetAreas().Count == 2);
+        Assert.Equal("0", game.Money);
+        game.WaitUntil(() => !game.Area().WillNewCeremonyStart && game.Player.IsActive);
+
+        game.JumpTo(LocationType.ExcavationSite, area: 1);
+        game.Advance(3);
+        Assert.Equal(GameMode.ArcadeIdle, GameManager.Instance.GameMode);
+        Assert.True(game.Location<ItemCollectArea>(LocationType.CollectArea, area: 1).HasAnyMaterial());
+        game.StepOff(area: 2);
+
+        game.Restart(killed: true);
+        Assert.True(game.Location<ExcavationSite>(LocationType.ExcavationSite, area: 1).FakeWorker.IsActive);
+        Assert.False(game.Location<NextArea>(LocationType.NextArea, area: 1).WallObject.IsActive);
+        Assert.Equal(game.Record(2).GetLocationUnlockPrice(LocationType.NextArea), NextArea.GetRemainingPrice());
+    }
+
+    [Fact]
+    public void A_free_pad_remembers_the_time_already_stood()
+    {
+        using var game = SurfaceGame.Start(money: "0", area: 2);
+        var machine = game.Location<ProcessMachine>(LocationType.ProcessMachine);
+        var pad = Assert.IsType<UnlockAreaFree>(machine.UnlockArea).Node.Position;
+        game.JumpTo(pad);
+        game.Advance(1.5f);
+        game.JumpOff();
+        Assert.False(machine.IsUnlocked);
+
+        game.JumpTo(pad);
+        game.Advance(0.55f);
+        Assert.True(machine.IsUnlocked);
+    }
+
+    static void Reprice(TestGame game, LocationType type, string price)
+    {
+        game.Record().UpdateLocationPrice(type, price);
+        game.Area().SaveAreaData();
+        game.Restart(killed: true);
+    }
+}

@@ -1,0 +1,106 @@
+namespace Moltra.Tests;
+
+/// <summary>Sell points, their trucks and the sizes of orders.</summary>
+public sealed class SellingTests
+{
+    [Fact]
+    public void A_sell_point_orders_one_truck_however_often_it_is_activated()
+    {
+        using var game = SurfaceGame.Start();
+        game.Yard.AddMultipleItems(ResourceType.Dirt1, 5);
+        game.SellPoint().UnlockSection();
+        game.Advance(10);
+        Assert.Same(game.SellPoint().GetTruck(), Assert.Single(Scenes.FindAll<Truck>(), truck => truck.Node.IsActive));
+    }
+
+    [Fact]
+    public void With_nothing_to_sell_only_the_first_truck_comes_until_an_item_arrives()
+    {
+        using var game = SurfaceGame.Start();
+        game.WaitUntil(() => game.SellPoint().GetTruck() is not null);
+
+        game.Restart();
+        game.Advance(10);
+        Assert.Null(game.SellPoint().GetTruck());
+
+        game.Yard.AddNewItem(ResourceType.Dirt1, animate: true);
+        game.WaitUntil(() => game.SellPoint().GetTruck() is not null);
+    }
+
+    [Fact]
+    public void A_stored_stack_calls_its_truck_and_a_save_never_holds_what_was_loaded()
+    {
+        using var game = SurfaceGame.Start();
+        game.Record().SellAreaNewSave([new(ResourceType.Dirt2, 0, 13)], index: 1);
+        game.Area().SaveAreaData();
+        game.Restart(killed: true);
+        var oldest = game.SellPoint().MyItems.Take(3).ToList();
+
+        game.WaitUntil(() => game.Tally() == 8);
+        game.SellPoint().SaveData();
+        Assert.Equal(8, Assert.Single(game.Record().GetSellAreaSave(1) ?? []).count);
+        Assert.Equal(50, game.SellPoint().GetTruck()?.SkinnedMeshRenderer?.BlendShapeWeight);
+
+        game.WaitUntil(() => game.Pile.GetMoneyCount() == 10);
+        Assert.Equal(oldest, game.SellPoint().MyItems);
+        Assert.Equal(1, SettingsStore.GetInt("Area1OrderPlayerPrefKeySellPoint21"));
+        Assert.True(ArcadeIdleArea.IsAnyOrderSuccCompleted(1));
+    }
+
+    [Fact]
+    public void Tippers_keep_to_the_roads_and_park_beside_the_deck()
+    {
+        using var game = SurfaceGame.Start();
+        game.Yard.AddMultipleItems(ResourceType.Dirt1, 40);
+        game.SellOneLoad();
+        while (game.SellPoint().GetTruck() is null)
+        {
+            game.Tick();
+            Assert.All(Scenes.FindAll<Truck>().Where(truck => truck.Node.IsActive), truck =>
+                Assert.True(MathF.Abs(truck.Node.Position.Z - Grounds.RoadZ) < 2 || MathF.Abs(truck.Node.Position.X - 5.4f) < 2.2f));
+        }
+
+        game.Advance(2);
+        var parked = game.SellPoint().GetTruck()!.Node;
+        Assert.InRange(Vector3.Distance(parked.Position, game.SellPoint().GetTruckPosition().Position), 0, 0.05f);
+        Assert.Equal(-1, parked.Forward.X, precision: 3);
+    }
+
+    [Theory]
+    [InlineData(1, 2, 300, 10, 10)]
+    [InlineData(1, 3, 3, 6, 6)]
+    [InlineData(1, 6, 50, 6, 20)]
+    [InlineData(1, 7, 50, 15, 30)]
+    [InlineData(1, 7, 400, 15, 100)]
+    [InlineData(2, 2, 300, 5, 5)]
+    [InlineData(2, 3, 50, 6, 10)]
+    [InlineData(3, 7, 100, 10, 40)]
+    public void Orders_grow_with_the_orders_completed_and_with_the_stock(int area, int completed, int stock, int least, int most)
+    {
+        using var game = SurfaceGame.Start(area: area);
+        var type = game.Area().GetAreaResourceList()[0];
+        game.Yard.AddMultipleItems(type, stock);
+        SettingsStore.SetInt($"Area{area}OrderPlayerPrefKeyBay{area}", completed);
+
+        var sizes = Enumerable.Range(0, 400).Select(_ => new Order(area, game.Area().GetStorageInfoManager(), type, "Bay").TotalOrderAmount()).ToList();
+        Assert.Equal((least, most), (sizes.Min(), sizes.Max()));
+    }
+
+    [Fact]
+    public void The_sell_point_of_a_line_picks_its_processed_goods_out_of_the_stack_and_refuses_raw_ones()
+    {
+        using var game = SurfaceGame.Start(money: "0", area: 3);
+        game.Yard.AddMultipleItems(ResourceType.Diamond, 7);
+        game.JumpTo(LocationType.CollectArea);
+        game.Advance(1);
+        foreach (var item in game.BackPack.GetItemList().Take(5)) item.UpgradeLevel();
+
+        game.StandOn(LocationType.SellPoint1, until: () => game.Pile.GetMoneyCount() == 5);
+        game.WaitUntil(() => game.Shows("Need to be processed first!"));
+        Assert.Equal([0, 0], game.BackPack.GetItemList().Select(item => item.GetLevel()));
+        Assert.Equal(game.BackPack.VerticalOffset * Item.ScaleInBag, game.BackPack.GetItemList()[1].Node.LocalPosition.Y, precision: 5);
+        Assert.Equal(
+            StringMathOperations.MultiplyStrings(MaterialPriceManager.GetMaterialPrice(ResourceType.Diamond, 1, 3), "5"),
+            game.Pile.GetCurrentMoneyBagWorth());
+    }
+}
