@@ -101,7 +101,7 @@ public static class Layout1
             Terrain.Sprinkle(Theme, new(7.8f, 28), new(11, 42), seed: 6),
             Terrain.Sprinkle(Theme, new(-9.5f, 13.6f), new(-3.6f, 15.1f), seed: 7),
             Terrain.Sprinkle(Theme, new(8.7f, 10.5f), new(11, 18), seed: 8),
-            Props.Lamp().At(-3.6f, 0, 25.3f), Props.Lamp().At(7.2f, 0, 36), Props.Lamp().At(1.6f, 0, 9.6f),
+            Props.Lamp().At(-9.9f, 0, 14.6f), Props.Lamp().At(7.2f, 0, 36), Props.Lamp().At(8.7f, 0, 11.4f),
             Props.Cone().At(2, 0, 43.1f), Props.Cone().At(-3.4f, 0, 43.1f),
             Props.Bush(Theme, 1).At(-10, 0, 35), Props.Bush(Theme, 2).At(9.8f, 0, 13.6f), Props.Rock(Theme, 3).At(-9.6f, 0, 8)),
         Solid(Props.Tree(Theme, 4), 1, 1).At(-11.8f, 0, 20.5f),
