@@ -87,13 +87,8 @@ public sealed class MoneyPileTests
     public void The_magnet_gathers_the_earlier_piles_and_each_of_its_bills_pays_once()
     {
         using var game = SurfaceGame.Start(money: "0", area: 4);
-        for (var area = 1; area <= 3; area++)
-        {
-            game.Record(area).moneyStorage = [.. Enumerable.Repeat("10", 400)];
-            game.Area(area).SaveAreaData();
-        }
-
-        game.Restart(killed: true);
+        for (var area = 1; area <= 3; area++) game.Record(area).moneyStorage = [.. Enumerable.Repeat("10", 400)];
+        game.RestartFromRecords();
         game.Advance(1);
         var ended = false;
         SpecialAbilityManager.Instance.ActivateSpecialAbility(SpecialAbilityType.MoneyMagnet, () => ended = true);

@@ -80,7 +80,6 @@ public sealed class PadTests
     static void Reprice(TestGame game, LocationType type, string price)
     {
         game.Record().UpdateLocationPrice(type, price);
-        game.Area().SaveAreaData();
-        game.Restart(killed: true);
+        game.RestartFromRecords();
     }
 }

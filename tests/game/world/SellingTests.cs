@@ -32,8 +32,7 @@ public sealed class SellingTests
     {
         using var game = SurfaceGame.Start();
         game.Record().SellAreaNewSave([new(ResourceType.Dirt2, 0, 13)], index: 1);
-        game.Area().SaveAreaData();
-        game.Restart(killed: true);
+        game.RestartFromRecords();
         var oldest = game.SellPoint().MyItems.Take(3).ToList();
 
         game.WaitUntil(() => game.Tally() == 8);

@@ -40,6 +40,14 @@ static class SurfaceGame
         game.Tick(2);
     }
 
+    /// <summary>Starts anew from the area records as they are in memory, which a test has edited.</summary>
+    public static void RestartFromRecords(this TestGame game)
+    {
+        foreach (var area in game.World.GetAreas()) area.SaveAreaData();
+        game.Tick();
+        game.Restart(killed: true);
+    }
+
     public static DropArea SellPoint(this TestGame game) => game.Location<DropArea>(LocationType.SellPoint2);
 
     public static int Tally(this TestGame game, int? area = null) => game.Area(area).GetStorageInfoManager().GetMaterialAmount();

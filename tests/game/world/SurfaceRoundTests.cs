@@ -37,7 +37,7 @@ public sealed class SurfaceRoundTests
     public void A_full_yard_and_a_full_pile_take_few_draw_calls_and_do_not_tick()
     {
         using var game = SurfaceGame.Start();
-        game.WalkTo(new Vector3(-1.4f, 0, 22));
+        game.WalkTo(new Vector3(1.2f, 0, 24));
         game.Advance(8);
         var (empty, emptyInstances) = Draw();
 

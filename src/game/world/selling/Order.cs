@@ -6,8 +6,8 @@ public sealed class Order
     const int FirstGrowingOrder = 3;
     const int FirstLargeOrder = 7;
 
-    static readonly SizeRule FirstLayout = new(Opening: 10, Growing: (6, 20), LargeShare: 0.6f, Large: (15, 100));
-    static readonly SizeRule LaterLayouts = new(Opening: 5, Growing: (6, 10), LargeShare: 0.5f, Large: (10, 40));
+    static readonly SizeRule FirstLayout = new(Opening: 10, Growing: (6, 20), LargePercent: 60, Large: (15, 100));
+    static readonly SizeRule LaterLayouts = new(Opening: 5, Growing: (6, 10), LargePercent: 50, Large: (10, 40));
 
     readonly List<ResourceType> myOrders = [];
     readonly string completedCountKey;
@@ -43,13 +43,13 @@ public sealed class Order
 
     public void OrderFulfilled() => SettingsStore.SetInt(completedCountKey, SettingsStore.GetInt(completedCountKey) + 1);
 
-    sealed record SizeRule(int Opening, (int Min, int Max) Growing, float LargeShare, (int Min, int Max) Large)
+    sealed record SizeRule(int Opening, (int Min, int Max) Growing, int LargePercent, (int Min, int Max) Large)
     {
         public int Draw(int completed, int stock) => completed switch
         {
             < FirstGrowingOrder => Opening,
             < FirstLargeOrder => DrawUpTo(stock, Growing),
-            _ => DrawUpTo((int)MathF.Ceiling(LargeShare * stock), Large),
+            _ => DrawUpTo((int)Math.Ceiling(LargePercent * stock / 100.0), Large),
         };
 
         static int DrawUpTo(int most, (int Min, int Max) bounds) => Math.Clamp(Rng.Range(0, most + 1), bounds.Min, bounds.Max);

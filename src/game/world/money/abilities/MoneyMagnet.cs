@@ -50,6 +50,7 @@ public sealed class MoneyMagnet : SpecialAbility
         for (var i = 0; i < bills; i++)
         {
             var bill = Money.Spawn(price);
+            bill.Node.SetParent(pile.Grid.Origin);
             bill.Node.Position = sources[i % sources.Count].Position;
             bill.SetLevel(colours.ElementAtOrDefault(i));
             bill.InstantActivate();
