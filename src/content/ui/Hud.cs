@@ -55,10 +55,10 @@ static class Hud
 
     static AreaDisplayer AreaCaption()
     {
-        var text = Outlined("", 46).Stretched();
-        var group = Layer("Group").Holding(text);
+        var text = Text("", 38).Stretched(20, 0, 20, 0);
+        var group = Layer("Group").Holding(FramedPlate(Palette.Paper, 36).Stretched(), text);
         return new AreaDisplayer { MainCanvasGroup = group, AreaText = text }.OnWidget("Area")
-            .Sized(200, PillHeight).Centred(Anchor.TopLeft, Margin + ButtonSide + 112, -RowMiddle).Holding(group);
+            .Sized(196, 72).Centred(Anchor.TopLeft, Margin + ButtonSide + 116, -RowMiddle).Holding(group);
     }
 
     static PreviousMoneyAreaIndicator MoneyLeftBehind()
@@ -98,7 +98,7 @@ static class Hud
         return button.Plus(new TicketContainer { ImageTransform = icon.Node, AmountText = amount, Button = button, TicketArrivedParticle = burst });
     }
 
-    static Image Pill(float width) => Plate(Palette.Ink.WithAlpha(0.72f), PillHeight / 2).Sized(width, PillHeight);
+    static Image Pill(float width) => FramedPlate(Palette.Road, PillHeight / 2).Sized(width, PillHeight);
 
     static Image PillIcon(Sprite sprite) => Picture(sprite, 116).Centred(Anchor.Left, 20);
 }

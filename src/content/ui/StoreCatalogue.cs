@@ -13,11 +13,11 @@ static class StoreCatalogue
 
     public static readonly StoreSingleItemInfo[] Singles =
     [
-        new(IapItemType.Ticket_10, IapItemConsumeType.Consumable, "Handful", Tickets(10)),
-        new(IapItemType.Ticket_30, IapItemConsumeType.Consumable, "Stack", Tickets(30)),
-        new(IapItemType.Ticket_75, IapItemConsumeType.Consumable, "Sack", Tickets(75)),
-        new(IapItemType.Ticket_150, IapItemConsumeType.Consumable, "Chest", Tickets(150)),
-        new(IapItemType.RemoveAds, IapItemConsumeType.NonConsumable, "Remove Ads", noAds) { CustomDescription = "For ever" },
+        Pack(IapItemType.Ticket_10, "Handful"),
+        Pack(IapItemType.Ticket_30, "Stack"),
+        Pack(IapItemType.Ticket_75, "Sack"),
+        Pack(IapItemType.Ticket_150, "Chest"),
+        new(IapItemType.RemoveAds, IapItemConsumeType.NonConsumable, "No Ads", noAds) { CustomDescription = "No banners, no breaks" },
     ];
 
     public static StoreItemInfoSO[] Looks() =>
@@ -28,6 +28,12 @@ static class StoreCatalogue
         new(StoreItemType.Ticket, 75, Icons.TicketPack(3), "Tickets"),
         new(StoreItemType.Ticket, 150, Icons.TicketPack(4), "Tickets"),
     ];
+
+    static StoreSingleItemInfo Pack(IapItemType item, string name)
+    {
+        var count = VexoIapHelper.GetTicketCountInPurchasedItem(item);
+        return new(item, IapItemConsumeType.Consumable, name, Tickets(count)) { CustomDescription = $"Skip {count}\nreward ads" };
+    }
 
     static StoreItemTypeAndCount Tickets(int count) => new(StoreItemType.Ticket, count);
 }

@@ -47,13 +47,13 @@ static class StoreScreen
 
     static SingleStoreItem Single()
     {
-        var picture = Picture(null, 164).Centred(Anchor.TopLeft, 112, -94);
-        var name = Text("", 36).Sized(200, 50).Centred(Anchor.TopRight, -116, -36);
-        var count = Outlined("", 68, color: Palette.Ticket).Sized(200, 80).Centred(Anchor.TopRight, -116, -92);
-        var description = Paragraph("", 30, color: SoftInk).Sized(204, 40).Centred(Anchor.TopRight, -116, -148);
+        var picture = Picture(null, 164).Centred(Anchor.TopLeft, 104, -92);
+        var name = Text("", 38).Sized(190, 50).Centred(Anchor.TopRight, -112, -52);
+        var count = Outlined("", 52, TextAlign.Right).Sized(160, 64).Centred(Anchor.TopLeft, 136, -144);
+        var description = Paragraph("", 30, color: SoftInk).Sized(190, 80).Centred(Anchor.TopRight, -112, -120);
         var buy = TextButton(Skins.Green, "Buy", 370, 100).Pinned(Anchor.Bottom, 0, 20);
         var tile = Plate(Sand, 36).Sized((RowWidth - Gap) / 2, SingleHeight)
-            .Holding(Picture(Skins.Glow, 230).Centred(Anchor.TopLeft, 112, -94), picture, name, count, description, buy);
+            .Holding(Picture(Skins.Glow, 230).Centred(Anchor.TopLeft, 104, -92), picture, name, count, description, buy);
         var displayer = tile.Plus(new StoreItemDisplayer { ItemImage = picture, ItemNameText = name, ItemCountText = count, DescriptionText = description });
         return tile.Plus(new SingleStoreItem { ItemDisplayer = displayer, PriceText = buy.Caption(), PurchaseButton = buy });
     }

@@ -16,7 +16,7 @@ static class MonsterPanels
         button.Node.At(UndergroundUi.OfferSlidOut);
         shine = button.Plus(new Shine());
 
-        var bubble = Feedback.ScreenBubble(height: 150, shift: -170).Centred(Anchor.Center, -150, 130);
+        var bubble = Feedback.ScreenBubble(height: 130, shift: -140).Centred(Anchor.Center, -168, -14);
         speech = new MonsterSpeech { SpeechBubble = bubble };
         var offer = Box("Offer").Centred(Anchor.TopRight, 0, -420).Holding(button, bubble);
         offer.Plus(speech);

@@ -1,11 +1,10 @@
 using Raylib_cs;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Moltra.Desktop;
 
 /// <summary>The premultiplied texture of each picture, drawn anew whenever it is wanted larger than before.</summary>
-sealed class PictureCache : IDisposable
+sealed class PictureCache(Artwork artwork) : IDisposable
 {
     const int SmallestWidth = 128, LargestWidth = 2048;
 
@@ -28,11 +27,10 @@ sealed class PictureCache : IDisposable
         foreach (var texture in textures.Values) Raylib.UnloadTexture(texture);
     }
 
-    static unsafe Texture2D Draw(Sprite sprite, int width)
+    unsafe Texture2D Draw(Sprite sprite, int width)
     {
         var height = Math.Max(1, (int)MathF.Round(width / sprite.Aspect));
-        using var svg = new SKSvg();
-        var drawing = svg.FromSvg(sprite.Svg) ?? throw new InvalidDataException($"The picture {sprite} cannot be read.");
+        var drawing = artwork.DrawingOf(sprite);
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();

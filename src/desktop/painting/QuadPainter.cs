@@ -13,8 +13,8 @@ sealed unsafe class QuadPainter : IDisposable
     const float GlyphFringe = 0.06f;
 
     readonly Shader shader = Raylib.LoadShaderFromMemory(QuadShader.Vertex, QuadShader.Fragment);
-    readonly PictureCache pictures = new();
-    readonly GlyphAtlas glyphs = new();
+    readonly PictureCache pictures;
+    readonly GlyphAtlas glyphs;
     readonly QuadVertex[] vertices = new QuadVertex[Capacity];
     readonly uint vertexArray = Rlgl.LoadVertexArray();
     readonly uint vertexBuffer;
@@ -22,8 +22,9 @@ sealed unsafe class QuadPainter : IDisposable
     Sprite? picture;
     float picturePixels;
 
-    public QuadPainter()
+    public QuadPainter(Artwork artwork)
     {
+        (pictures, glyphs) = (new PictureCache(artwork), new GlyphAtlas(artwork));
         Rlgl.EnableVertexArray(vertexArray);
         vertexBuffer = Rlgl.LoadVertexBuffer(null, Capacity * sizeof(QuadVertex), true);
         for (var index = 0; index < sizeof(QuadVertex) / sizeof(Vector4); index++)
@@ -40,7 +41,8 @@ sealed unsafe class QuadPainter : IDisposable
     public int DrawCalls { get; set; }
 
     /// <summary>Paints quads that are given in screen pixels.</summary>
-    public void PaintScreen(QuadList quads) => Paint(quads, Matrix4x4.CreateOrthographicOffCenter(0, Display.Width, 0, Display.Height, -1, 1));
+    public void PaintScreen(QuadList quads) =>
+        Paint(quads, Matrix4x4.CreateOrthographicOffCenter(0, Display.Width, 0, Display.Height, -1, 1));
 
     /// <summary>The depth test and the depth mask are the caller's. Leaves ordinary alpha blending and back-face culling on.</summary>
     public void Paint(QuadList quads, Matrix4x4 toClip)

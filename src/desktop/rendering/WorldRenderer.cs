@@ -15,7 +15,7 @@ sealed class WorldRenderer : IDisposable
 
     const int PicturePixels = 512;
 
-    readonly PictureCache pictures = new();
+    readonly PictureCache pictures;
     readonly GpuMeshes meshes = new();
     readonly InstanceBuffer instances = new();
     readonly ShaderProgram depthOnly = new("shadow");
@@ -24,8 +24,9 @@ sealed class WorldRenderer : IDisposable
     readonly ShadowMap shadows;
     int nextInstance;
 
-    public WorldRenderer()
+    public WorldRenderer(Artwork artwork)
     {
+        pictures = new PictureCache(artwork);
         string[] quality = OpenGl.IsSoftware ? [] : ["FINE_SHADOWS"];
         shadows = new ShadowMap(OpenGl.IsSoftware ? 1024 : 2048);
         plain = new ShaderProgram("lit", quality);

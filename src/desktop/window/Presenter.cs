@@ -4,15 +4,19 @@ using Color = Moltra.Platform.Color;
 namespace Moltra.Desktop;
 
 /// <summary>Shows the current run in the window: its world, then its screen canvases.</summary>
-public sealed class Presenter(GameWindow window) : IDisposable
+public sealed class Presenter : IDisposable
 {
     static readonly Color SideBars = Color.Hex(0x1B2238);
 
-    readonly WorldRenderer world = new();
-    readonly QuadPainter painter = new();
+    readonly GameWindow window;
+    readonly Artwork artwork = new();
+    readonly WorldRenderer world;
+    readonly QuadPainter painter;
     readonly QuadList widgets = new();
     readonly DrawList list = new();
     readonly List<string> captures = [];
+
+    public Presenter(GameWindow window) => (this.window, world, painter) = (window, new WorldRenderer(artwork), new QuadPainter(artwork));
 
     /// <summary>Of the frame presented last.</summary>
     public int DrawCalls => list.DrawCalls + painter.DrawCalls;
@@ -39,12 +43,14 @@ public sealed class Presenter(GameWindow window) : IDisposable
         foreach (var filePath in captures) Screenshot.Save(screen, filePath);
         captures.Clear();
         Raylib.EndDrawing();
+        artwork.PrepareAhead();
     }
 
     public void Dispose()
     {
         world.Dispose();
         painter.Dispose();
+        artwork.Dispose();
     }
 
     void DrawWorld(ScreenArea screen)
