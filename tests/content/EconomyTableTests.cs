@@ -27,7 +27,8 @@ public sealed class EconomyTableTests
         using var run = new TestRun();
         var lines = Resources.Load<ProcessMachineInfo>(TablePaths.Lines(layout)).machineUnlockInfos;
         Assert.Equal(first, lines[0].resourceType);
-        AssertRises("machine", Resources.Load<ProcessMachineLevelInfo>(TablePaths.MachineLevels(layout)).levelInfos, row => row.price, row => row.lineSpeed);
+        AssertRises("machine", Resources.Load<ProcessMachineLevelInfo>(TablePaths.MachineLevels(layout)).levelInfos, row =>
+            row.price, row => row.lineSpeed);
 
         foreach (var line in lines)
         {
@@ -45,7 +46,8 @@ public sealed class EconomyTableTests
         foreach (var type in Enum.GetValues<ResourceType>().Where(type => type <= ResourceType.Ruby))
         {
             Assert.All(Variants, variant => AssertRises($"{type}", SalePrices(variant, type), price => price));
-            Assert.NotSame(ResourceMaterialPairData.GetMaterialForResourceType(ResourceType.Dummy), ResourceMaterialPairData.GetMaterialForResourceType(type));
+            Assert.NotSame(ResourceMaterialPairData.GetMaterialForResourceType(
+                ResourceType.Dummy), ResourceMaterialPairData.GetMaterialForResourceType(type));
         }
     }
 

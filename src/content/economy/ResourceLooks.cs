@@ -25,8 +25,10 @@ public static class ResourceLooks
     }
 
     static ResourceMaterialPair MaterialOf(ResourceType type) =>
-        new(type, new Material(ItemModels.ColorOf(type)) { Gloss = type is >= ResourceType.SmallGoldOre and <= ResourceType.Ruby ? 0.6f : 0 });
+        new(type, new Material(
+            ItemModels.ColorOf(type)) { Gloss = type is >= ResourceType.SmallGoldOre and <= ResourceType.Ruby ? 0.6f : 0 });
 
     static ResourceIconInfo IconsOf(ResourceType type) =>
-        new(type, Icons.Goods(LockedColor), [.. Enumerable.Range(1, ProcessingLevels).Select(level => Icons.Goods(ItemModels.ColorOf(type), level))]);
+        new(type, Icons.Goods(
+            LockedColor), [.. Enumerable.Range(1, ProcessingLevels).Select(level => Icons.Goods(ItemModels.ColorOf(type), level))]);
 }

@@ -19,8 +19,10 @@ static class CameraRig
             UndergroundRotation = Vector3.Zero,
             UndergroundFieldOfView = 62,
             ShakeSettings = new CameraShake(
-                Duration: 0.5f, Strength: new Vector3(0.3f, 0.3f, 0.1f), Vibrato: 24, Randomness: 60, FadeOut: true, Multiplier: 1, ShakePos: true),
+                Duration: 0.5f, Strength: new Vector3(
+                    0.3f, 0.3f, 0.1f), Vibrato: 24, Randomness: 60, FadeOut: true, Multiplier: 1, ShakePos: true),
         };
-        return new Node("Camera").At(SurfaceOffset).Turned(SurfaceAngles.X).With(camera, new AudioListener(), manager, new ScreenshotHandler());
+        return new Node("Camera").At(SurfaceOffset).Turned(SurfaceAngles.X)
+            .With(camera, new AudioListener(), manager, new ScreenshotHandler());
     }
 }

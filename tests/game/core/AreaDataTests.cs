@@ -17,7 +17,8 @@ public sealed class AreaDataTests
         Assert.Equal((cost, gentleCost, "0"), (Scale(1, false), Scale(1, true), Scale(0, false)));
 
         var tablePrice = MaterialPriceManager.GetMaterialPrice(ResourceType.Gold, level: 1, areaLevel: 2);
-        Assert.Equal(StringMathOperations.MultiplyStrings(tablePrice, sale), MaterialPriceManager.GetMaterialPrice(ResourceType.Gold, 0, area));
+        Assert.Equal(
+            StringMathOperations.MultiplyStrings(tablePrice, sale), MaterialPriceManager.GetMaterialPrice(ResourceType.Gold, 0, area));
 
         string Scale(long price, bool after7) => record.CalculateAdditionalValues(price, after7);
     }
@@ -68,8 +69,10 @@ public sealed class AreaDataTests
         using var run = new TestRun();
         var record = new AreaData(AreaType.Area1, 1, [LocationType.CollectArea], numberOfWorkers: 5);
 
-        Assert.Equal(("0", "-1"), (record.GetLocationUnlockPrice(LocationType.CollectArea), record.GetLocationCurrentPrice(LocationType.Gym)));
-        Assert.Equal(("-1", -1), (record.GetProcessMachineBuildPriceForType(ResourceType.Gold), record.GetProcessMachineLevelForType(ResourceType.Gold)));
+        Assert.Equal(
+            ("0", "-1"), (record.GetLocationUnlockPrice(LocationType.CollectArea), record.GetLocationCurrentPrice(LocationType.Gym)));
+        Assert.Equal(("-1", -1), (record.GetProcessMachineBuildPriceForType(
+            ResourceType.Gold), record.GetProcessMachineLevelForType(ResourceType.Gold)));
         Assert.Equal((0, 0, false), (record.GetProcessMachineLevel(), record.GetDrillLevel(), record.IsDrillLevelMaxed()));
         Assert.Equal(3, record.workerLevelAndUnlockSaves.Count);
         Assert.True(record.GetWorkerInformation(3).IsNull);

@@ -6,7 +6,8 @@ namespace Moltra.Tests;
 public sealed class MoneyArithmeticTests
 {
     // Runs of nines and zeros are what carries and borrows stumble over.
-    static readonly Gen<string> Amount = Gen.OneOf(Gen.Char["0123456789"].Array[1, 200], Gen.Char["09"].Array[1, 200], Gen.Char["019"].Array[1, 3])
+    static readonly Gen<string> Amount =
+        Gen.OneOf(Gen.Char["0123456789"].Array[1, 200], Gen.Char["09"].Array[1, 200], Gen.Char["019"].Array[1, 3])
         .Select(digits => Text(Number(new string(digits))));
 
     [Fact]
@@ -54,7 +55,8 @@ public sealed class MoneyArithmeticTests
     [InlineData(7_000_000_000, "7B")]
     [InlineData(2_500_000_000_000, "2.5T")]
     [InlineData(6_400_000_000_000_000, "6.4Q")]
-    public void Numbers_are_shortened_by_their_unit(long number, string text) => Assert.Equal(text, YoltExtensions.FormatLongNumber(number, "0.#"));
+    public void Numbers_are_shortened_by_their_unit(long number, string text) =>
+        Assert.Equal(text, YoltExtensions.FormatLongNumber(number, "0.#"));
 
     static BigInteger Number(string text) => BigInteger.Parse(text, CultureInfo.InvariantCulture);
 

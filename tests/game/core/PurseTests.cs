@@ -40,7 +40,8 @@ public sealed class PurseTests
         game.Data.GemEarned("20", CurrencyLevel.Level1, earnedAreaId: 3);
         game.Data.GemEarned("100", CurrencyLevel.Level1);
         game.Data.GemEarned("-1", CurrencyLevel.Level1);
-        Assert.Equal(("1375", "125", "5"), (game.Money, CurrencyDataHelper.GetTotalEarned(), CurrencyDataHelper.GetTotalEarnedAtPreAreas()));
+        Assert.Equal(
+            ("1375", "125", "5"), (game.Money, CurrencyDataHelper.GetTotalEarned(), CurrencyDataHelper.GetTotalEarnedAtPreAreas()));
 
         CurrencyDataHelper.NewAreaUnlocked();
         Assert.False(CurrencyDataHelper.IsPlayerCollectMoneyFromPreviousAreas());

@@ -37,6 +37,7 @@ static partial class UpgradeDialogs
             ButtonBuildLevelText = counter,
             Price = price,
             UpgradeButton = button,
+            TutorialTarget = FingerSpot(button),
             LockedImage = locked.Node,
             UnlockButtonImage = setUpFace.Node,
             BuildButtonImage = buildFace.Node,

@@ -37,7 +37,8 @@ static partial class UpgradeDialogs
     }
 
     static PriceLabel Price() =>
-        PriceTag(44, ButtonWidth - 36, out var icon, out var amount).Sized(ButtonWidth, 60).Plus(new PriceLabel { MoneyText = amount, MoneySprite = icon });
+        PriceTag(44, ButtonWidth - 36, out var icon, out var amount).Sized(ButtonWidth, 60)
+            .Plus(new PriceLabel { MoneyText = amount, MoneySprite = icon });
 
     static Label ButtonCaption(string text = "") => Outlined(text, 38).Sized(ButtonWidth - 36, 52);
 
@@ -46,6 +47,14 @@ static partial class UpgradeDialogs
         ThickButton(skin, ButtonWidth, ButtonHeight, Column(2, lines).Stretched()).Named("Buy");
 
     static T AtButton<T>(this T part) where T : Component => part.Centred(Anchor.Right, ButtonX, 6);
+
+    /// <summary>Low on the right of the button, where the hand leaves the price in view.</summary>
+    static Node FingerSpot(Button button)
+    {
+        var spot = Box("FingerSpot").Centred(Anchor.BottomRight, -48, 44);
+        button.Holding(spot);
+        return spot.Node;
+    }
 
     static LayoutGroup AdvertMark() => Row(10, Picture(Icons.Advert, 58), Outlined("FREE", 38).Hugging(150)).Sized(ButtonWidth, 56);
 
@@ -62,7 +71,8 @@ static partial class UpgradeDialogs
     static Label LockWords(string text) => Text(text, 30, color: Color.White).Wrapped();
 
     /// <summary>Greys a button's face while its price is out of reach or there is nothing left to buy.</summary>
-    static void GreyOutOfReach(Image face, PriceLabel price) => face.Plus(new ReachTint { Face = face, Price = price, InReach = face.Sprite });
+    static void GreyOutOfReach(Image face, PriceLabel price) =>
+        face.Plus(new ReachTint { Face = face, Price = price, InReach = face.Sprite });
 
     sealed class ReachTint : Component
     {

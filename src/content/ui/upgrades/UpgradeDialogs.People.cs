@@ -8,7 +8,8 @@ static partial class UpgradeDialogs
     static PlayerUpgradeUi Gym()
     {
         PlayerUpgradeSingleUi[] rows =
-            [GymRow(PlayerUpgradeUiType.MoveSpeed, "Running", Icons.Speed), GymRow(PlayerUpgradeUiType.StackAmount, "Backpack", Icons.Backpack)];
+            [GymRow(PlayerUpgradeUiType.MoveSpeed, "Running", Icons.Speed), GymRow(
+                PlayerUpgradeUiType.StackAmount, "Backpack", Icons.Backpack)];
         var frame = Frame("GYM", Icons.Gym, Palette.Purple, rows, out var content);
         return Closed(new PlayerUpgradeUi { Frame = frame, UiList = rows }, content);
     }
@@ -62,12 +63,14 @@ static partial class UpgradeDialogs
             ButtonContainer = buttons.Node,
             UpgradeButton = button,
             RewardedButton = advertButton,
+            TutorialTarget = FingerSpot(button),
             TicketButtonUi = ticket,
             LockedImage = locked.Node,
             Particle = burst,
             TutorialFingerAnimator = hand,
         };
-        return OnRow(row, $"Worker{slot + 1}", Well(Palette.Blue, Portrait(Icons.Worker)), pill, name, speed, stack, ticket, buttons, locked, burst);
+        return OnRow(
+            row, $"Worker{slot + 1}", Well(Palette.Blue, Portrait(Icons.Worker)), pill, name, speed, stack, ticket, buttons, locked, burst);
     }
 
     static Image Portrait(Sprite? icon) => Picture(icon, PictureSize - 12).Centred(Anchor.Center, 0, 10);

@@ -49,6 +49,7 @@ static partial class UpgradeDialogs
             Caption = caption,
             Price = price,
             UpgradeButton = button,
+            TutorialTarget = FingerSpot(button),
             Particle = burst,
             ButtonImage = button.Skin(),
             NormalButtonSprite = Skins.Green,

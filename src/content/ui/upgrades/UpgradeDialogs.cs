@@ -29,7 +29,8 @@ static partial class UpgradeDialogs
         return new UpgradeUiFrame(card.Node, dimmer.Node.Require<Image>(), close, dimmer);
     }
 
-    static T Closed<T>(T dialog, OpacityGroup content) where T : UpgradeUi => dialog.OnWidget(typeof(T).Name).Stretched().Holding(content).Inactive();
+    static T Closed<T>(T dialog, OpacityGroup content) where T : UpgradeUi =>
+        dialog.OnWidget(typeof(T).Name).Stretched().Holding(content).Inactive();
 
     /// <summary>Keeps a card as tall as the rows that are shown.</summary>
     sealed class FitToRows : Component

@@ -54,5 +54,6 @@ public sealed partial class AreaData
     }
 
     IEnumerable<ItemSaveInformation> AllItemGroups() =>
-        sellAreaSave.Concat(processSectionSave).SelectMany(place => place.itemSaveInformation).Concat(collectAreaSave).Concat(processMachineInputSave);
+        sellAreaSave.Concat(processSectionSave).SelectMany(place => place.itemSaveInformation).Concat(collectAreaSave)
+            .Concat(processMachineInputSave);
 }

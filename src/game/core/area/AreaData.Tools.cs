@@ -73,7 +73,8 @@ public sealed partial class AreaData
     public int GetVisualLevel(MachineUpgradeUiType tool) => VisualLevel(tool, levelsBack: 0);
 
     /// <summary>The tool's last upgrade brought a new stage.</summary>
-    public bool IsTimeToChangeTheMachineMesh(MachineUpgradeUiType tool) => VisualLevel(tool, levelsBack: 0) != VisualLevel(tool, levelsBack: 1);
+    public bool IsTimeToChangeTheMachineMesh(MachineUpgradeUiType tool) =>
+        VisualLevel(tool, levelsBack: 0) != VisualLevel(tool, levelsBack: 1);
 
     int VisualLevel(MachineUpgradeUiType tool, int levelsBack)
     {

@@ -29,7 +29,8 @@ public sealed class CustomCameraPositioner : Component
         var camera = CurrentCamera;
         if (AspectsAndCameras.Exists(preset => Math.Abs(preset.AspectRatio - camera.Aspect) < SameRatioTolerance)) return;
 
-        var added = new AspectCameraPropertyStruct((camera.PixelWidth, camera.PixelHeight), camera.FieldOfView, Node.LocalPosition, Node.LocalAngles);
+        var added = new AspectCameraPropertyStruct(
+            (camera.PixelWidth, camera.PixelHeight), camera.FieldOfView, Node.LocalPosition, Node.LocalAngles);
         AspectsAndCameras.Add(added);
         Printer.Print(FormattableString.Invariant($"New aspect properies added: {added.Aspect}, Ratio: {added.AspectRatio}"));
     }

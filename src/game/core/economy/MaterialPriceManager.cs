@@ -3,7 +3,8 @@ namespace Moltra.Core;
 /// <summary>What one item sells for.</summary>
 public static class MaterialPriceManager
 {
-    static readonly PerRun<PriceInfo> table = new(() => Resources.Load<PriceInfo>(TablePaths.Sales(VexoRemoteParameters.GetArea1SOPostfix())));
+    static readonly PerRun<PriceInfo> table =
+        new(() => Resources.Load<PriceInfo>(TablePaths.Sales(VexoRemoteParameters.GetArea1SOPostfix())));
     static readonly PerRun<Dictionary<(ResourceType, int, int), string>> scaled = new(() => []);
 
     /// <summary>A type without a row is worth "0".</summary>

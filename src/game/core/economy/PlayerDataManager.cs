@@ -35,8 +35,10 @@ public static class PlayerDataManager
         var gym = VexoRemoteParameters.GetGymUpgradeRemoteParameters();
         return new PlayerUpgradesInfo([.. gym.charSpeedLevels.Select(SpeedRow)], [.. gym.charStackLimits.Select(StackRow)]);
 
-        PlayerMoveSpeedUpgrade SpeedRow(float speed, int index) => new() { moveSpeed = speed, price = gym.charSpeedCosts.AtLevel(index + 1) };
-        PlayerStackUpgrade StackRow(int size, int index) => new() { stackAmount = size, price = gym.charStackLimitCosts.AtLevel(index + 1) };
+        PlayerMoveSpeedUpgrade SpeedRow(float speed, int index) =>
+            new() { moveSpeed = speed, price = gym.charSpeedCosts.AtLevel(index + 1) };
+        PlayerStackUpgrade StackRow(int size, int index) =>
+            new() { stackAmount = size, price = gym.charStackLimitCosts.AtLevel(index + 1) };
     }
 
     sealed record PlayerUpgradesInfo(List<PlayerMoveSpeedUpgrade> PlayerMoveSpeedUpgrades, List<PlayerStackUpgrade> PlayerStackUpgrades);

@@ -1,6 +1,8 @@
 namespace Moltra.Core;
 
-/// <summary>Counts the items of one area, wherever in it they lie. It is not saved: the locations refill it as they restore theirs.</summary>
+/// <summary>
+/// Counts the items of one area, wherever in it they lie. It is not saved: the locations refill it as they restore theirs.
+/// </summary>
 public sealed class StorageInfoManager : Component
 {
     readonly Dictionary<(ResourceType Type, int Level), int> storageInfos = [];

@@ -47,12 +47,17 @@ public sealed class LevelManager : Manager<LevelManager>
         return new AvailableMoneyInfo(worth, bills, billsByColour);
     }
 
-    public string GetAllPossibleMaterialWorth() => Total(GetCustomLevel().GetAreas().Select(area => area.GetStorageInfoManager().GetAllItemsWorth(area.AreaLevel)));
+    public string GetAllPossibleMaterialWorth() =>
+        Total(GetCustomLevel().GetAreas().Select(area => area.GetStorageInfoManager().GetAllItemsWorth(area.AreaLevel)));
 
     /// <summary>The worth of what the rope still reaches.</summary>
-    public string GetAllPossibleUndergroundMaterialWorth() => GetUndergroundController() is { } site && DataManager.Instance.GetLastAreaData() is { } record ? site.GetTotalWorthOfUndergroundResources(record.GetRopeLength(), record.areaLevelId) : "0";
+    public string GetAllPossibleUndergroundMaterialWorth() =>
+        GetUndergroundController() is { } site && DataManager.Instance.GetLastAreaData() is { } record
+            ? site.GetTotalWorthOfUndergroundResources(record.GetRopeLength(), record.areaLevelId)
+            : "0";
 
-    public bool IsFirstNextAreaActivated() => LevelObject?.GetArea(1)?.GetInteractable<NextArea>(LocationType.NextArea)?.LocationActivated ?? false;
+    public bool IsFirstNextAreaActivated() =>
+        LevelObject?.GetArea(1)?.GetInteractable<NextArea>(LocationType.NextArea)?.LocationActivated ?? false;
 
     public bool HasAvailableTutorialStep() => LevelObject?.GetLastArea().AreaTutorialController?.HasAvailableTutorialStep() ?? false;
 

@@ -46,7 +46,8 @@ public abstract class Singleton<T> : Singleton where T : Singleton<T>
         var found = Scenes.FindAll<T>();
         if (found.Count == 0)
         {
-            Log.Info(Prefix + "An instance is needed in the scene and no existing instances were found, so a new instance will be created.");
+            Log.Info(
+                Prefix + "An instance is needed in the scene and no existing instances were found, so a new instance will be created.");
             var made = Activator.CreateInstance<T>();
             new Node("({nameof(Singleton)}){typeof(T)}").With(made).SetParent(null);
             return made;

@@ -45,5 +45,6 @@ public static class CurrencyDataHelper
     public static bool IsPlayerCollectMoneyFromPreviousAreasLifetime() =>
         SettingsStore.GetFlag(LifetimeKey) || IsPlayerCollectMoneyFromPreviousAreas();
 
-    static void Add(string key, string value) => SettingsStore.SetString(key, StringMathOperations.Sum(SettingsStore.GetString(key), value));
+    static void Add(string key, string value) =>
+        SettingsStore.SetString(key, StringMathOperations.Sum(SettingsStore.GetString(key), value));
 }

@@ -85,7 +85,8 @@ public static class StringMathOperations
     /// <summary>Place 0 is the units; places beyond the number hold 0.</summary>
     static int Digit(string number, int place) => place < number.Length ? number[^(place + 1)] - '0' : 0;
 
-    static string WithoutLeadingZeros(ReadOnlySpan<char> digits) => digits.TrimStart('0') is { IsEmpty: false } rest ? new string(rest) : "0";
+    static string WithoutLeadingZeros(ReadOnlySpan<char> digits) =>
+        digits.TrimStart('0') is { IsEmpty: false } rest ? new string(rest) : "0";
 
     static string Refuse(string reason)
     {

@@ -1,6 +1,8 @@
 namespace Moltra.Core;
 
-/// <summary>Makes what is shown often in advance and hands it out again and again. A key without a pool is reported, and gives null.</summary>
+/// <summary>
+/// Makes what is shown often in advance and hands it out again and again. A key without a pool is reported, and gives null.
+/// </summary>
 public sealed class ObjectPooler : Manager<ObjectPooler>
 {
     const string FirstTruckKey = "ThisisFirstTruckInGame";

@@ -19,7 +19,8 @@ public sealed partial class DataManager
 
     public int GetDepthLevel() => UndergroundData.lastInteractedChunkId / ChunksPerDepthLevel;
 
-    public void SaveToolPosition(Vector3 position) => (UndergroundData.toolPositionX, UndergroundData.toolPositionY) = (position.X, position.Y);
+    public void SaveToolPosition(Vector3 position) =>
+        (UndergroundData.toolPositionX, UndergroundData.toolPositionY) = (position.X, position.Y);
 
     public Vector3 GetSavedToolPosition() => new(UndergroundData.toolPositionX, UndergroundData.toolPositionY, 0);
 

@@ -17,13 +17,15 @@ public abstract class UpgradeRow<TDialog> : Component where TDialog : UpgradeUi
 
     protected static DataManager Data => DataManager.Instance;
 
-    protected TDialog Dialog => field ??= Node.GetInParent<TDialog>() ?? throw new InvalidOperationException($"\"{Node}\" is in no dialog.");
+    protected TDialog Dialog =>
+        field ??= Node.GetInParent<TDialog>() ?? throw new InvalidOperationException($"\"{Node}\" is in no dialog.");
 
     protected AreaData MyAreaData =>
         Data.GetAreaDataFor(Dialog.AreaId) ?? throw new InvalidOperationException($"Area {Dialog.AreaId} has no record.");
 
     protected ArcadeIdleArea Area =>
-        LevelManager.Instance.GetCustomLevel().GetArea(Dialog.AreaId) ?? throw new InvalidOperationException($"There is no area {Dialog.AreaId}.");
+        LevelManager.Instance.GetCustomLevel()
+            .GetArea(Dialog.AreaId) ?? throw new InvalidOperationException($"There is no area {Dialog.AreaId}.");
 
     protected abstract void UpgradeButtonTapped();
 

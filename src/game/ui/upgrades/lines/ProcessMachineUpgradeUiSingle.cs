@@ -21,6 +21,7 @@ public sealed class ProcessMachineUpgradeUiSingle : UpgradeRow<ProcessMachineUpg
     ResourceType resourceType;
     int processLineId;
 
+    public required Node TutorialTarget { get; init; }
     public required Image ResourceImage { get; init; }
     public required Label ResourceNameText { get; init; }
     public required Label LevelText { get; init; }
@@ -40,8 +41,9 @@ public sealed class ProcessMachineUpgradeUiSingle : UpgradeRow<ProcessMachineUpg
     int Level => MyAreaData.GetProcessMachineInfoForType(resourceType).level;
     bool IsComplete => MyAreaData.IsProcessMachineMaxLevelForType(resourceType);
 
-    string NextPrice =>
-        Level > 0 ? MyAreaData.GetProcessMachineUpgradePriceForType(resourceType) : MyAreaData.GetProcessMachineBuildPriceForType(resourceType);
+    string NextPrice => Level > 0
+        ? MyAreaData.GetProcessMachineUpgradePriceForType(resourceType)
+        : MyAreaData.GetProcessMachineBuildPriceForType(resourceType);
 
     public static void UnlockSound()
     {
@@ -75,7 +77,7 @@ public sealed class ProcessMachineUpgradeUiSingle : UpgradeRow<ProcessMachineUpg
         MaxText.SetActive(IsComplete);
         Price.Show(isOffered && !IsComplete ? NextPrice : null);
 
-        if (isOffered && !isBuilt && Dialog.AreaId == TutorialArea) TutorialFingerAnimator.PointAt(UpgradeButton.Node);
+        if (isOffered && !isBuilt && Dialog.AreaId == TutorialArea) TutorialFingerAnimator.PointAt(TutorialTarget);
         else TutorialFingerAnimator.StopFingerAnimation(false);
     }
 

@@ -5,6 +5,7 @@ public sealed class MachineUpgradeSingleUi : UpgradeRow<MachineUpgradeUi>
 {
     bool awaitsTurn;
 
+    public required Node TutorialTarget { get; init; }
     public required MachineUpgradeUiType UpgradeType { get; init; }
     public required LevelLabels Levels { get; init; }
     public required Label Caption { get; init; }
@@ -128,7 +129,7 @@ public sealed class MachineUpgradeSingleUi : UpgradeRow<MachineUpgradeUi>
         HapticManager.Instance.UiClick();
         Dialog.CheckForTutorial(this);
         CanvasManager.Instance.ArcadeIdleUil.UpdateUiInformation(Dialog.GetUiType());
-        Icon.ShowUpgrade(UpgradeType, MyAreaData);
+        Icon.UpdateIcon(UpgradeType, MyAreaData);
         AudioManager.Instance.PlayUpgradeSound(Kind.Level(MyAreaData));
         ReportPurchase();
     }

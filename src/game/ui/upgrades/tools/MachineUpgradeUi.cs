@@ -1,6 +1,8 @@
 namespace Moltra.Ui;
 
-/// <summary>The factory's dialog: the dig tools, the rope and the processing machine. In area 1 it asks for its first three rows in turn.</summary>
+/// <summary>
+/// The factory's dialog: the dig tools, the rope and the processing machine. In area 1 it asks for its first three rows in turn.
+/// </summary>
 public class MachineUpgradeUi : UpgradeUi
 {
     public const string TutorialIndexKey = "MachineUiTutorialIndex";
@@ -22,7 +24,8 @@ public class MachineUpgradeUi : UpgradeUi
 
     MachineUpgradeSingleUi DemandedRow => UiList[TutorialIndex];
 
-    public static bool HasMachineUiTutorial() => SettingsStore.GetInt(TutorialCompletedKey) == 0 && DataManager.Instance.PlayerData.levelId == 1;
+    public static bool HasMachineUiTutorial() =>
+        SettingsStore.GetInt(TutorialCompletedKey) == 0 && DataManager.Instance.PlayerData.levelId == 1;
 
     public override UpgradeUiType GetUiType() => UpgradeUiType.MachineUpgradeUi;
 
@@ -85,7 +88,7 @@ public class MachineUpgradeUi : UpgradeUi
     void OfferDemandedRow()
     {
         DemandedRow.EnableButton();
-        TutorialFingerAnimator.PointAt(DemandedRow.UpgradeButton.Node);
+        TutorialFingerAnimator.PointAt(DemandedRow.TutorialTarget);
     }
 
     void FinishTutorial()

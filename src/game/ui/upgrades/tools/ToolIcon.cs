@@ -42,7 +42,7 @@ public sealed class ToolIcon : Component
         MachineImage.Sprite = PictureOf(type, record);
     }
 
-    public void ShowUpgrade(MachineUpgradeUiType type, AreaData record)
+    public void UpdateIcon(MachineUpgradeUiType type, AreaData record)
     {
         var isNewStage = record.IsTimeToChangeTheMachineMesh(type);
         if (isNewStage) ChangePicture(type, record);
@@ -55,7 +55,8 @@ public sealed class ToolIcon : Component
     }
 
     Sprite? PictureOf(MachineUpgradeUiType type, AreaData record) =>
-        CanvasManager.Instance.ArcadeIdleUil.GetMachineUpgradeSprite(type, record.GetVisualLevel(type) - 1, record.areaType) ?? MachineImage.Sprite;
+        CanvasManager.Instance.ArcadeIdleUil.GetMachineUpgradeSprite(
+            type, record.GetVisualLevel(type) - 1, record.areaType) ?? MachineImage.Sprite;
 
     void ChangePicture(MachineUpgradeUiType type, AreaData record)
     {
@@ -63,7 +64,8 @@ public sealed class ToolIcon : Component
         fade = MachineImage.FadeTo(0, OldPictureFadeSeconds);
         NewMachineMeshImage.Sprite = PictureOf(type, record);
         NewMachineMeshImage.Node.Scaled(0).SetActive(true);
-        growth = NewMachineMeshImage.Node.ScaleTo(NewPictureScale, NewPictureSeconds).With(Ease.OutBack).OnComplete(() => Show(type, record));
+        growth = NewMachineMeshImage.Node.ScaleTo(NewPictureScale, NewPictureSeconds).With(Ease.OutBack)
+            .OnComplete(() => Show(type, record));
     }
 
     void Pulse()

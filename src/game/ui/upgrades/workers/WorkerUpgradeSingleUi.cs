@@ -18,6 +18,7 @@ public sealed class WorkerUpgradeSingleUi : UpgradeRow<WorkerUpgradeUi>
         Ticket,
     }
 
+    public required Node TutorialTarget { get; init; }
     public required LevelLabels Levels { get; init; }
     public required Label Caption { get; init; }
     public required Label WorkerNameText { get; init; }
@@ -56,7 +57,7 @@ public sealed class WorkerUpgradeSingleUi : UpgradeRow<WorkerUpgradeUi>
 
     public void SetTutorial(bool set)
     {
-        if (set) TutorialFingerAnimator?.PointAt(ButtonContainer);
+        if (set) TutorialFingerAnimator?.PointAt(TutorialTarget);
         else TutorialFingerAnimator?.StopFingerAnimation(false);
     }
 
@@ -133,7 +134,8 @@ public sealed class WorkerUpgradeSingleUi : UpgradeRow<WorkerUpgradeUi>
     {
         var viaTicket = payment == Payment.Ticket;
         CustomEventManager.Instance.LogWorkerFeatureEngamentEvent(Dialog.AreaId, "Hired", 1);
-        if (viaTicket || price != "0") LogSpend(price, viaTicket, ResourceItemType.Hire, ResourceItemId.HireWorker, $"HireWorker{workerId + 1}");
+        if (viaTicket || price != "0") LogSpend(
+            price, viaTicket, ResourceItemType.Hire, ResourceItemId.HireWorker, $"HireWorker{workerId + 1}");
         Pay(price, payment);
         Data.UnlockWorker(workerId, Dialog.AreaId);
         GetWorker(isUiOpening: false);

@@ -1,6 +1,8 @@
 namespace Moltra.Ui;
 
-/// <summary>The office's dialog: a row for each worker slot. Its tutorial asks for one purchase and then shows the worker at work.</summary>
+/// <summary>
+/// The office's dialog: a row for each worker slot. Its tutorial asks for one purchase and then shows the worker at work.
+/// </summary>
 public sealed class WorkerUpgradeUi : UpgradeUi
 {
     public const string TutorialKey = "WorkerUiTutorial";

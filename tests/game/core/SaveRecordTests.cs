@@ -1,0 +1,127 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Moltra.Tests;
+
+public sealed class SaveRecordTests
+{
+    const string PlayerKey = "AnalyticUserId1";
+    const string DigSiteKey = "AnalyticUserId2";
+    const string CurrencyKey = "AnalyticUserId3";
+
+    [Fact]
+    public void Fresh_records_decipher_with_plain_aes_to_their_stored_form_in_any_locale()
+    {
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "−" } };
+        using var run = new TestRun();
+        SaveLoadSystem.LoadPlayerData();
+        SaveLoadSystem.LoadDirtChunkData();
+        SaveLoadSystem.LoadCurrencyData();
+
+        var chunk = $$"""{"dirtBlockStatusList":[{{string.Join(',', new int[48])}}]}""";
+        Assert.Equal("""{"money":"1250","lastCurrencyLevel":0,"ticket":0}""", Decipher(CurrencyKey));
+        Assert.Equal(
+            Compact("""
+                {"levelId":1,"gemCount":0,"playerMaxStackLevel":1,"playerMoveSpeedLevel":1,"targetPrice":0,"completedOrderCount":0,
+                "locationDataInitialized":false,"firstSixOrderRuleCompleted":false,"blockMachineUpgrade":true,"unlockedMaterials":[]}
+                """),
+            Decipher(PlayerKey));
+        Assert.Equal(
+            Compact($$"""
+                {"lastInteractedChunkId":0,"lastChunkId":18,"toolPositionX":0.0,"toolPositionY":5.0,"monsterExcavatorFuelAmount":-0.1,
+                "lastMonsterExcavatorDepth":18,"largeOreStatusList":[],"smallOreStatusList":[],"largeStoneStatusList":[],
+                "smallStoneStatusList":[],"dirtBlockChunkStatusList":[{{string.Join(',', Enumerable.Repeat(chunk, 18))}}]}
+                """),
+            Decipher(DigSiteKey));
+
+        static string Compact(string lines) => lines.ReplaceLineEndings("");
+    }
+
+    [Theory]
+    [InlineData(CurrencyKey, "not Base64", false)]
+    [InlineData(CurrencyKey, "AAAAAAAAAAAAAAAAAAAAAA==", false)]
+    [InlineData(CurrencyKey, """{"money":"-1"}""", true)]
+    [InlineData(CurrencyKey, """{"money":null}""", true)]
+    [InlineData(PlayerKey, """{"levelId":0,"unlockedMaterials":[]}""", true)]
+    [InlineData(PlayerKey, "[1,2", true)]
+    [InlineData(DigSiteKey, """{"lastChunkId":18}""", true)]
+    [InlineData("AreaDataSaveKey1", """{"areaLevelId":1,"areaType":1}""", false)]
+    [InlineData("AreaDataSaveKey1", "{", false)]
+    public void An_unreadable_record_is_set_aside_and_the_game_starts(string key, string text, bool enciphered)
+    {
+        var stored = "";
+        using var game = TestGame.Start(prepare: () => SettingsStore.SetString(key, stored = enciphered ? Hasher.DoMeFavor(text) : text));
+
+        Assert.True(game.HasLogged("Decrypted player JSON mapping failed: "));
+        Assert.Equal(stored, game.Store.Values[key + ".unreadable"]);
+        Assert.NotEqual(stored, game.Store.Values[key]);
+        Assert.Equal(("1250", 1), (game.Money, game.Record().areaLevelId));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Leaving_saves_what_no_periodic_save_has(bool byPausing)
+    {
+        using var game = TestGame.Start();
+        game.Data.GemEarned("50", CurrencyLevel.Level1);
+        game.Data.UpgradePlayerMoveSpeedLevel();
+        game.Data.SendLastInteractedChunkIdEvent(5);
+        game.Record().vacuumLevel = 3;
+
+        game.Engine.SetPaused(byPausing);
+        game.Restart(killed: byPausing);
+        Assert.Equal(
+            ("1300", 2, 3, 3), (game.Money, game.Data.GetPlayerMoveSpeedLevel(), game.Data.GetDepthLevel(), game.Record().vacuumLevel));
+    }
+
+    [Theory]
+    [InlineData(7, 7, "5000")]
+    [InlineData(15, 12, "6400000000000000000")]
+    public void A_save_from_before_decimal_money_is_migrated_once(int savedArea, int area, string money)
+    {
+        using var game = TestGame.Start(prepare: () =>
+        {
+            SettingsStore.SetInt("vexoFirstInstallVersion", 10709);
+            SettingsStore.SetString(DataManager.AreaKey(15), "{}");
+            SaveLoadSystem.SavePlayerData(new PlayerData { levelId = savedArea, gemCount = 5000 });
+        });
+        Assert.Equal(savedArea < 15, SettingsStore.HasKey(DataManager.AreaKey(15)));
+
+        game.Restart(killed: true);
+        Assert.Equal((area, money, 0), (game.Data.PlayerData.levelId, game.Money, game.Data.PlayerData.gemCount));
+    }
+
+    [Fact]
+    public void A_yard_saved_item_by_item_is_regrouped()
+    {
+        using var game = TestGame.Start(prepare: () =>
+        {
+            SettingsStore.SetInt("vexoFirstInstallVersion", 10707);
+            var old =
+                new AreaData(AreaType.Area2, 40, [], 0) { itemsInStorage = [ResourceType.Gold, ResourceType.Amber, ResourceType.Gold] };
+            SettingsStore.SetString(
+                DataManager.AreaKey(40), Json.Write(old).Replace("\"collectAreaSave\":[],", "", StringComparison.Ordinal));
+        });
+
+        Assert.True(game.Data.AreaDataExistsFor(40));
+        Assert.Empty(game.Record(40).itemsInStorage);
+        Assert.Equal(
+            """[{"resourceType":10,"level":0,"count":2},{"resourceType":12,"level":0,"count":1}]""", 
+            Json.Write(game.Record(40).collectAreaSave));
+    }
+
+    // Written from the stored form alone, with none of the game's cipher code.
+    static string Decipher(string key)
+    {
+        var settings = Resources.Load<CipherSettings>(CipherSettings.Path);
+        var seed = Encoding.UTF8.GetBytes(settings.passPhrase);
+        for (var round = 0; round < 99; round++) seed = SHA1.HashData(seed);
+
+        using var aes = Aes.Create();
+        aes.Key = [.. SHA1.HashData(seed), .. SHA1.HashData([(byte)'1', .. seed])[..12]];
+        return Encoding.UTF8.GetString(
+            aes.DecryptCbc(Convert.FromBase64String(SettingsStore.GetString(key)), Encoding.UTF8.GetBytes(settings.iv)));
+    }
+}
