@@ -44,8 +44,8 @@ public sealed class ContentValidationTests
     {
         using var game = TestGame.Start(area: 3);
         var pooler = ObjectPooler.Instance;
-        Pool<string>[] pools =
-            [.. pooler.Pools, .. pooler.MoneyPools, .. pooler.TruckPools, .. pooler.SpritePool, .. pooler.WorkerPool, .. pooler.ParticlePool];
+        List<Pool<string>> pools = [.. pooler.Pools, .. pooler.MoneyPools, .. pooler.TruckPools, .. pooler.WorkerPool];
+        pools.AddRange([.. pooler.SpritePool, .. pooler.ParticlePool]);
         var workerKeys = game.World.GetAreas().Select(area => area.WorkerManager.WorkerPoolTag);
 
         Assert.Empty(ConstantsOf(typeof(PoolTags)).Concat(workerKeys).Except(pools.Select(pool => pool.Tag)));

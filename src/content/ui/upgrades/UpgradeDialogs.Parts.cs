@@ -51,7 +51,7 @@ static partial class UpgradeDialogs
     /// <summary>Low on the right of the button, where the hand leaves the price in view.</summary>
     static Node FingerSpot(Button button)
     {
-        var spot = Box("FingerSpot").Centred(Anchor.BottomRight, -48, 44);
+        var spot = Box("FingerSpot").Centred(Anchor.BottomRight, -70, 36);
         button.Holding(spot);
         return spot.Node;
     }

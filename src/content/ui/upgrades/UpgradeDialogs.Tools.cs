@@ -54,6 +54,7 @@ static partial class UpgradeDialogs
             ButtonImage = button.Skin(),
             NormalButtonSprite = Skins.Green,
             AdButtonSprite = Skins.Blue,
+            MaxButtonSprite = Skins.Grey,
             AdObject = advert.Node,
             TicketButtonUi = ticket,
             Icon = icon,

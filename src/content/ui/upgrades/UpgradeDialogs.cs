@@ -10,7 +10,7 @@ static partial class UpgradeDialogs
     const float RowsMargin = 28;
 
     /// <summary>The card lies a little low, so that the money stays in view above it.</summary>
-    const float CardOffset = -40;
+    const float CardOffset = -90;
 
     public static List<UpgradeUi> All() => [Tools(), Gym(), Workers(), Lines()];
 

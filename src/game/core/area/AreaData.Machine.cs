@@ -54,8 +54,12 @@ public sealed partial class AreaData
     {
         if (Resources.TryLoad<ProcessMachineInfo>(TablePaths.Lines(areaType)) is not { } lines) return;
 
-        processMachineDataList = lines.machineUnlockInfos.ConvertAll(row =>
-            new ProcessMachineData { resourceType = row.resourceType, buildPrice = row.buildPrice, upgradePrices = [.. row.upgradePrices] });
+        processMachineDataList = lines.machineUnlockInfos.ConvertAll(row => new ProcessMachineData
+        {
+            resourceType = row.resourceType,
+            buildPrice = row.buildPrice,
+            upgradePrices = [.. row.upgradePrices],
+        });
         var levels = Resources.TryLoad<ProcessMachineLevelInfo>(TablePaths.MachineLevels(areaType));
         processMachineLevelData = new ProcessMachineLevelData { level = 1, levelInfo = [.. levels?.levelInfos ?? []] };
     }

@@ -124,7 +124,7 @@ public sealed class ProcessMachine : Interactable
     {
         var hud = CanvasManager.Instance.ArcadeIdleUil;
         if (hud.GetUpgradeUi(UpgradeUiType.ProcessMachineUpgradeUi) is ProcessMachineUpgradeUi dialog)
-            dialog.SetResourceTypes([.. ProcessSections.Select(section => section.ResourceType)]);
+            dialog.SetResourceTypes([.. SectionInfos.Select(info => info.ResourceType)]);
         hud.EnableUpgradeUi(UpgradeUiType.ProcessMachineUpgradeUi, MyAreaData.areaLevelId, MyAreaData.areaType);
     }
 

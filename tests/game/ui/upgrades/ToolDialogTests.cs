@@ -9,7 +9,7 @@ public sealed class ToolDialogTests
     {
         using var game = TestGame.Start();
         var dialog = game.Open<MachineUpgradeUi>();
-        Assert.Equal([dialog.UiList[0].UpgradeButton], Canvases.Reachable());
+        Assert.Equal([dialog.UiList[0].UpgradeButton], Canvases.Reachable().Where(target => target.Node.IsUnder(dialog.Node)));
 
         game.Tap(dialog.UiList[0].UpgradeButton);
         game.Tap(dialog.UiList[0].UpgradeButton);

@@ -12,6 +12,7 @@ public sealed class MachineUpgradeSingleUi : UpgradeRow<MachineUpgradeUi>
     public required Image ButtonImage { get; init; }
     public required Sprite NormalButtonSprite { get; init; }
     public required Sprite AdButtonSprite { get; init; }
+    public required Sprite MaxButtonSprite { get; init; }
     public required Node AdObject { get; init; }
     public required TicketButtonUi TicketButtonUi { get; init; }
     public required ToolIcon Icon { get; init; }
@@ -72,7 +73,7 @@ public sealed class MachineUpgradeSingleUi : UpgradeRow<MachineUpgradeUi>
         var offersAdvert = IsDiscovered && !IsTop && !CanBuyWithMoney;
         Caption.Node.SetActive(!offersAdvert);
         AdObject.SetActive(offersAdvert);
-        ButtonImage.Sprite = offersAdvert ? AdButtonSprite : NormalButtonSprite;
+        ButtonImage.Sprite = offersAdvert ? AdButtonSprite : IsTop ? MaxButtonSprite : NormalButtonSprite;
         TicketButtonUi.Show(offersAdvert && !Dialog.TutorialWillActive, isUiOpening);
         if (offersAdvert && UpgradeType == MachineUpgradeUiType.Length) RopeDeadEnd.CheckForDeadlockCantUpgradeRopeScenario(MyAreaData);
     }
