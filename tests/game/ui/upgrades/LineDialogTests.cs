@@ -43,6 +43,16 @@ public sealed class LineDialogTests
         Assert.Equal(("Level 4", true, null), (diamond.LevelText.Text, diamond.MaxText.IsActive, diamond.Price.Amount));
     }
 
+    [Fact]
+    public void A_free_line_can_be_set_up_with_an_empty_purse()
+    {
+        using var game = TestGame.Start(money: "0", area: 3);
+        game.Record().UnlockProcessMachineType(ResourceType.Emerald);
+        game.Record().GetProcessMachineInfoForType(ResourceType.Emerald).buildPrice = 0;
+        game.Tap(OpenAtMachine(game).UiList[1].UpgradeButton);
+        game.WaitUntil(() => game.Area().GetOpenedProcessLines().Count == 2, seconds: 1);
+    }
+
     static ProcessMachineUpgradeUi OpenAtMachine(TestGame game)
     {
         var dialog = CanvasManager.Instance.ArcadeIdleUil.UpgradeUis.OfType<ProcessMachineUpgradeUi>().Single();

@@ -85,10 +85,12 @@ public sealed class ProcessMachineUpgradeUiSingle : UpgradeRow<ProcessMachineUpg
     {
         if (Dialog.IsInputBlocked || IsComplete) return;
 
+        // An empty purse affords nothing, yet a player who gave all to the gate must be able to take a free line.
         var price = NextPrice;
-        if (!CheckMoney(price)) return;
+        var isFree = price == "0";
+        if (!isFree && !CheckMoney(price)) return;
 
-        Data.SpendGem(price, saveData: true);
+        if (!isFree) Data.SpendGem(price, saveData: true);
         Run(Purchased(price));
     }
 
