@@ -29,6 +29,7 @@ public sealed partial class TestGame
     public void StepOff(int? area = null) => WalkTo(Area(area).GetPlayerSpawnPosition().Position);
 
     public void StandOn(
-        LocationType type, Func<bool> until, int? area = null, float seconds = 30, [CallerArgumentExpression(nameof(until))] string what = "") =>
+        LocationType type, Func<bool> until, int? area = null, float seconds = 30,
+        [CallerArgumentExpression(nameof(until))] string what = "") =>
         Assert.True(Walker.StandOn(Walker.PlaceOf(type, area), until, seconds), $"Not on {type}, from {Walker.Position}: {what}");
 }

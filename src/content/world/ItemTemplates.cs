@@ -20,7 +20,7 @@ public static class ItemTemplates
         ProcessedModels =
         [
             .. Enum.GetValues<ResourceType>().Where(type => ItemChildHelper.IsOre(type) || ItemChildHelper.IsSmallOre(type))
-                .Select(type => new ItemProcessModelInfoForHelper(type, new Template($"Processed{type}", () => ItemModels.Processed(type)))),
+                .Select(type => new ItemProcessModelInfoForHelper(type, new($"Processed{type}", () => ItemModels.Processed(type)))),
         ],
     };
 
@@ -29,10 +29,12 @@ public static class ItemTemplates
     {
         var face = Node.Group(
             "Face",
-            Decal(Shapes.Quad(1.9f, 0.9f, 0.4f).Painted(Palette.White).At(0, 0, 0.02f) + Shapes.Quad(1.76f, 0.76f, 0.34f).Painted(Palette.Warning),
+            Decal(Shapes.Quad(1.9f, 0.9f, 0.4f).Painted(Palette.White).At(0, 0, 0.02f)
+                + Shapes.Quad(1.76f, 0.76f, 0.34f).Painted(Palette.Warning),
                 new Material { Unlit = true }),
             new Node("Text").With(new Text3D { Text = "MAX", Size = 0.56f, Outline = null }).At(0, 0, -0.03f));
-        var sign = Node.Group("FullSign", face.With(new Billboard()).Scaled(Item.ScaleInBag).At(0, 0.7f * Item.ScaleInBag, 0)).Scaled(0).Hidden();
+        var sign = Node.Group("FullSign", face.With(new Billboard()).Scaled(Item.ScaleInBag).At(0, 0.7f * Item.ScaleInBag, 0))
+            .Scaled(0).Hidden();
         character.Bag.Holding(sign);
         var backPack = new BackPackManager { BagTransform = character.Bag, VerticalOffset = StackStep, WarningMessage = sign };
         character.Root.Add(new StackSway(backPack));

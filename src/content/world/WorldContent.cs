@@ -16,7 +16,8 @@ public static class WorldContent
     {
         var model = MoneyModels.Magnet().Scaled(1.5f);
         var magnet = Node.Group("MoneyMagnet", model, Effects.Sparkle(reach: 2, count: 8).Node).Hidden()
-            .With(Animator.Playing(Clip.Loop(0.8f).Bob(model, new(0, 0.25f, 0)).Swing(model, new(0, 0, 7), times: 3))).Add(new MoneyMagnet());
+            .With(Animator.Playing(Clip.Loop(0.8f).Bob(model, new(0, 0.25f, 0)).Swing(model, new(0, 0, 7), times: 3)))
+            .Add(new MoneyMagnet());
         var overThePile = Fixtures.Point(0, 0, y: 5.5f);
         return Node.Group("SpecialAbilities", magnet.Node, overThePile).With(
             new SpecialAbilityPlacementManager { PlacementInfos = [new(SpecialAbilityType.MoneyMagnet, overThePile)] },
@@ -31,6 +32,7 @@ public static class WorldContent
     {
         var (areas, spawnReference) = (new Node("Areas"), new Node("SpawnReference"));
         var root = Node.Group("World", areas, spawnReference);
-        return root.With(new LevelObject { ArcadeController = root.Add(new ArcadeController()), ArcadeParent = areas, SpawnReference = spawnReference });
+        var controller = root.Add(new ArcadeController());
+        return root.With(new LevelObject { ArcadeController = controller, ArcadeParent = areas, SpawnReference = spawnReference });
     }
 }

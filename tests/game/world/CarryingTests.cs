@@ -98,7 +98,8 @@ public sealed class CarryingTests
             game.BackPack.GetItemList().Select(item => item.GetResourceType()));
         Assert.True(game.Shows("Build <color=#EA5E20>Amber </color>line to collect items"));
         Assert.True(game.Yard.ThereIsMaterialsButNotAvailableToCollect());
-        Assert.All(game.Yard.ItemsInStorage, (item, index) => Assert.Equal(game.Yard.Grid.GetLocalPosition(index + 1), item.Node.LocalPosition));
+        Assert.All(game.Yard.ItemsInStorage, (item, index) =>
+            Assert.Equal(game.Yard.Grid.GetLocalPosition(index + 1), item.Node.LocalPosition));
     }
 
     [Fact]

@@ -84,12 +84,18 @@ public sealed class MoneyPileTests
     }
 
     [Fact]
-    public void The_magnet_gathers_the_earlier_piles_and_each_of_its_bills_pays_once()
+    public void The_magnet_gathers_the_earlier_piles_without_loss_and_each_of_its_bills_pays_once()
     {
         using var game = SurfaceGame.Start(money: "0", area: 4);
         for (var area = 1; area <= 3; area++) game.Record(area).moneyStorage = [.. Enumerable.Repeat("10", 400)];
         game.RestartFromRecords();
         game.Advance(1);
+        SpecialAbilityManager.Instance.ActivateSpecialAbility(SpecialAbilityType.MoneyMagnet, null);
+        game.Advance(0.5f);
+        game.Restart();
+        game.Advance(1);
+        Assert.Equal("12000", LevelManager.Instance.GetAllMoneyValuesAtCollectAreas(4));
+
         var ended = false;
         SpecialAbilityManager.Instance.ActivateSpecialAbility(SpecialAbilityType.MoneyMagnet, () => ended = true);
         game.WaitUntil(() => ended, seconds: 3.6f);

@@ -81,7 +81,8 @@ public sealed class SellingTests
         game.Yard.AddMultipleItems(type, stock);
         SettingsStore.SetInt($"Area{area}OrderPlayerPrefKeyBay{area}", completed);
 
-        var sizes = Enumerable.Range(0, 400).Select(_ => new Order(area, game.Area().GetStorageInfoManager(), type, "Bay").TotalOrderAmount()).ToList();
+        var tally = game.Area().GetStorageInfoManager();
+        var sizes = Enumerable.Range(0, 400).Select(_ => new Order(area, tally, type, "Bay").TotalOrderAmount()).ToList();
         Assert.Equal((least, most), (sizes.Min(), sizes.Max()));
     }
 

@@ -76,5 +76,6 @@ public sealed class SurfaceRoundTests
         }
     }
 
-    static string Worth(ResourceType type, int count) => MultiplyStrings(MaterialPriceManager.GetMaterialPrice(type, 0, 1), count.ToAmount());
+    static string Worth(ResourceType type, int count) =>
+        MultiplyStrings(MaterialPriceManager.GetMaterialPrice(type, 0, 1), count.ToAmount());
 }

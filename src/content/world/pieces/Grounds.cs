@@ -78,7 +78,8 @@ public sealed record Grounds(Theme Theme, float West, float East)
 
     /// <summary>Hidden until the area's late initialisation.</summary>
     public AreaEngageCollider EngageVolume() => new Node("Engage").Hidden()
-        .With(Trigger(Width - 2 * BorderInset, NorthFence - SouthFence, Middle, (NorthFence + SouthFence) / 2)).Add(new AreaEngageCollider());
+        .With(Trigger(Width - 2 * BorderInset, NorthFence - SouthFence, Middle, (NorthFence + SouthFence) / 2))
+        .Add(new AreaEngageCollider());
 
     static Node Wilderness(Theme theme, float west, float east, bool trail)
     {

@@ -12,13 +12,15 @@ public static partial class Locations
         var label = Node.Group("Label", Pads.Lying(new Sprite3D { Sprite = Icons.Pickaxe, Size = 1.35f }, z: 0.45f),
             Pads.Lying(Pads.Caption("DIG", 0.78f), z: -0.62f));
         var counter = new Text3D { Size = 2.2f, Color = Palette.Yellow };
-        var pad = Node.Group("Entrance", Pads.Ring(out _), label, new Node("Counter").With(counter, new Billboard()).At(0, 3.8f, 0.6f).Hidden())
+        var overhead = new Node("Counter").With(counter, new Billboard()).At(0, 3.8f, 0.6f).Hidden();
+        var pad = Node.Group("Entrance", Pads.Ring(out _), label, overhead)
             .With(Animator.Playing(Clip.Loop(1.4f).Pulse(label.Children[0], 0.07f))).At(PadX, 0, 0);
 
         var seat = new Node("Seat").At(BuildingModels.DigSeat).Turned(y: 180);
         var stand = Point(PadX - 0.6f, 2.9f);
         var deputy = CharacterModels.Worker(1);
         deputy.Animator.SetBool("Sit", true);
+        seat.Holding(deputy.Root);
 
         var site = new ExcavationSite
         {
@@ -30,7 +32,7 @@ public static partial class Locations
             AreaObject = pad,
             FakeWorker = deputy.Root.Hidden(),
         };
-        var node = Node.Group("ExcavationSite", BuildingModels.DigEntrance(theme), Blocker(4.5f, 4.5f), pad, seat.Holding(deputy.Root), stand);
+        var node = Node.Group("ExcavationSite", BuildingModels.DigEntrance(theme), Blocker(4.5f, 4.5f), pad, seat, stand);
         return Piece(node.With(Pads.Trigger(PadX), site), Point(PadX, 0));
     }
 
@@ -76,7 +78,8 @@ public static partial class Locations
             SpeechBubble = BubbleOver(pad, 0, 1.5f, 1.5f),
         };
         var stand = Point(PadX, 0);
-        var root = Node.Group("Gate", barrier, pad.With(RoundTrigger(Pads.Radius), gate), stand).With(new NextAreaController { NextArea = gate });
+        var root = Node.Group("Gate", barrier, pad.With(RoundTrigger(Pads.Radius), gate), stand)
+            .With(new NextAreaController { NextArea = gate });
         return new LocationPiece(root, new InteractableInfo(gate, stand, barrier));
     }
 

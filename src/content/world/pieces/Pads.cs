@@ -46,7 +46,8 @@ public static class Pads
     public static Text3D Caption(string text, float size) => new() { Text = text, Size = size };
 
     /// <summary>Lays a text or a picture on a pad.</summary>
-    public static Node Lying(Visual visual, float x = 0, float z = 0) => new Node("Mark").With(visual).At(x, Level + 0.03f, z).Turned(x: 90);
+    public static Node Lying(Visual visual, float x = 0, float z = 0) =>
+        new Node("Mark").With(visual).At(x, Level + 0.03f, z).Turned(x: 90);
 
     /// <summary>The trigger of a pad: the player counts as on it once a foot is inside the ring.</summary>
     public static SphereCollider Trigger(float x = 0, float z = 0) => Fixtures.RoundTrigger(Radius - 0.4f, x, z);

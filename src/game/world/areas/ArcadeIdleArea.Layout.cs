@@ -93,10 +93,9 @@ public abstract partial class ArcadeIdleArea
 
     public Node? GetLocationTutorialCamTarget(LocationType type) => Entry(type)?.Interactable.GetTutorialCamTarget();
 
-    public List<Node> GetOpenedProcessLines() =>
-    [
-        .. GetInteractable<ProcessMachine>(LocationType.ProcessMachine)?.ProcessSections.Where(line => line.IsActive).Select(line => line.Node) ?? [],
-    ];
+    public List<Node> GetOpenedProcessLines() => GetInteractable<ProcessMachine>(LocationType.ProcessMachine) is { } machine
+        ? [.. machine.ProcessSections.Where(line => line.IsActive).Select(line => line.Node)]
+        : [];
 
     InteractableInfo? Entry(LocationType type)
     {

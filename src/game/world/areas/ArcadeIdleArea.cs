@@ -77,7 +77,7 @@ public abstract partial class ArcadeIdleArea : Component
 
     public void SaveAreaData() => DataManager.Instance.SaveAreaData(AreaLevel);
 
-    /// <summary>Stores all that lies in the area together with the balance, so that no stop can come between money and what it bought.</summary>
+    /// <summary>Stores the area and the balance in one tick, so that no stop can come between money and what it bought.</summary>
     public void SaveWithBalance()
     {
         foreach (var entry in InteractableList) entry.Interactable.SaveData();
@@ -128,8 +128,9 @@ public abstract partial class ArcadeIdleArea : Component
 
     public void SpawnTicket()
     {
-        if (ticketPickable is not null) ActivateTicket(true);
-        else ticketPickable = PickableItemManager.Instance.SpawnNewPickableItem(PickableItemType.Ticket, PickableItemSpawnPosition.Position) as TicketPickable;
+        ActivateTicket(true);
+        var place = PickableItemSpawnPosition.Position;
+        ticketPickable ??= PickableItemManager.Instance.SpawnNewPickableItem(PickableItemType.Ticket, place) as TicketPickable;
     }
 
     public void ActivateTicket(bool active)
@@ -147,6 +148,6 @@ public abstract partial class ArcadeIdleArea : Component
         foreach (var type in types) MyAreaData.UnlockLocation(type, save: false, addIfNotIncluded: false);
     }
 
-    void BindRecord() =>
-        MyAreaData = DataManager.Instance.GetAreaDataFor(AreaLevel) ?? throw new InvalidOperationException($"Area {AreaLevel} has no record.");
+    void BindRecord() => MyAreaData = DataManager.Instance.GetAreaDataFor(AreaLevel)
+        ?? throw new InvalidOperationException($"Area {AreaLevel} has no record.");
 }

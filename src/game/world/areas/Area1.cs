@@ -8,6 +8,7 @@ public sealed class Area1 : ArcadeIdleArea
     protected override void WriteInitialUnlocks()
     {
         MyAreaData.UnlockMaterial(ResourceType.Dirt1, MyAreaData, false);
-        Unlock(LocationType.CollectArea, LocationType.SellPoint2, LocationType.ExcavationSite, LocationType.MoneyCollect, LocationType.NextArea);
+        Unlock(LocationType.CollectArea, LocationType.SellPoint2, LocationType.ExcavationSite);
+        Unlock(LocationType.MoneyCollect, LocationType.NextArea);
     }
 }

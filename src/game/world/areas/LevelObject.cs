@@ -117,7 +117,8 @@ public sealed class LevelObject : Component
     ArcadeIdleArea CreateArea(int id, bool newArea)
     {
         var layout = AreaSpawnLoopLogic.GetArcadeAreaForLevel(id);
-        var area = LevelAssetOf(layout).PlatformPrefab.Spawn(SpawnReference.Position, Quaternion.Identity, ArcadeParent).Require<ArcadeIdleArea>();
+        var area = LevelAssetOf(layout).PlatformPrefab.Spawn(SpawnReference.Position, Quaternion.Identity, ArcadeParent)
+            .Require<ArcadeIdleArea>();
         areas.Add(area);
         area.SetAreaLevel(id);
 

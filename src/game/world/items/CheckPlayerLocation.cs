@@ -66,7 +66,8 @@ public sealed class CheckPlayerLocation : Component
 
         for (var cell = 1; cell <= myItemList.Count; cell++)
         {
-            myItemList[^cell].Activate(grid.GetPosition(cell), Node, Vector3.Zero, setDeActive: false, vibrate: true, 1f / myItemList.Count);
+            var item = myItemList[^cell];
+            item.Activate(grid.GetPosition(cell), Node, Vector3.Zero, setDeActive: false, vibrate: true, 1f / myItemList.Count);
             yield return Wait.Seconds(ItemStep);
         }
     }

@@ -39,7 +39,8 @@ public sealed partial class Item
     }
 
     /// <param name="setDeActive">Returns the item to the pool when it lands.</param>
-    public void Activate(Vector3 point, Node parent, bool setDeActive, bool vibrate) => Activate(point, parent, HighArc, setDeActive, vibrate);
+    public void Activate(Vector3 point, Node parent, bool setDeActive, bool vibrate) =>
+        Activate(point, parent, HighArc, setDeActive, vibrate);
 
     /// <inheritdoc cref="Activate(Vector3, Node, bool, bool)"/>
     public void Activate(Vector3 point, Node parent, float height, bool setDeActive, bool vibrate)

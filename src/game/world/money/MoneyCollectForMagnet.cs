@@ -66,7 +66,8 @@ public sealed class MoneyCollectForMagnet : MoneyCollect
         {
             var bill = line[i];
             CurrentList.Remove(bill);
-            Credit(bill, isDoubleTester ? StringMathOperations.MultiplyStrings(bill.GetPrice(), "2") : bill.GetPrice(), flyCoin: i % 2 == 0);
+            var worth = isDoubleTester ? StringMathOperations.MultiplyStrings(bill.GetPrice(), "2") : bill.GetPrice();
+            Credit(bill, worth, flyCoin: i % 2 == 0);
             yield return Wait.Seconds(InLineWaitTime);
         }
     }

@@ -159,7 +159,7 @@ public sealed class NextArea : Interactable
 
     void UpdateFillMaterial() => Ring.ShowPaid(locationUnlockPrice.Value, currentPrice.Value);
 
-    /// <summary>Sizes the step so that paying what can be paid takes two or three seconds; after a failed step, it is all of that.</summary>
+    /// <summary>Spreads what can be paid over two or three seconds; after a failed step, the next is all of it.</summary>
     void CalculateSingleSpendValue()
     {
         var money = DataManager.Instance.CurrencyData.money;
@@ -190,7 +190,8 @@ public sealed class NextArea : Interactable
     void SendUnlockEvent()
     {
         var price = MyAreaData.GetLocationUnlockPrice(LocationType);
-        CustomEventManager.Instance.LogSpendResourceEvent(MyLevelId, ResourceCurrency.Money, price, ResourceItemType.Unlock, ResourceItemId.NextArea);
+        CustomEventManager.Instance.LogSpendResourceEvent(
+            MyLevelId, ResourceCurrency.Money, price, ResourceItemType.Unlock, ResourceItemId.NextArea);
         CustomEventManager.Instance.NextAreaUnlocked(MyLevelId);
         CurrencyDataHelper.NewAreaUnlocked();
     }

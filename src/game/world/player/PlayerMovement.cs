@@ -83,7 +83,8 @@ public sealed class PlayerMovement : Manager<PlayerMovement>
 
         OnHoverboard = set;
         UpdatePlayerMoveSpeed();
-        PlayerDataManager.ExtraStackOperator = set ? HoverboardRewardedOffer.HoverboardRemoteParameters.stackOperation : PlayerDataManager.NoExtraStack;
+        PlayerDataManager.ExtraStackOperator =
+            set ? HoverboardRewardedOffer.HoverboardRemoteParameters.stackOperation : PlayerDataManager.NoExtraStack;
         BackPackManager.UpdateStackAmount();
     }
 

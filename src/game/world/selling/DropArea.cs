@@ -71,7 +71,8 @@ public class DropArea : PacedItemPlace
         var isFirst = SettingsStore.GetFlag(FirstTruckKey);
         if (isFirst) SettingsStore.SetFlag(FirstTruckKey, false);
 
-        if (isFirst || myItems.Count > 0 || MyArea.RequireInteractable<ItemCollectArea>(LocationType.CollectArea).HasAnyMaterial()) OrderTruck();
+        var yard = MyArea.RequireInteractable<ItemCollectArea>(LocationType.CollectArea);
+        if (isFirst || myItems.Count > 0 || yard.HasAnyMaterial()) OrderTruck();
         else Paused = !truckOnOrder;
     }
 

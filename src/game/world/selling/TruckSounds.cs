@@ -54,6 +54,7 @@ public sealed class TruckSounds
     // The others fade even when muted: a loop that began before the switch must not run on for ever.
     void CrossFadeTo(AudioSource heard, float seconds)
     {
-        foreach (var source in (ReadOnlySpan<AudioSource>)[Coming, Idle, Leaving]) source.FadeTo(source == heard && !Muted ? Volume : 0, seconds);
+        foreach (var source in (ReadOnlySpan<AudioSource>)[Coming, Idle, Leaving])
+            source.FadeTo(source == heard && !Muted ? Volume : 0, seconds);
     }
 }

@@ -133,7 +133,8 @@ public class ItemCollectArea : ItemPlace
     {
         if (!HasAnyMaterial()) return;
         Run(TransferMaterials(TakeBatch(Math.Min(backPack.GetFreeSpace(), Stock.Count), backPack), backPack));
-        if (!backPack.IsWorker() && AmountOfItemAvailableForWorkerToCollect() == 0) MyArea.GetWorkerManager().PlayerTookAllItemsInHere(this);
+        if (!backPack.IsWorker() && AmountOfItemAvailableForWorkerToCollect() == 0)
+            MyArea.GetWorkerManager().PlayerTookAllItemsInHere(this);
     }
 
     void StartAutoDrill()

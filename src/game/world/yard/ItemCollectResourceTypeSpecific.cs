@@ -1,6 +1,6 @@
 namespace Moltra.World;
 
-/// <summary>The yard of an area with a machine. It hands out what has a production line, a type at a time, and names a missing line.</summary>
+/// <summary>The yard of an area with a machine. It deals out the types that have a production line, and names a missing one.</summary>
 public sealed class ItemCollectResourceTypeSpecific : ItemCollectArea
 {
     const float RelaySeconds = 0.4f;

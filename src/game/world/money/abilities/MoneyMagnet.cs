@@ -15,8 +15,8 @@ public sealed class MoneyMagnet : SpecialAbility
     public override void ActivateAbility(Action? deActivateAbilityAction)
     {
         base.ActivateAbility(deActivateAbilityAction);
-        var level = DataManager.Instance.PlayerData.levelId;
-        var pile = LevelManager.Instance.GetCustomLevel().GetArea(level)?.GetInteractable<MoneyCollectForMagnet>(LocationType.MoneyCollectMagnet);
+        var newest = LevelManager.Instance.GetCustomLevel().GetLastArea();
+        var pile = newest.GetInteractable<MoneyCollectForMagnet>(LocationType.MoneyCollectMagnet);
         if (pile is null)
         {
             // With nowhere to put it, the money stays where it is.
@@ -26,7 +26,7 @@ public sealed class MoneyMagnet : SpecialAbility
 
         Node.Position = pile.Node.Position + (Placement?.LocalPosition ?? Vector3.Zero);
         Node.SetActive(true);
-        Run(Gather(LevelManager.Instance.GetAllMoneyInfoAtCollectAreasAndClear(level), pile));
+        Run(Gather(pile));
     }
 
     public override void DeActivateAbility()
@@ -59,12 +59,16 @@ public sealed class MoneyMagnet : SpecialAbility
         }
     }
 
-    IEnumerable<Wait> Gather(AvailableMoneyInfo gathered, MoneyCollectForMagnet pile)
+    IEnumerable<Wait> Gather(MoneyCollectForMagnet pile)
     {
         yield return Wait.Seconds(WarmUpSeconds);
+
+        // The money leaves the old piles, reaches the new one and is stored within one tick: no save sees it in both places or in neither.
+        var gathered = LevelManager.Instance.GetAllMoneyInfoAtCollectAreasAndClear(pile.MyLevelId);
         var bills = Math.Min(gathered.MoneyCount, BillLimit);
         if (bills > 0) SendBills(gathered, bills, pile);
-        pile.SaveData();
+        foreach (var area in LevelManager.Instance.GetCustomLevel().GetAreas()) area.SaveWithBalance();
+
         yield return Wait.Seconds((bills > 0 ? CompleteInSeconds : 0) + WaitAfterCompletion);
         DeActivateAbility();
     }
