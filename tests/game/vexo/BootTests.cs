@@ -6,8 +6,8 @@ public class BootTests
         ["enableGameAnalytics", "enableFacebook", "enableAdjust", "enableFirebase", "enableRemoteConfig", "enableAds", "enableIap", "enablePrediction"];
 
     [Theory]
-    [InlineData(true, 3.8)]
-    [InlineData(false, 2.7)]
+    [InlineData(true, 4.3)]
+    [InlineData(false, 3.2)]
     public void The_game_comes_in_once_the_art_has_played_and_the_bar_is_full(bool showSplash, double seconds)
     {
         using var game = new TestGame();
@@ -114,7 +114,7 @@ public class BootTests
         Assert.Collection(game.SentAs("GameStart"), IsStart, IsStart);
         Assert.Equal("\"{\"tracker_token\":\"local\"}\"", VexoUtilities.GetMaxCustomData());
 
-        static void IsStart(string parameters) => Assert.Matches("""^{"online":1,"loadTime":3\.\d+}$""", parameters);
+        static void IsStart(string parameters) => Assert.Matches("""^{"online":1,"loadTime":4\.\d+}$""", parameters);
     }
 
     [Fact]

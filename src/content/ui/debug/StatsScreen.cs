@@ -27,7 +27,7 @@ static class StatsScreen
             OutputText = Reading(),
             PhysicsText = Reading(),
         };
-        var body = Plate(Palette.Ink.WithAlpha(0.86f)).Sized(Width, 690).Pinned(Anchor.Top, 0, -270);
+        var body = Plate(Palette.Ink.WithAlpha(0.93f)).Sized(Width, 740).Pinned(Anchor.Top, 0, -270);
         body.BlocksPointer = true;
         var panel = new DebugStatsPanel
         {

@@ -7,7 +7,7 @@ public sealed partial class DebugConsole : Component
 {
     const int MaxEntries = 100;
     const int MaxLinesPerEntry = 8;
-    const int CharactersPerLine = 54;
+    const int CharactersPerLine = 58;
 
     /// <summary>How near the end, in canvas units, still counts as being there.</summary>
     const float EndSlack = 10;
