@@ -7,7 +7,9 @@ public sealed partial class TestGame : TestRun
     const float CoverSeconds = 1.3f;
 
     /// <summary>A run that has not booted yet, for a test that first prepares the store or watches the loading screen.</summary>
-    public TestGame(Func<EngineOptions, EngineOptions>? configure = null) : base(configure) { }
+    /// <remarks>No tutorial hides locations or takes the camera, unless <paramref name="configure"/> is one of <see cref="Tutorials"/>.</remarks>
+    public TestGame(Func<EngineOptions, EngineOptions>? configure = null)
+        : base(options => (configure ?? (same => same))(Tutorials.Off(options))) { }
 
     /// <summary>Boots a new game, or one saved with that balance and newest area.</summary>
     /// <param name="prepare">Runs before the boot, to put more into the store.</param>

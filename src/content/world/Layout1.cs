@@ -41,6 +41,8 @@ public static class Layout1
             OrderManager = root.Add(new OrderManagerArea1 { SendRate = 0.5f }),
             WorkerManager = root.Add(new WorkerManagerArea1 { WorkerPoolTag = WorkerTemplates.Level1.Name }),
             StorageInfomanager = root.Add(new StorageInfoManager()),
+            AreaTutorialController = AreaTutorials.First(root, locations.Select(piece => piece.Info)),
+            RewardedOffers = [Offers.Hoverboard().In(root, 4.2f, 8.8f), Offers.SuperWorker(hasMachine: false).In(root, -11.2f, 25.4f)],
             PlayerSpawnPosition = Placed(Point(-1.4f, 15.5f)),
             PickableItemSpawnPosition = Placed(Point(-1.4f, 21)),
             WorkerSpawnPosition = Placed(Point(-3, 28.4f)),

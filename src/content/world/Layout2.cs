@@ -18,6 +18,8 @@ public static class Layout2
             OrderManager = root.Add(new OrderManager { SendRate = 0.5f }),
             WorkerManager = root.Add(new WorkerManager { WorkerPoolTag = WorkerTemplates.Level2.Name }),
             StorageInfomanager = root.Add(new StorageInfoManager()),
+            AreaTutorialController = AreaTutorials.Second(root, plan.LocationList),
+            RewardedOffers = plan.TimedOffers(),
             PlayerSpawnPosition = plan.PlayerSpawn(),
             PickableItemSpawnPosition = plan.TicketSpot(),
             WorkerSpawnPosition = plan.WorkerSpawn(),

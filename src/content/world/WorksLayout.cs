@@ -75,6 +75,14 @@ public sealed class WorksLayout
     public AreaResourceInfo AutoDrillYield =>
         new() { Normal = [lines[0]], Valuable = [lines[1]], Precious = [lines[2]], ValuableSpawnChance = 50, PreciousSpawnChance = 20 };
 
+    /// <summary>The super worker's offer moves east along its strip as lines are built.</summary>
+    public RewardedOffer[] TimedOffers() =>
+    [
+        Offers.Hoverboard().In(Root, -15.8f, 16.4f),
+        Offers.SuperWorker(hasMachine: true).In(Root, SuperWorkerRewardedOffer.DistanceFromLines, 9.4f),
+        Offers.Magnet().In(Root, 19.4f, 27.4f),
+    ];
+
     public Node PlayerSpawn() => Placed(Point(-8, 11.4f));
 
     public Node TicketSpot() => Placed(Point(-13.8f, 25.2f));

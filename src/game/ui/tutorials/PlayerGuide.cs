@@ -37,6 +37,7 @@ static class PlayerGuide
     /// <summary>Holds the player while the camera goes to a location and its pad appears.</summary>
     public static IEnumerable<Wait> Visit(Component runner, Interactable location, Node lookAt, float delay)
     {
+        yield return Wait.Until(() => CameraShow.IsStageFree && GameManager.Instance.IsPlayerAtSite());
         CameraShow.Begin();
         yield return Wait.Seconds(delay);
         CameraShow.LookAt(lookAt, CameraSmoothTime);

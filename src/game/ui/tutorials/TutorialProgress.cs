@@ -5,7 +5,9 @@ sealed class TutorialProgress(IReadOnlyList<TutorialStep> steps, string keyPrefi
 {
     readonly List<TutorialStep> waitingToSavePreviousSteps = [];
 
-    public TutorialStep? Next => steps.FirstOrDefault(step => !IsStored(step) && !waitingToSavePreviousSteps.Contains(step));
+    /// <summary>An area that has been left behind has nothing more to teach, even in a save that dates from before its steps.</summary>
+    public TutorialStep? Next => steps.FirstOrDefault(step =>
+        step.AreaId >= DataManager.Instance.PlayerData.levelId && !IsStored(step) && !waitingToSavePreviousSteps.Contains(step));
 
     public bool IsStored(TutorialStep step) => SettingsStore.GetFlag(KeyOf(step));
 
@@ -23,8 +25,15 @@ sealed class TutorialProgress(IReadOnlyList<TutorialStep> steps, string keyPrefi
             waitingToSavePreviousSteps.Clear();
         }
 
-        if (step is { WaitNextStepCompleteToSaveData: true, SaveItAnyway: false }) waitingToSavePreviousSteps.Add(step);
-        else Store(step);
+        if (step is { WaitNextStepCompleteToSaveData: true, SaveItAnyway: false })
+        {
+            waitingToSavePreviousSteps.Add(step);
+            return;
+        }
+
+        // The next step builds on what this one achieved, so the two are stored together.
+        Store(step);
+        DataManager.Instance.SaveEverything();
     }
 
     string KeyOf(TutorialStep step) => $"{keyPrefix}{step.AreaId}{step.StepId}";

@@ -1,0 +1,102 @@
+using static Moltra.Platform.Shapes;
+
+namespace Moltra.Content;
+
+/// <summary>The timed offers. Each has its pad at its node and its prize to the north of it, and needs about 3.5 x 6 of free ground.</summary>
+public static class Offers
+{
+    static readonly Vector3 PrizePlace = new(0, 0, 3.1f);
+
+    public static HoverboardRewardedOffer Hoverboard()
+    {
+        var board = HoverboardModel.Build().Root.At(0, 0.55f, 0);
+        var prize = Podium(Palette.Blue).Holding(board, Title("HOVERBOARD", height: 3)).At(PrizePlace).Hidden();
+        prize.With(Animator.Playing(Clip.Loop(7).Spin(board, new(0, 360, 0)).Bob(board, new(0, 0.12f, 0), times: 4)));
+        var bubble = Feedback.WorldBubble(width: 560, height: 150);
+        var (root, container, pad) = Frame("HoverboardOffer", prize, bubble.Node.At(PrizePlace + Vector3.UnitY * 4));
+        return root.Add(new HoverboardRewardedOffer
+        {
+            Container = container,
+            RewardedInteractable = pad,
+            RewardedOfferTimer = root.Add(new RewardedOfferTimer()),
+            Hoverboard = prize,
+            SpeechBubble = bubble,
+        });
+    }
+
+    public static SuperWorkerRewardedOffer SuperWorker(bool hasMachine)
+    {
+        var home = new Node("Home").At(PrizePlace with { Z = 2.5f });
+        var worker = WorkerTemplates.Super(hasMachine, home);
+        var landing = PlacedSounds.Source(PlacedSounds.HeroLanding);
+        var (root, container, pad) = Frame("SuperWorkerOffer", home, worker.Node.At(home.LocalPosition).Hidden(), landing.Node);
+        pad.MainContainer.Holding(Node.Group("Sign", Title("SUPER WORKER", height: 3.7f)).At(home.LocalPosition));
+        return root.Add(new SuperWorkerRewardedOffer
+        {
+            Container = container,
+            RewardedInteractable = pad,
+            RewardedOfferTimer = root.Add(new RewardedOfferTimer()),
+            SuperWorker = worker,
+            LandingAudioSource = landing,
+        });
+    }
+
+    public static MoneyMagnetRewardedOffer Magnet()
+    {
+        var (plain, doubled) = (Title("MONEY MAGNET", height: 4.1f), Title("X2 MONEY MAGNET", height: 4.1f, Palette.Yellow));
+        var horseshoe = Node.Group("Horseshoe", MoneyModels.Magnet().At(0, -1.1f, 0)).At(0, 2, 0);
+        var bills = Node.Group("Bills", Enumerable.Range(0, 3).Select(index =>
+            Node.Group("Orbit", MoneyModels.Bill().At(1.25f, 0.7f + 0.2f * index, 0).Turned(-25, 60, 15)).Turned(y: 120 * index)));
+        var pull = Effects.Of("Pull", ParticleStyles.Shockwave with { Count = 6, Stagger = 2.2f, Size = (6, 6), Growth = [(0, 1), (1, 0.1f)] }).OnDemand();
+        var prize = Podium(Palette.Red).Holding(horseshoe, bills, pull.Node, plain, doubled).At(PrizePlace);
+        var magnet = Node.Group("Magnet", prize).Hidden();
+
+        var idle = Clip.Loop(4).Bob(horseshoe, new(0, 0.14f, 0), times: 2).Swing(horseshoe, new(0, 25, 0)).Spin(bills, new(0, 360, 0));
+        var work = Clip.Once(3).At(0, pull.Play)
+            .Move(horseshoe, (0, 0), (0.15f, 0, 1, 0, Ease.OutBack)).Scale(horseshoe, (0, 1), (0.15f, 1.35f, Ease.OutBack))
+            .Turn(horseshoe, (0, 0), (0.15f, 0, 0, -70)).Swing(horseshoe, new(0, 0, 5), times: 30).Spin(bills, new(0, 1800, 0));
+        var animator = magnet.Add(new Animator()
+            .State("Idle", idle)
+            .State(MoneyMagnetRewardedOffer.AppearState, Clip.Once(0.45f).Scale(prize, (0, 0), (1, 1, Ease.OutBack)), then: "Idle", fade: 0)
+            .State(MoneyMagnetRewardedOffer.WorkTrigger, work, then: "Idle"));
+
+        var bubble = Feedback.WorldBubble(width: 720, height: 270);
+        var (root, container, pad) = Frame("MagnetOffer", magnet, bubble.Node.At(PrizePlace + Vector3.UnitY * 5));
+        return root.Add(new MoneyMagnetRewardedOffer
+        {
+            Container = container,
+            RewardedInteractable = pad,
+            RewardedOfferTimer = root.Add(new RewardedOfferTimer()),
+            Magnet = magnet,
+            MagnetAnimator = animator,
+            DefaultOfferContainer = plain,
+            X2EarnOfferContainer = doubled,
+            SpeechBubble = bubble,
+        });
+    }
+
+    /// <summary>Stands the offer in an area.</summary>
+    public static RewardedOffer In(this RewardedOffer offer, Node area, float x, float z)
+    {
+        area.Holding(offer.Node.At(x, 0, z));
+        return offer;
+    }
+
+    static (Node Root, Node Container, RewardedInteractable Pad) Frame(string name, params Node[] parts)
+    {
+        var pad = OfferPad.Build();
+        var container = Node.Group("Container", [pad.Node, .. parts]).Hidden();
+        return (Node.Group(name, container), container, pad);
+    }
+
+    /// <summary>Low enough to be walked over. It arrives in a puff, and glitters.</summary>
+    static Node Podium(Color color) => Node.Group(
+        "Prize",
+        Model(Post(1.4f, 0.14f, sides: 24, bevel: 0.05f).Painted(Palette.White) + Post(1.18f, 0.2f, sides: 24, bevel: 0.04f).Painted(color)
+            + Sphere(0.08f, sides: 6).Painted(Palette.Yellow).Glowing().At(1.29f, 0.15f, 0).Around(12)),
+        Effects.Puff().Node,
+        Effects.Sparkle(reach: 1.1f, count: 4).Node.At(0, 1.5f, 0));
+
+    static Node Title(string text, float height, Color? color = null) =>
+        new Node("Title").With(new Text3D { Text = text, Size = 0.6f, Color = color ?? Color.White }).At(0, height, 0).Turned(x: 50);
+}
