@@ -17,7 +17,7 @@ public sealed class ScreenFitTests
         ["factory"] = () => OpenDialog(UpgradeUiType.MachineUpgradeUi),
         ["gym"] = () => OpenDialog(UpgradeUiType.PlayerUpgradeUi),
         ["office"] = () => OpenDialog(UpgradeUiType.WorkerUpgradeUi),
-        ["lines"] = () => OpenDialog(UpgradeUiType.ProcessMachineUpgradeUi),
+        ["lines"] = OpenLines,
         ["break"] = () => Root.InterstitialBreakDialog.ShowInterstitialDialogAndShowAd((_, _, _, _, _, _) => { }),
     };
 
@@ -53,6 +53,13 @@ public sealed class ScreenFitTests
     {
         using var run = new TestRun();
         Assert.All([.. typeof(Icons).GetProperties(), .. typeof(Skins).GetProperties()], picture => Assert.NotNull(picture.GetValue(null)));
+    }
+
+    static void OpenLines()
+    {
+        var dialog = Root.ArcadeIdleUil.UpgradeUis.OfType<ProcessMachineUpgradeUi>().Single();
+        dialog.SetResourceTypes([ResourceType.Diamond, ResourceType.Emerald, ResourceType.Ruby]);
+        OpenDialog(UpgradeUiType.ProcessMachineUpgradeUi);
     }
 
     static void OpenDialog(UpgradeUiType type) => Root.ArcadeIdleUil.EnableUpgradeUi(type, areaId: 3, AreaType.Area3);

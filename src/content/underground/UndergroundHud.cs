@@ -7,7 +7,7 @@ public static class UndergroundHud
     const float ToolSpacing = 250;
 
     /// <summary>Leaves room for the advert banner.</summary>
-    const float ToolRowY = 330;
+    const float ToolRowY = 190;
 
     public static UndergroundUi Build()
     {
