@@ -8,7 +8,7 @@ public partial class TestRun
     {
         for (var left = Clock.TicksIn(patience); !Canvases.CanReach(target); left--)
         {
-            if (left == 0) Assert.Fail($"\"{target.Node}\" is out of reach; a press there hits \"{Canvases.HitTest(target.ScreenPoint)}\".");
+            if (left == 0) Assert.Fail($"\"{target.Node}\" is out of reach; a press hits \"{Canvases.HitTest(target.ScreenPoint)}\".");
             Tick();
         }
 

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Moltra.Desktop;
 
-/// <summary>Notices a click that began and ended between two polls, such as a touchpad's tap, which leaves the buttons as they were.</summary>
+/// <summary>Notices a click that began and ended between two polls, such as a touchpad's tap.</summary>
 /// <remarks>Raylib's current gesture is overwritten by every button event, so it is set to a pinch, which no mouse can make.</remarks>
 sealed class ClickTripwire
 {

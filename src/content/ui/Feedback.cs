@@ -49,7 +49,8 @@ public static class Feedback
         return layer.Plus(new CustomToastMessageUi { Container = layer.Node, ToastTemplate = toast });
     }
 
-    internal static PoolsManager ToastPool() => new() { Persistent = false, Pools = [new() { Template = toast, Size = 4, AllowGrowth = true }] };
+    internal static PoolsManager ToastPool() =>
+        new() { Persistent = false, Pools = [new() { Template = toast, Size = 4, AllowGrowth = true }] };
 
     static OpacityGroup BubbleBody(float width, float height, float textSize, out Label text, float shift = 0)
     {
@@ -61,6 +62,9 @@ public static class Feedback
 
     static Animator BubbleAnimator(OpacityGroup body) => new Animator()
         .State("Hidden", Clip.Still().Drive(alpha => body.Alpha = alpha, (0, 0)))
-        .State("Appear", Clip.Once(0.25f).Scale(body.Node, (0, 0.2f), (0.6f, 1.1f), (1, 1)).Drive(alpha => body.Alpha = alpha, (0, 0), (0.3f, 1)), fade: 0)
+        .State(
+            "Appear",
+            Clip.Once(0.25f).Scale(body.Node, (0, 0.2f), (0.6f, 1.1f), (1, 1)).Drive(alpha => body.Alpha = alpha, (0, 0), (0.3f, 1)),
+            fade: 0)
         .When(Bubble.AppearBoolName, "Appear");
 }

@@ -76,7 +76,8 @@ static class Hud
     {
         MoneyContainer[] money = [MoneyCounter(row: 0), MoneyCounter(row: 1).Inactive()];
         var tickets = TicketCounter();
-        return new CurrencyUi { Containers = money, TicketContainer = tickets }.OnWidget("Counters").Stretched().Holding([.. money, tickets]);
+        return new CurrencyUi { Containers = money, TicketContainer = tickets }
+            .OnWidget("Counters").Stretched().Holding([.. money, tickets]);
     }
 
     static MoneyContainer MoneyCounter(int row)
@@ -95,7 +96,8 @@ static class Hud
         var burst = CanvasEffects.Burst(Palette.Ticket, playOnEnable: false);
         var button = Pill(TicketWidth).Pinned(Anchor.TopRight, -Margin - MoneyWidth - 58, PillHeight / 2 - RowMiddle)
             .Holding(icon.Holding(burst), amount, plus).Plus(new Button()).Named("Tickets");
-        return button.Plus(new TicketContainer { ImageTransform = icon.Node, AmountText = amount, Button = button, TicketArrivedParticle = burst });
+        return button.Plus(
+            new TicketContainer { ImageTransform = icon.Node, AmountText = amount, Button = button, TicketArrivedParticle = burst });
     }
 
     static Image Pill(float width) => FramedPlate(Palette.Road, PillHeight / 2).Sized(width, PillHeight);

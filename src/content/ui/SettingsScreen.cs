@@ -23,7 +23,8 @@ static class SettingsScreen
         var close = CloseButton();
         var dimmer = Dimmer();
         var card = Card("SETTINGS", Palette.Blue, Width, 1070)
-            .Holding(Row(70, sound, music, haptic).Centred(Anchor.Top, 0, -290), community, privacy, identity, version, supportHold, close);
+            .Holding(Row(70, sound, music, haptic).Centred(Anchor.Top, 0, -290))
+            .Holding(community, privacy, identity, version, supportHold, close);
 
         var settings = new SettingsUi
         {

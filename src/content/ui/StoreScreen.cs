@@ -54,7 +54,8 @@ static class StoreScreen
         var buy = TextButton(Skins.Green, "Buy", 370, 100).Pinned(Anchor.Bottom, 0, 20);
         var tile = Plate(Sand, 36).Sized((RowWidth - Gap) / 2, SingleHeight)
             .Holding(Picture(Skins.Glow, 230).Centred(Anchor.TopLeft, 104, -92), picture, name, count, description, buy);
-        var displayer = tile.Plus(new StoreItemDisplayer { ItemImage = picture, ItemNameText = name, ItemCountText = count, DescriptionText = description });
+        var displayer = tile.Plus(
+            new StoreItemDisplayer { ItemImage = picture, ItemNameText = name, ItemCountText = count, DescriptionText = description });
         return tile.Plus(new SingleStoreItem { ItemDisplayer = displayer, PriceText = buy.Caption(), PurchaseButton = buy });
     }
 

@@ -10,11 +10,18 @@ public static class TicketScreens
     {
         var size = height * 0.42f;
         var count = Outlined("1", size).Hugging(width / 3);
-        var button = ThickButton(Skins.Pink, width, height, Row(6, Picture(Icons.Ticket, size * 1.5f), count)).Named("Use ticket").Inactive();
+        var button = ThickButton(Skins.Pink, width, height, Row(6, Picture(Icons.Ticket, size * 1.5f), count))
+            .Named("Use ticket").Inactive();
         var group = Layer("Group").Holding(button);
         OpacityGroup[] spent = [SpentTicket(), SpentTicket(), SpentTicket()];
-        return new TicketButtonUi { Button = button, CanvasGroup = group, SpawnReference = group.Node, TicketCountText = count, SpendTickets = spent }
-            .OnWidget("Ticket button").Sized(width, height).Holding([group, .. spent]).Inactive();
+        return new TicketButtonUi
+        {
+            Button = button,
+            CanvasGroup = group,
+            SpawnReference = group.Node,
+            TicketCountText = count,
+            SpendTickets = spent,
+        }.OnWidget("Ticket button").Sized(width, height).Holding([group, .. spent]).Inactive();
 
         static OpacityGroup SpentTicket() => Picture(Icons.Ticket, 110).Plus(new OpacityGroup()).Inactive();
     }
@@ -28,7 +35,8 @@ public static class TicketScreens
         var art = Box("Art").Centred(Anchor.Top, 0, -340).Holding(
             Rays(Palette.Yellow.WithAlpha(0.7f), 420),
             Picture(Icons.TicketPack(2), 300));
-        var dialog = Layer("Dialog").Holding(Dimmer(), Card("TICKETS", Palette.Ticket, 880, 1010).Holding(art, description, buttons)).Inactive();
+        var card = Card("TICKETS", Palette.Ticket, 880, 1010).Holding(art, description, buttons);
+        var dialog = Layer("Dialog").Holding(Dimmer(), card).Inactive();
         var group = Layer("Group").Holding(dialog).Inactive();
         return new TicketUi
         {

@@ -3,7 +3,7 @@ using Svg.Skia;
 
 namespace Moltra.Desktop;
 
-/// <summary>The slow half of painting: reading pictures and measuring letters. It needs no graphics context, so it can be done ahead.</summary>
+/// <summary>The slow half of painting: reading pictures and measuring letters. It needs no graphics context.</summary>
 sealed class Artwork : IDisposable
 {
     /// <summary>In hundredths of an em, with Y down from the baseline.</summary>
@@ -33,12 +33,14 @@ sealed class Artwork : IDisposable
         {
             if (fields.TryGetValue((character, weight), out var known)) return known;
             var font = fonts[(int)weight];
-            using var outline = character == FontFace.Arrow ? SKPath.ParseSvgPathData(ArrowOutline) : font.GetGlyphPath(font.GetGlyph(character));
+            using var outline = character == FontFace.Arrow
+                ? SKPath.ParseSvgPathData(ArrowOutline)
+                : font.GetGlyphPath(font.GetGlyph(character));
             return fields[(character, weight)] = new DistanceField(outline, OutlineEm);
         }
     }
 
-    /// <summary>Once, works through the common letters and the run's pictures in the background, so that no screen opens with a stutter.</summary>
+    /// <summary>Once, works through the pictures and common letters in the background, so that screens open without a stutter.</summary>
     public void PrepareAhead()
     {
         if (preparing is not null) return;

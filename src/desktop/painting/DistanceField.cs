@@ -51,7 +51,8 @@ sealed class DistanceField
             var steps = (int)MathF.Ceiling(measure.Length / SegmentTexels);
             for (var step = 0; step < steps; step++)
             {
-                SKPoint from = measure.GetPosition(measure.Length * step / steps), to = measure.GetPosition(measure.Length * (step + 1) / steps);
+                var from = measure.GetPosition(measure.Length * step / steps);
+                var to = measure.GetPosition(measure.Length * (step + 1) / steps);
                 Approach(new Vector2(from.X, from.Y), new Vector2(to.X, to.Y));
             }
         }

@@ -32,7 +32,8 @@ public static class Canvases
     /// <summary>A button within reach that has this name or shows this text.</summary>
     public static Button? FindButton(string nameOrCaption) => Reachable().OfType<Button>().FirstOrDefault(button =>
         button.Node.Name == nameOrCaption
-        || button.Node.GetAllInChildren<Label>().Exists(label => label.Text == nameOrCaption && label.Node.GetInParent<Button>() == button));
+        || button.Node.GetAllInChildren<Label>()
+            .Exists(label => label.Text == nameOrCaption && label.Node.GetInParent<Button>() == button));
 
     public static void DrawScreen(QuadList quads)
     {

@@ -28,10 +28,10 @@ public sealed class Sprite
     public float Aspect { get; }
 
     /// <param name="path">Under the assets, without the extension: "Icons/Ticket".</param>
-    public static Sprite Load(string path) => loaded.GetOrAdd(
-        path, static path => new Sprite(path, Resources.ReadText($"{path}.svg") ?? throw new ArgumentException($"There is no picture {path}.")));
+    public static Sprite Load(string path) => loaded.GetOrAdd(path, static path =>
+        new Sprite(path, Resources.ReadText($"{path}.svg") ?? throw new ArgumentException($"There is no picture {path}.")));
 
-    /// <summary>This picture with a colour for its "currentColor", and without the elements whose "data-stage" lies beyond a stage.</summary>
+    /// <summary>This picture with a colour for "currentColor", and without the elements whose "data-stage" is a later one.</summary>
     public Sprite Painted(Color paint, int stage = 1) => loaded.GetOrAdd($"{Path}{paint.ToHex()}.{stage}", path =>
     {
         var drawing = XElement.Parse(Svg.Replace("currentColor", paint.ToHex(), StringComparison.Ordinal));
@@ -45,6 +45,7 @@ public sealed class Sprite
     {
         public override Sprite Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => Load(reader.GetString() ?? "");
 
-        public override void Write(Utf8JsonWriter writer, Sprite value, JsonSerializerOptions options) => writer.WriteStringValue(value.Path);
+        public override void Write(Utf8JsonWriter writer, Sprite value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.Path);
     }
 }

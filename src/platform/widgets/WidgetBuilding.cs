@@ -1,6 +1,6 @@
 namespace Moltra.Platform;
 
-/// <summary>Builds trees of widgets in one expression. Each step answers the component it was given, which keeps its type for wiring.</summary>
+/// <summary>Builds trees of widgets in one expression. Each step answers the component it was given, for wiring.</summary>
 public static class WidgetBuilding
 {
     extension<T>(T part) where T : Component

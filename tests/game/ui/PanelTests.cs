@@ -75,6 +75,32 @@ public sealed class PanelTests
         Assert.True(Canvases.CanReach(Root.Joystick));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_illustrated_purchase_dialog_opens_only_without_a_connection(bool online)
+    {
+        using var game = TestGame.Start();
+        var (box, cancelled, failed, offline) = (UiKit.Layer("Box"), UiKit.Layer("Cancel"), UiKit.Layer("Fail"), UiKit.Layer("Offline"));
+        var (ok, message) = (UiKit.TextButton(Skins.Green, "OK"), UiKit.Text("", 40));
+        var group = UiKit.Layer("Group").Holding(box.Holding(cancelled, failed, offline, message, ok)).Inactive();
+        Root.Holding(new PurchasePopupUi
+        {
+            MainCanvasGroup = group,
+            MainDialogContainer = box,
+            CancelDialogContainer = cancelled,
+            FailDialogContainer = failed,
+            NoConnectionContainer = offline,
+            OkButton = ok,
+            MessageText = message,
+        }.OnWidget("Purchase popup").Holding(group));
+        game.Tick();
+
+        Device.IsOnline = online;
+        PlayerEventNotifier.PurchaseButtonClicked(IapItemType.Ticket_10);
+        Assert.Equal((!online, false, false), (offline.Node.IsActive, cancelled.Node.IsActive, failed.Node.IsActive));
+    }
+
     [Fact]
     public void A_panel_ends_as_it_was_told_last_even_when_the_earlier_fade_is_slower()
     {

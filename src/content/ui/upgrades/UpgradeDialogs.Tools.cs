@@ -27,7 +27,7 @@ static partial class UpgradeDialogs
         [
             ToolRow(MachineUpgradeUiType.Vacuum, "Vacuum", "Collects faster"),
             ToolRow(MachineUpgradeUiType.Power, "Excavator", "Digs faster"),
-            ToolRow(MachineUpgradeUiType.Length, "Rope", "Reaches deeper"),
+            ToolRow(MachineUpgradeUiType.Length, "Rope", "Goes deeper"),
             ToolRow(MachineUpgradeUiType.ProcessMachine, "Machine", "Faster belts", lockNote: "Build it first"),
             ToolRow(MachineUpgradeUiType.Drill, "Drill", "Cracks stones", lockNote: "Dig down to find it"),
         ];

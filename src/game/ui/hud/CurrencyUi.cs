@@ -37,7 +37,8 @@ public sealed class CurrencyUi : Component
         (lastTop, lastSecond) = (top, second);
     }
 
-    public Node GetMoneyTarget(CurrencyLevel currencyLevel) => Containers[currencyLevel == Containers[0].MyCurrencyLevel ? 0 : 1].MoneyTarget;
+    public Node GetMoneyTarget(CurrencyLevel currencyLevel) =>
+        Containers[currencyLevel == Containers[0].MyCurrencyLevel ? 0 : 1].MoneyTarget;
 
     public TicketContainer GetTicketContainer() => TicketContainer;
 

@@ -50,7 +50,8 @@ public sealed class MoneyContainer : Component
             .OnComplete(() => burstStart = null);
     }
 
-    void ShowLevel(CurrencyLevel level) => (MyCurrencyLevel, MoneyImage.Sprite) = (level, DataManager.Instance.GetSpriteForCurrencyLevel(level));
+    void ShowLevel(CurrencyLevel level) =>
+        (MyCurrencyLevel, MoneyImage.Sprite) = (level, DataManager.Instance.GetSpriteForCurrencyLevel(level));
 
     void Write(long value) => MoneyText.Text = YoltExtensions.FormatLongNumber(value, "0.##");
 }

@@ -9,7 +9,8 @@ public sealed class SingleStoreItem : StoreItem
     public void Init(StoreSingleItemInfo info, StoreItemInfoSO? itemInfo)
     {
         StoreItemInfo = info;
-        ItemDisplayer.Init(itemInfo?.ItemSprite, info.ItemName, info.ItemTypeAndCount.Count, info.CustomDescription ?? itemInfo?.Description);
+        var description = info.CustomDescription ?? itemInfo?.Description;
+        ItemDisplayer.Init(itemInfo?.ItemSprite, info.ItemName, info.ItemTypeAndCount.Count, description);
         UpdatePrice();
     }
 

@@ -31,7 +31,10 @@ public sealed record StoreSingleItemInfo(
 
 /// <param name="ItemTypesAndCounts">At least two; the row shows the first two.</param>
 public sealed record StoreBundleItemInfo(
-    IapItemType IapItemType, IapItemConsumeType IapItemConsumeType, string ItemName, IReadOnlyList<StoreItemTypeAndCount> ItemTypesAndCounts)
+    IapItemType IapItemType,
+    IapItemConsumeType IapItemConsumeType,
+    string ItemName,
+    IReadOnlyList<StoreItemTypeAndCount> ItemTypesAndCounts)
     : StoreItemInfo(IapItemType, IapItemConsumeType, ItemName)
 {
     public bool ThisBundleHasRemoveAds() => ItemTypesAndCounts.Any(content => content.StoreItemType == StoreItemType.RemoveAd);

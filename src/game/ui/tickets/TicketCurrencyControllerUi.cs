@@ -71,7 +71,8 @@ public sealed class TicketCurrencyControllerUi : Component
         var widthRef = Math.Clamp(Canvas.ReferenceSize.X / Display.Width, 0.5f, 3);
         var heightRef = Math.Clamp(Canvas.ReferenceSize.Y / Display.Height, 0.5f, 3);
         var end = Counter.ImageTransform.Position;
-        var path = new BezierPath(start, start + a * heightRef, middle + b * widthRef, middle, middle + c * widthRef, end + d * heightRef, end);
+        var path = new BezierPath(
+            start, start + a * heightRef, middle + b * widthRef, middle, middle + c * widthRef, end + d * heightRef, end);
 
         ticket.SetActive(true);
         ticket.Position = start;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Moltra.Platform;
 
-/// <summary>Reads the tags b, color, size, link and sprite. They do not nest within their own kind, and any other tag is plain text.</summary>
+/// <summary>Reads the tags b, color, size, link and sprite. They do not nest within their own kind; other tags are plain text.</summary>
 static class RichText
 {
     const string SpriteFolder = "Icons/";
