@@ -3,6 +3,8 @@ using Moltra.Playtest;
 
 var root = new RootCommand("Plays, draws and measures Moltra without a player.")
 {
+    PlayCommand.Create(),
+    MonkeyCommand.Create(),
     ViewCommand.Create(),
     BenchCommand.Create(),
 };

@@ -8,7 +8,7 @@ sealed class Thumb(Action tick)
     static Joystick Joystick => CanvasManager.Instance.Joystick;
 
     /// <summary>Clear of every button of the HUDs.</summary>
-    static Vector2 Rest => new(Display.Width * 0.4f, Display.Height * 0.45f);
+    public static Vector2 Rest => new(Display.Width * 0.4f, Display.Height * 0.45f);
 
     /// <summary>Holds the stick at a tilt for one tick. False, with the finger lifted, when something covers the joystick.</summary>
     public bool Steer(Vector2 tilt)

@@ -1,0 +1,82 @@
+using System.Security.Cryptography;
+using System.Text;
+using Moltra.Content;
+
+namespace Moltra.Playtest;
+
+/// <summary>The real game without a window, on a data folder or on a store in memory. It can be ended and started again.</summary>
+sealed class PlaytestRun : IDisposable
+{
+    const float BootPatience = 60;
+
+    readonly SaveFolder? folder;
+    readonly MemorySettings memory = new();
+    ulong seed;
+
+    /// <exception cref="IOException">Another game holds the folder.</exception>
+    public PlaytestRun(ulong seed, string? dataFolder)
+    {
+        this.seed = seed;
+        if (dataFolder is not null) folder = SaveFolder.TryOpen(dataFolder) ?? throw new IOException($"A game is already running in {dataFolder}.");
+        Engine = NewEngine(new EngineOptions().StartTime);
+    }
+
+    public Engine Engine { get; private set; }
+
+    /// <summary>Exceptions logged, across restarts.</summary>
+    public int Errors { get; private set; }
+
+    /// <summary>Goes through the loading screen.</summary>
+    public void Boot()
+    {
+        Scenes.Load(GameContent.FirstScene);
+        while (Scenes.CurrentName != GameScene.Name)
+        {
+            if (Clock.RealTime > BootPatience) throw new PlaytestFailure("The loading screen never ends.");
+            Engine.Tick();
+        }
+
+        Engine.Tick();
+    }
+
+    /// <summary>Begins a new run on the same store. It has yet to boot.</summary>
+    public void Restart(bool killed, TimeSpan away)
+    {
+        if (!killed) Engine.Quit();
+        var now = Clock.UtcNow + away;
+        Engine.Dispose();
+        Engine = NewEngine(now);
+    }
+
+    /// <summary>Quits in order, and answers a digest of all that is stored, of the time and of the miner's place.</summary>
+    public string QuitAndHash()
+    {
+        Engine.Quit();
+        var state = new StringBuilder(FormattableString.Invariant($"{Clock.Ticks} {PlayerMovement.Existing?.Node.Position}\n"));
+        foreach (var (key, value) in SettingsStore.All.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+            state.Append(FormattableString.Invariant($"{key}={value}\n"));
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(state.ToString())))[..16];
+    }
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        folder?.Dispose();
+    }
+
+    Engine NewEngine(DateTimeOffset now)
+    {
+        var options = new EngineOptions { Content = GameContent.Catalog(), Store = memory, Seed = seed++, StartTime = now, LogSink = Hear };
+        return new Engine(folder?.Serve(options) ?? options);
+    }
+
+    void Hear(LogEntry entry)
+    {
+        if (entry.Channel != LogChannel.Exception) return;
+        Errors++;
+        Console.Error.WriteLine(entry.Text);
+    }
+}
+
+/// <summary>The game did something that ends a playtest.</summary>
+sealed class PlaytestFailure(string message) : Exception(message);

@@ -1,0 +1,54 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Moltra.Playtest;
+
+/// <summary>Lets the scripted player play up to an area, and ends on one JSON line.</summary>
+static class PlayCommand
+{
+    static readonly Option<int> UntilArea = new("--until-area") { Description = "Stop once this area has opened.", Required = true };
+    static readonly Option<bool> NoAdverts = new("--no-adverts") { Description = "Never watch an advert for a reward." };
+    static readonly Option<string> Shots = new("--shots") { Description = "A folder for a picture of each milestone. It needs a display." };
+    static readonly Option<bool> Verbose = new("--verbose") { Description = "Print every errand." };
+
+    public static Command Create()
+    {
+        var command = new Command("play", "Plays as fast as it can, by pointer alone.")
+        {
+            RunOptions.Seed, UntilArea, NoAdverts, RunOptions.Data, Shots, Verbose,
+        };
+        command.SetAction(Run);
+        return command;
+    }
+
+    static int Run(ParseResult given)
+    {
+        using var camera = given.GetValue(Shots) is { } folder ? new Photographer(folder) : null;
+        using var run = RunOptions.Open(given);
+        var diary = new Diary(camera) { IsVerbose = given.GetValue(Verbose) };
+        var failed = false;
+        try
+        {
+            run.Boot();
+            new ScriptedPlayer(run, diary) { WatchesAdverts = !given.GetValue(NoAdverts) }.PlayUntil(given.GetValue(UntilArea));
+        }
+        catch (PlaytestFailure failure)
+        {
+            failed = true;
+            Console.Error.WriteLine($"{failure.Message} {Sight.Describe()}");
+            diary.Milestone("failure");
+        }
+
+        var area = DataManager.Instance.PlayerData.levelId;
+        var stateHash = run.QuitAndHash();
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            area,
+            areaSeconds = diary.AreaSeconds,
+            longestWaitSeconds = diary.LongestWaitSeconds,
+            errors = run.Errors,
+            stateHash,
+        }));
+        return failed || run.Errors > 0 ? 1 : 0;
+    }
+}

@@ -1,0 +1,107 @@
+using static Moltra.Playtest.Sight;
+
+namespace Moltra.Playtest;
+
+/// <summary>Plays like an attentive newcomer: it follows the hand and the arrow, and otherwise does the most useful errand.</summary>
+sealed class ScriptedPlayer
+{
+    readonly Diary diary;
+    readonly Hands hands;
+    readonly Prompts prompts;
+    readonly Hauler hauler;
+    readonly Shift shift;
+
+    /// <summary>The step whose arrow has just been followed in vain, so that an errand has to come first.</summary>
+    int? followed;
+
+    public ScriptedPlayer(PlaytestRun run, Diary diary)
+    {
+        this.diary = diary;
+        hands = new Hands(run, () => diary.Update(Shopper.CanAffordSomething));
+        prompts = new Prompts(hands, diary);
+        hauler = new Hauler(hands, diary);
+        shift = new Shift(hands, diary);
+    }
+
+    public required bool WatchesAdverts { get; init; }
+
+    Shopper Shopper => field ??= new(hands, diary, prompts) { WatchesAdverts = WatchesAdverts };
+
+    static int Step => Area.AreaTutorialController?.GetCurrentStepId() ?? -1;
+
+    public void PlayUntil(int area)
+    {
+        hands.Wait(2);
+        diary.Milestone("start");
+        while (Area.AreaLevel < area || Area.WillNewCeremonyStart)
+        {
+            var step = Step;
+            Act();
+            hands.Tick();
+            if (Step != step) diary.Progress();
+        }
+
+        diary.Milestone("start");
+    }
+
+    void Act()
+    {
+        if (OpenDialog is { } dialog) Shopper.UseDialog(dialog);
+        else if (prompts.FollowHand()) hands.Wait(0.5f);
+        else if (!IsJoystickFree) prompts.Dismiss();
+        else if (IsUnderground) shift.Work();
+        else if (!Hands.CanWalk) WatchTheShow();
+        else if (!FollowArrow()) RunErrand();
+    }
+
+    void WatchTheShow()
+    {
+        hands.WaitUntil(() => Hands.CanWalk, seconds: 2.5f);
+        if (Area.WillNewCeremonyStart) diary.Milestone("ceremony");
+    }
+
+    bool FollowArrow()
+    {
+        var (arrow, step) = (Miner.Node.Require<Arrow>(), Step);
+        var wasInVain = followed == step;
+        followed = null;
+        if (wasInVain || step < 0 || arrow.Target is not { } target) return false;
+
+        diary.Note($"follow the arrow to {target}");
+        diary.Milestone($"step-{step}");
+        if (target == Area.GetLocationTransform(LocationType.ExcavationSite)) shift.GoDown();
+        else if (!hands.Visit(target, () => Step != step || OpenDialog is not null, stay: 6) && Hands.CanWalk) followed = step;
+        return true;
+    }
+
+    void RunErrand()
+    {
+        var wanted = Shopper.Wanted();
+        var withPile = Balance + Amount(Pile.GetCurrentMoneyBagWorth());
+        var load = BackPack.GetCapacity() * 2 / 3;
+
+        if (Shopper.CanPayGate) Shopper.PayGate();
+        else if (hauler.Unload()) return;
+        else if (Pile.GetMoneyCount() > 0 && IsEnough(withPile) && (!IsEnough(Balance) || IsNear(Pile.Node))) hauler.Collect(Pile);
+        else if (wanted is not null && IsEnough(Balance)) Shopper.Buy(wanted);
+        else if (Shift.CanFindGate || (Hauler.Stock < load && !shift.IsWorkedOut)) shift.GoDown();
+        else if (hauler.Load(load) || hauler.Load(1)) return;
+        else ScrapeBy(wanted);
+
+        bool IsEnough(BigInteger money) =>
+            (wanted is not null && Shopper.IsTripWorthIt(wanted, money)) || (Gate.IsActive() && money >= Amount(NextArea.GetRemainingPrice()));
+    }
+
+    static bool IsNear(Node place) => Vector3.Distance(place.Position, Walker.Position) < 12;
+
+    // Nothing is left to dig or to carry: every coin counts, also those of the area before.
+    void ScrapeBy(Ware? wanted)
+    {
+        var rope = Wares.At(LocationType.Factory).FirstOrDefault(ware => ware.Name == Wares.Rope);
+        if (Pile.GetMoneyCount() > 0) hauler.Collect(Pile);
+        else if (wanted is not null && wanted.Price <= Balance) Shopper.Buy(wanted);
+        else if (rope is not null && WatchesAdverts) Shopper.Buy(rope);
+        else if (hands.WaitUntil(() => Pile.GetMoneyCount() > 0 || Hauler.Stock > 0, seconds: 10)) return;
+        else if (Surface.GetPreviousMoneyArea() is { } old && old.GetMoneyCount() > 0) hauler.Collect(old);
+    }
+}
