@@ -59,6 +59,17 @@ public sealed class StoreScreenTests
         Assert.Equal(0, game.Tickets);
     }
 
+    [Fact]
+    public void With_purchases_switched_off_the_store_shows_no_prices_and_stays_usable()
+    {
+        using var game = TestGame.Start(prepare: () => Resources.Load<VexoConfig>("Vexo/VexoConfig").enableIap = false);
+        game.Tap("Store");
+        game.Tap("PURCHASE");
+        Assert.False(Root.StoreUi.Shelves.StoreItems.OfType<BundleStoreItem>().Single().PreviousPriceText.Node.IsActive);
+        game.Tap(Root.StoreUi.CloseButton);
+        Assert.False(Root.StoreUi.UiActive);
+    }
+
     [Theory]
     [InlineData("counter surface purchase surface", "counter surface")]
     [InlineData("surface counter purchase", "surface")]
