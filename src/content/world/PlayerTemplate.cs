@@ -30,7 +30,9 @@ public static class PlayerTemplate
         var words = Text("", 50).Wrapped().Stretched(26, 10, 26, 10);
         var plate = WorldCanvas("Hint", 560, 150, sortOrder: 1).Holding(FramedPlate(Palette.Paper, 56).Stretched(), words);
         var bubble = Node.Group("Bubble", plate.Node).Scaled(0).Hidden();
-        var anchor = Node.Group("Guide", bubble).At(0, 4.2f, 0.4f).With(new Billboard());
+
+        // Seen from the camera it clears the arrow, and it hangs near enough to be in front of any stack.
+        var anchor = Node.Group("Guide", bubble).At(0, 7.4f, -2.1f).Scaled(0.78f).With(new Billboard());
 
         player.Holding(arrow, anchor).With(
             new Arrow { ArrowModel = arrow, TutorialText = anchor, Distance = 3.5f, ArrowCloseDistance = 2.5f },
