@@ -74,8 +74,9 @@ public static class Layout1
     }
 
     static Node Paving() => Decal(Shape.Of(
-        Floor(-3, 8.2f, 0.2f, 42.2f),
-        Floor(-8.4f, 7.7f, 0.8f, 13.1f),
+        Floor(-3, 9, 0.2f, 42.2f),
+        Floor(-8.4f, 7.7f, -2.6f, 13.1f),
+        Floor(-4, 8.5f, 0.8f, 13.1f),
         Floor(-1, 10.8f, 8.1f, 21.3f),
         Floor(-9.6f, 15.6f, -1, 24.2f),
         Floor(-1, 22.6f, Grounds.East - 0.2f, 25.4f),
@@ -101,9 +102,11 @@ public static class Layout1
             Terrain.Sprinkle(Theme, new(-13.5f, 7.2f), new(-10.2f, 42), seed: 4),
             Terrain.Sprinkle(Theme, new(1.6f, 7.2f), new(11, 10.2f), seed: 5),
             Terrain.Sprinkle(Theme, new(7.8f, 28), new(11, 42), seed: 6),
-            Terrain.Sprinkle(Theme, new(-9.5f, 13.6f), new(-3.6f, 15.1f), seed: 7),
             Terrain.Sprinkle(Theme, new(8.7f, 10.5f), new(11, 18), seed: 8),
             Props.Lamp().At(-9.9f, 0, 14.6f), Props.Lamp().At(7.2f, 0, 36), Props.Lamp().At(8.7f, 0, 11.4f),
+            Props.FlowerBed(Theme, 4.6f, seed: 0).At(-6, 0, 14.4f), Props.FlowerBed(Theme, 4.6f, seed: 1).At(-6, 0, 25.3f),
+            Props.FlowerBed(Theme, 4.4f, seed: 2).At(3.1f, 0, 26.5f), Props.FlowerBed(Theme, 4.4f, seed: 3).At(-5.8f, 0, 35.35f),
+            Props.Bush(Theme, 5).At(-7.4f, 0, 5.2f), Props.Bush(Theme, 7).At(4, 0, 5.3f), Props.Rock(Theme, 8).At(5.6f, 0, 5),
             Props.Cone().At(2, 0, 43.1f), Props.Cone().At(-3.4f, 0, 43.1f),
             Props.Bush(Theme, 1).At(-10, 0, 35), Props.Bush(Theme, 2).At(9.8f, 0, 13.6f), Props.Rock(Theme, 3).At(-9.6f, 0, 8)),
         Solid(Props.Tree(Theme, 4), 1, 1).At(-11.8f, 0, 20.5f),
@@ -114,6 +117,6 @@ public static class Layout1
         Solid(Props.Crate() + Props.Crate().Turned(y: 20).At(1.2f, 0, 0.3f) + Props.Barrel(Palette.Blue).At(0.4f, 0, -1.1f), 2.6f, 2.4f)
             .At(8.4f, 0, 40.6f),
         Solid(Props.Barrel(Palette.Red).At(-0.5f, 0, 0) + Props.Barrel(Palette.Yellow).At(0.5f, 0, 0.3f), 1.9f, 1.2f).At(-9.6f, 0, 12),
+        Solid(Props.MineCart(trackLength: 3.8f), 1.8f, 1.2f).At(0.7f, 0, 7.6f),
         Solid(Props.Bench(), 2, 0.8f).At(-10.4f, 0, 30.6f));
-
 }
