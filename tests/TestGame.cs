@@ -35,8 +35,8 @@ public sealed partial class TestGame : TestRun
         return this;
     }
 
-    /// <summary>Quits and begins a run that has not booted yet.</summary>
-    public void Relaunch() => base.Restart();
+    /// <summary>Begins a new run that has not booted yet.</summary>
+    public void Relaunch(bool killed = false) => base.Restart(killed);
 
     public override void Restart(bool killed = false, TimeSpan away = default)
     {

@@ -64,5 +64,5 @@ public static class Layout2
         Solid(Props.Crate() + Props.Crate().Turned(y: 20).At(1.2f, 0, 0.3f) + Props.Barrel(Palette.Teal).At(0.4f, 0, -1.1f), 2.6f, 2.4f)
             .At(-20.6f, 0, 37),
         Solid(Props.Barrel(Palette.Red).At(-0.5f, 0, 0) + Props.Barrel(Palette.Yellow).At(0.5f, 0, 0.3f), 1.9f, 1.2f).At(-20.6f, 0, 8.2f),
-        Solid(Props.Bench(), 2, 0.8f).At(22, 0, 20.9f));
+        Solid(Props.Bench(), 2, 0.8f).At(-23.6f, 0, 27.6f));
 }

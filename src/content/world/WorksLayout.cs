@@ -138,7 +138,6 @@ public sealed class WorksLayout
             Terrain.Sprinkle(theme, new(-18.4f, 14), new(-13.8f, 21.4f), seed: 7),
             Terrain.Sprinkle(theme, new(21.8f, 37.2f), new(29.5f, 42), seed: 8),
             Props.Lamp().At(-29, 0, 27.6f), Props.Lamp().At(29, 0, 28), Props.Lamp().At(-13.9f, 0, 21), Props.Lamp().At(17.9f, 0, 21),
-            Props.Lamp().At(-13.7f, 0, 35.2f),
             .. SellXs.Select(x => Props.Cone().At(2.6f, 0, 0).MirroredX().At(x, 0, 43.1f)),
         ]);
     }

@@ -7,6 +7,12 @@ public static partial class Locations
 {
     const float InputZ = -3.6f;
 
+    /// <summary>
+    /// Less than the smallest load at the largest capacity. The lines outrun the workers, so with more a worker who has just
+    /// unloaded would turn back to the yard every time, and never sell anything.
+    /// </summary>
+    const float RefillShare = 0.03f;
+
     static readonly Vector3 ControlRoomPlace = new(-8.9f, 0, 11.9f);
 
     /// <param name="parts">The input section and the lines, which an area lists as locations of their own.</param>
@@ -18,11 +24,12 @@ public static partial class Locations
         var input = Input(theme);
 
         var door = ControlRoomPlace - Vector3.UnitZ * (ControlRoomModel.Depth / 2 + 2.1f);
-        var buildText = Pads.Caption("", 0.66f);
-        var marker = Pads.Mat(Icons.Machine(theme.Accent), theme.SecondAccent, 2.9f, 2.3f).At(door).Hidden();
+        var buildText = Pads.Caption("", 0.8f);
+        var marker = Pads.Mat(Icons.Machine(theme.Accent), theme.SecondAccent, 2.9f, 2.3f).At(door).Hidden()
+            .Holding(Pads.Lying(buildText, z: -1.65f));
         var pad = Pads.Free(Icons.Machine(theme.Accent));
         var mark = ControlRoomModel.ExclamationMark().At(-2.3f, 4.3f, -2.2f).Hidden();
-        var house = ControlRoom(theme, buildText, mark);
+        var house = ControlRoom(theme, mark);
         var hum = PlacedSounds.Source(PlacedSounds.Conveyor, volume: 0.5f);
         hum.Node.At(ProductionLine.Pitch / 2, 0, ConveyorModels.Length / 2).With(new Looped3dSound { AudioSource = hum, ReplayVolume = hum.Volume });
 
@@ -53,11 +60,10 @@ public static partial class Locations
         return piece;
     }
 
-    static Node ControlRoom(Theme theme, Text3D buildText, Node exclamationMark)
+    static Node ControlRoom(Theme theme, Node exclamationMark)
     {
         var model = Node.Group("Model", ControlRoomModel.Build(theme.SecondAccent), exclamationMark,
-            BuildingModels.Sign("MACHINE", Palette.Navy, 3.6f).At(0.3f, 3.15f, -2.1f),
-            new Node("Stations").With(buildText).At(-0.6f, 1.85f, -2.2f));
+            BuildingModels.Sign("MACHINE", Palette.Navy, 3.6f).At(0.3f, 3.15f, -2.1f));
         return Node.Group("MainModels", model, Effects.Impact().Node).At(ControlRoomPlace).Hidden()
             .With(Animator.Playing(Clip.Once(0.5f).Scale(model, (0, 0f), (1, 1f, Ease.OutBack))));
     }
@@ -81,6 +87,7 @@ public static partial class Locations
                 Grid = grid,
                 MaxCapacityText = count,
                 DropPoint = stand,
+                RelaxingPercent = RefillShare,
             });
     }
 

@@ -41,7 +41,8 @@ public class MoneyCollect : Interactable
 
     public int GetMoneyCount() => CurrentList.Count;
 
-    public string GetCurrentMoneyBagWorth() => CurrentList.Aggregate("0", (sum, bill) => Sum(sum, bill.GetPrice()));
+    /// <summary>Until its bills are back, the record knows better than the pile.</summary>
+    public string GetCurrentMoneyBagWorth() => (restored ? CurrentList.Select(bill => bill.GetPrice()) : SavedPrices).Aggregate("0", Sum);
 
     public void GetLevelCount(IList<int> levelCount)
     {

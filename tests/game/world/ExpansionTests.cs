@@ -1,0 +1,108 @@
+namespace Moltra.Tests;
+
+public sealed class ExpansionTests
+{
+    const string Plenty = "1000000000000";
+
+    [Theory]
+    [InlineData(89, false)]
+    [InlineData(90, true)]
+    public void A_later_gate_is_revealed_from_depth_45_and_passed_gates_stay_away(int chunk, bool revealed)
+    {
+        using var game = TestGame.Start(area: 3, prepare: () => SettingsStore.SetFlag("NextAreaShownBefore2"));
+        game.Data.UndergroundData.lastInteractedChunkId = chunk;
+        PlayerEventNotifier.UndergroundExit();
+        game.Advance(4);
+
+        Assert.Equal([false, false, revealed], Enumerable.Range(1, 3).Select(area => Gate(game, area).IsActive()));
+        Assert.True(game.Player.IsActive);
+        Assert.False(CameraManager.CameraUsingForTutorial);
+    }
+
+    [Fact]
+    public void The_arrow_points_at_an_affordable_gate_for_seven_seconds_however_money_comes_in()
+    {
+        using var game = StartAtOpenGate("1");
+        var arrow = game.Player.Node.Require<Arrow>();
+        PlayerEventNotifier.MoneyCollected();
+        Assert.False(arrow.IsActive());
+
+        game.Money = Plenty;
+        PlayerEventNotifier.MoneyCollected();
+        Assert.True(game.Shows("Expand your area"));
+        game.Advance(6.5f);
+        Assert.Equal(Gate(game, 3).Node, arrow.Target);
+        game.Advance(1);
+        Assert.False(arrow.IsActive());
+    }
+
+    [Fact]
+    public void The_ceremony_opens_the_way_builds_the_area_and_hands_control_back()
+    {
+        using var game = StartAtOpenGate(Plenty);
+        var oldSite = game.World.GetUndergroundController();
+        game.StandOn(LocationType.NextArea, until: () => game.World.GetAreas().Count == 4);
+        game.Advance(5);
+        Assert.False(game.Player.IsActive);
+        Assert.All(game.Area().NewAreaCeremoniPopupList, location => Assert.False(location.Node.IsActive));
+
+        game.WaitUntil(() => game.Player.IsActive, seconds: 5.2f);
+        Assert.All(game.Area().NewAreaCeremoniPopupList, location => Assert.Equal(Vector3.One, location.Node.WorldScale));
+        Assert.True(game.Location<DropArea>(LocationType.SellPoint1).Node.IsActive);
+        Assert.NotSame(oldSite, game.World.GetUndergroundController());
+        game.StepOff();
+    }
+
+    [Fact]
+    public void Quitting_during_the_ceremony_does_not_hide_the_first_sell_point()
+    {
+        using var game = StartAtOpenGate(Plenty);
+        game.StandOn(LocationType.NextArea, until: () => game.World.GetAreas().Count == 4);
+        game.Advance(2);
+        game.Restart(killed: true);
+        Assert.True(game.Location<DropArea>(LocationType.SellPoint1, area: 4).Node.IsActive);
+    }
+
+    [Theory]
+    [InlineData("34999", false)]
+    [InlineData("35000", true)]
+    public void The_indicator_shows_once_enough_money_lies_in_the_first_area(string worth, bool shown)
+    {
+        using var game = TestGame.Start(area: 2);
+        game.Record(1).moneyStorage = [worth];
+        game.Area(1).SaveAreaData();
+        SettingsStore.SetFlag("MoneyIndicator");
+        game.Tick();
+        game.Restart(killed: true);
+
+        var indicator = CanvasManager.Instance.ArcadeIdleUil.PreviousMoneyAreaIndicator;
+        Assert.Equal(shown, indicator.IsActive);
+        if (!shown) return;
+        game.Tap(indicator.Container);
+        Assert.False(indicator.IsActive);
+    }
+
+    [Theory]
+    [InlineData("A", true, 0)]
+    [InlineData("B", false, 0)]
+    [InlineData("B", true, 1)]
+    [InlineData("C", true, 2)]
+    public void The_ground_ticket_waits_across_restarts_and_is_given_once(string variant, bool adFree, int tickets)
+    {
+        using var game = TestGame.Start(area: 3);
+        SettingsStore.SetString("vexo" + VexoRemoteParameters.TicketAmountExp, variant);
+        if (adFree) VexoUtilities.SetAdFree();
+        game.Restart();
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Restart();
+            game.WalkTo(game.Area().PickableItemSpawnPosition.Position);
+            Assert.Equal(tickets, game.Tickets);
+        }
+    }
+
+    static TestGame StartAtOpenGate(string money) => TestGame.Start(area: 3, money: money, prepare: () => SettingsStore.SetFlag("NextAreaShownBefore3"));
+
+    static NextArea Gate(TestGame game, int area) => game.Location<NextArea>(LocationType.NextArea, area);
+}
