@@ -19,10 +19,7 @@ public static class Scooter
         var front = Model(ScooterModel.Front()).At(ScooterModel.FrontAxle);
         var body = Node.Group("Body", Model(ScooterModel.Body()), front, rider.Root.At(ScooterModel.Saddle));
         var pointer = Decal(ScooterModel.Pointer());
-        return Node.Group("Scooter", body, pointer).With(
-            new SphereCollider(0.9f) { Center = new(0, 1.1f, 0), Ignores = Layers.Character | Layers.Ground },
-            new RigidBody { UseGravity = false, Freedom = Freedom.SlideInXZ, Friction = 0, Damping = (1, 1) },
-            new VespaDrivingController { Body = body, FrontWheel = front, DirectionIndicator = pointer },
-            new VespaCollisionController());
+        var driving = new VespaDrivingController { Body = body, FrontWheel = front, DirectionIndicator = pointer };
+        return Node.Group("Scooter", body, pointer).With(driving, new VespaCollisionController { DrivingController = driving, Radius = 0.9f });
     }
 }

@@ -96,7 +96,7 @@ public sealed class WorksLayout
     public Node BannerView() => CameraStop(x: -22, y: 19, z: 5.5f, pitch: 42);
 
     /// <summary>As high as the camera can go without seeing the edge of the land.</summary>
-    public Node WideView() => CameraStop(x: -11.5f, y: 55, z: -2, pitch: 62);
+    public Node WideView() => CameraStop(x: -13.2f, y: 55, z: -2, pitch: 62);
 
     public Node MineView() => CameraStop(x: MineX + 2.2f, y: 21.3f, z: -3.35f, pitch: 50);
 

@@ -3,13 +3,8 @@ namespace Moltra.Tests;
 public sealed class ScooterTests : IDisposable
 {
     readonly TestGame game = TestGame.Start(area: 3, prepare: VexoUtilities.SetVexoAdminModeEnabled);
-    readonly DebugScooter controls;
 
-    public ScooterTests()
-    {
-        controls = Scenes.FindAll<DebugStatsPanel>()[0].Scooter;
-        controls.Toggle();
-    }
+    public ScooterTests() => SwitchScooter();
 
     static VespaDrivingController Scooter => Scenes.FindAll<VespaDrivingController>()[0];
 
@@ -26,7 +21,7 @@ public sealed class ScooterTests : IDisposable
         Assert.True(Scooter.Node.Position.X > start.X + 15);
         Assert.Equal(walker, game.Player.Node.Position);
 
-        controls.Toggle();
+        SwitchScooter();
         game.HoldKey(Key.Right, 0.5f);
         Assert.True(game.Player.Node.Position.X > walker.X + 1);
         Assert.Equal(game.Player.Node, CameraManager.Instance.TargetTransform);
@@ -50,5 +45,12 @@ public sealed class ScooterTests : IDisposable
         }
 
         Assert.True(bounces > 20);
+    }
+
+    void SwitchScooter()
+    {
+        if (game.Shows("STATS")) game.Tap("STATS");
+        game.Tap("Scooter");
+        game.Tap("HIDE");
     }
 }
