@@ -14,11 +14,14 @@ public partial class TestRun
     [
         .. (DataFiles.ReadText(EventJournal.FileName) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(line => JsonElement.Parse(line))
-            .Select(line => new SentEvent($"{line.GetProperty("service")}", $"{line.GetProperty("name")}", $"{line.GetProperty("parameters")}")),
+            .Select(
+                line => new SentEvent(
+                    $"{line.GetProperty("service")}", $"{line.GetProperty("name")}", $"{line.GetProperty("parameters")}")),
     ];
 
     /// <summary>Lays members over a settings file, as a tester would. It must come before the run first reads that file.</summary>
-    public static void Override(string resourcePath, object members) => DataFiles.WriteText($"{resourcePath}.json", JsonSerializer.Serialize(members));
+    public static void Override(string resourcePath, object members) =>
+        DataFiles.WriteText($"{resourcePath}.json", JsonSerializer.Serialize(members));
 
     /// <summary>The parameters of each event of that name.</summary>
     public List<string> SentAs(string name, string service = "backend") =>

@@ -19,7 +19,8 @@ static class SettingsScreen
             .Holding(Text("USER ID", 32, TextAlign.Left).Across(Anchor.Top, 44, -16, 28), userId, copy);
         var version = Text("", 32, color: SoftInk).Centred(Anchor.Bottom, 0, 62);
         version.Sized(RowWidth, 80).Plus(new Button()).OnClick(version.Plus(new VexoCopyToClipboard()).CopyButtonTapped);
-        var supportHold = new PointerTrigger().OnWidget("Support hold").Across(Anchor.Top, HeaderHeight).Plus(new VexoSnapshotHoldDetector());
+        var supportHold = new PointerTrigger().OnWidget("Support hold").Across(Anchor.Top, HeaderHeight)
+            .Plus(new VexoSnapshotHoldDetector());
         var close = CloseButton();
         var dimmer = Dimmer();
         var card = Card("SETTINGS", Palette.Blue, Width, 1070)

@@ -10,9 +10,16 @@ public static class PromoScreens
         var video = Picture(null, 520).Plus(new PictureLoop());
         var play = TextButton(Skins.Green, "PLAY NOW", 520).Centred(Anchor.Bottom, 0, 260);
         var decline = TextButton(Skins.Grey, "NO THANKS", 400, 100).Centred(Anchor.Bottom, 0, 110);
-        var screen = FramedPlate(Palette.Glass).Sized(760, 700).Pinned(Anchor.Top, 0, -HeaderHeight - 45).Holding(Rays(Color.White, 660), video);
+        var screen = FramedPlate(Palette.Glass).Sized(760, 700).Pinned(Anchor.Top, 0, -HeaderHeight - 45)
+            .Holding(Rays(Color.White, 660), video);
         var layer = Layer("Dialog").Holding(Dimmer(0.85f), Card("MORE TO PLAY", Palette.Teal, 880, 1260).Holding(screen, play, decline));
-        var dialog = new CrossPromoInterstitialUi { CanvasGroup = layer, VideoPlayer = video, PlayNowButton = play, NoThanksButton = decline };
+        var dialog = new CrossPromoInterstitialUi
+        {
+            CanvasGroup = layer,
+            VideoPlayer = video,
+            PlayNowButton = play,
+            NoThanksButton = decline,
+        };
         return ScreenCanvas("Cross promotion", SortOrder).Holding(layer).Plus(dialog).Node;
     });
 
@@ -46,7 +53,9 @@ public static class PromoScreens
     {
         var icon = Picture(null, 84);
         var name = Outlined("", 52).Hugging(280);
-        var strip = Plate(Palette.Ink.WithAlpha(0.7f), 50).Sized(440, 110).Centred(Anchor.Bottom, 0, 260).Inactive().Holding(Row(18, icon, name));
-        return new BrandingOnRecordUi { Container = strip.Node, AppIcon = icon, AppName = name }.OnWidget("Branding").Stretched().Holding(strip);
+        var strip = Plate(Palette.Ink.WithAlpha(0.7f), 50).Sized(440, 110).Centred(Anchor.Bottom, 0, 260).Inactive()
+            .Holding(Row(18, icon, name));
+        return new BrandingOnRecordUi { Container = strip.Node, AppIcon = icon, AppName = name }.OnWidget("Branding").Stretched()
+            .Holding(strip);
     }
 }

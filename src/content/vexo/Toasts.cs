@@ -15,7 +15,8 @@ public static class Toasts
 
     static (OpacityGroup Group, Label Text) Bubble(string name, string text, Color color)
     {
-        var label = new Label { Text = text, Style = new(Size: 42, Wraps: true, ReadsTags: false) }.OnWidget("Text").Stretched(36, 14, 36, 14);
+        var label = new Label { Text = text, Style = new(Size: 42, Wraps: true, ReadsTags: false) }.OnWidget("Text")
+            .Stretched(36, 14, 36, 14);
         var bubble = Plate(Palette.Paper, 50).Sized(860, 140).Centred(Anchor.Bottom, 0, 420)
             .Holding(Plate(color, 44).Stretched(6), label);
         return (bubble.Named(name).Plus(new OpacityGroup { BlocksPointer = false }).Inactive(), label);

@@ -11,7 +11,8 @@ public static class VexoContent
         catalog.AddService<IInstallAttribution>(() => new LocalAttribution());
         catalog.AddService<ISocialNetwork>(() => new LocalSocialNetwork());
         catalog.AddService<IStoreReview>(() => new LocalStoreReview());
-        catalog.AddService<IMediation>(() => new LocalMediation(StandInAdverts.Banner, StandInAdverts.Interstitial, StandInAdverts.Rewarded));
+        catalog.AddService<IMediation>(
+            () => new LocalMediation(StandInAdverts.Banner, StandInAdverts.Interstitial, StandInAdverts.Rewarded));
         catalog.AddService<IAppStore>(() => new LocalStore(StandInForms.PurchaseSheet));
         catalog.AddService<IConsentHelper>(() => new LocalConsent(StandInForms.ConsentForm));
         catalog.AddService<IWebClient>(() => new HttpWebClient());

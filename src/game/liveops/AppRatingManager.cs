@@ -1,6 +1,6 @@
 namespace Moltra.LiveOps;
 
-/// <summary>Asks the store's own review flow for a rating, once an install. The request is prepared in advance so that it opens quickly.</summary>
+/// <summary>Asks the store's own review flow for a rating, once an install. It is prepared in advance to open quickly.</summary>
 public sealed class AppRatingManager : Manager<AppRatingManager>
 {
     public const string AskedKey = "TryToShowReviewDialog";
@@ -21,7 +21,7 @@ public sealed class AppRatingManager : Manager<AppRatingManager>
     protected override void OnStart() => preparation = Run(Prepare());
 
     static void Report(bool shown) =>
-        CustomEventManager.Instance.LogCustomGameAnalyticsEvent(shown ? "NativeRatingDialog:Android:Shown" : "NativeRatingDialog:Android:HasError", 1);
+        CustomEventManager.Instance.LogCustomGameAnalyticsEvent($"NativeRatingDialog:Android:{(shown ? "Shown" : "HasError")}", 1);
 
     IEnumerable<Wait> Prepare()
     {

@@ -14,7 +14,9 @@ public static class Png
 
     /// <summary>Null for bytes that are no PNG file.</summary>
     public static int? WidthOf(ReadOnlySpan<byte> file) =>
-        file.StartsWith(Signature) && file.Length >= WidthOffset + sizeof(int) ? BinaryPrimitives.ReadInt32BigEndian(file[WidthOffset..]) : null;
+        file.StartsWith(Signature) && file.Length >= WidthOffset + sizeof(int)
+            ? BinaryPrimitives.ReadInt32BigEndian(file[WidthOffset..])
+            : null;
 
     /// <summary>A square of one colour.</summary>
     public static byte[] Filled(int side, byte red, byte green, byte blue)

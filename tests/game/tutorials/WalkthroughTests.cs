@@ -54,6 +54,9 @@ public sealed class WalkthroughTests(ITestOutputHelper output)
         Assert.True(game.Player.IsActive && AreaTutorialController.CanEnterExcavationSite);
         Assert.Null(CanvasManager.Instance.UndergroundUi.CurrentTutorialStep);
         Assert.Null(Newcomer.ArrowTarget);
+        Assert.Single(game.SentAs("Onboarding:Area1:GoDown", "gameAnalytics"));
+        Assert.Single(game.SentAs("tutend", "attribution"));
+        Assert.Contains("\"item_category\":\"Looting\",\"item_id\":\"Collect\"", game.SentAs("earn_virtual_currency")[0]);
     }
 
     [Theory]

@@ -77,7 +77,8 @@ public class AdminPanelTests
         Assert.True(game.Engine.QuitRequested);
         game.Engine.Quit();
 
-        Assert.Equal(["vexoFirstInstallVersion", "vexoGameInstallTimeStamp"], game.Store.Values.Keys.Where(key => !key.Contains("_exp")).Order());
+        Assert.Equal(
+            ["vexoFirstInstallVersion", "vexoGameInstallTimeStamp"], game.Store.Values.Keys.Where(key => !key.Contains("_exp")).Order());
         game.Restart();
         Assert.Equal(CurrencyData.InitialGemAmount, game.Money);
         Assert.True(VexoRemoteParameters.IsMoneyMagnetDoubleItTester());

@@ -3,7 +3,10 @@ namespace Moltra.Tests;
 public class BootTests
 {
     static readonly string[] Switches =
-        ["enableGameAnalytics", "enableFacebook", "enableAdjust", "enableFirebase", "enableRemoteConfig", "enableAds", "enableIap", "enablePrediction"];
+    [
+        "enableGameAnalytics", "enableFacebook", "enableAdjust", "enableFirebase", "enableRemoteConfig",
+        "enableAds", "enableIap", "enablePrediction",
+    ];
 
     [Theory]
     [InlineData(true, 4.3)]
@@ -47,7 +50,8 @@ public class BootTests
 
             var heard = run.Sent.Select(sent => sent.Service).ToHashSet();
             Assert.Equal(
-                (on["enableGameAnalytics"], on["enableFacebook"], on["enableAdjust"], on["enableFirebase"], on["enableAds"], on["enableIap"]),
+                (on["enableGameAnalytics"], on["enableFacebook"], on["enableAdjust"], on["enableFirebase"],
+                    on["enableAds"], on["enableIap"]),
                 (heard.Contains("gameAnalytics"), heard.Contains("social"), heard.Contains("attribution"), heard.Contains("backend"),
                     vexo.ShouldShowBanner(), vexo.GetVexoIapHelper() is not null));
         }
@@ -56,7 +60,8 @@ public class BootTests
     [Fact]
     public void The_game_runs_with_every_service_off_and_gets_neutral_answers()
     {
-        using var game = TestGame.Start(prepare: () => TestRun.Override(VexoUtilities.ConfigPath, Switches.ToDictionary(name => name, _ => false)));
+        using var game = TestGame.Start(prepare: () =>
+            TestRun.Override(VexoUtilities.ConfigPath, Switches.ToDictionary(name => name, _ => false)));
         var vexo = Vexo.Instance;
 
         vexo.ShowRewardedVideo(RewardedSource.RopeLength, Never, Never, Never, _ => Never(), _ => Never());

@@ -24,7 +24,8 @@ public class PredictionTests
     [Fact]
     public void Adverts_and_converted_purchases_add_up_to_a_conversion_value()
     {
-        using var server = new LoopbackServer(request => Reply(200, $$$"""{"request":{"query":"{{{request.Line}}}"},"meta":{"rate":1.1}}"""));
+        using var server = new LoopbackServer(request =>
+            Reply(200, $$$"""{"request":{"query":"{{{request.Line}}}"},"meta":{"rate":1.1}}"""));
         using var run = new SdkRun(PlatformKind.Ios);
         var vexo = Start(run, server);
 

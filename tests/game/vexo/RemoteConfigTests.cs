@@ -9,8 +9,13 @@ public class RemoteConfigTests
     [Fact]
     public void The_first_launch_takes_the_remote_values_and_keeps_them_for_life()
     {
-        using var game = TestGame.Start(prepare: () => TestRun.Override(
-            Served, new { group = "beta", quick_area1_complete_exp = "C", sample_car_speed = 7.5, monster_exc_parameters = new { offerTimeFrequency = 5 } }));
+        using var game = TestGame.Start(prepare: () => TestRun.Override(Served, new
+        {
+            group = "beta",
+            quick_area1_complete_exp = "C",
+            sample_car_speed = 7.5,
+            monster_exc_parameters = new { offerTimeFrequency = 5 },
+        }));
         TestRun.Override(Served, new { quick_area1_complete_exp = "B" });
         game.Restart();
 
@@ -102,7 +107,8 @@ public class RemoteConfigTests
         var worker = VexoRemoteParameters.GetWorkerRemoteParameters().GetWorkerUpgrade(AreaType.Area1)[1];
 
         Assert.Equal((1, 40), (worker.workerId, worker.hirePrice));
-        Assert.Equal([(6, 5f, 40L), (7, 5f, 50L), (8, 6f, 60L)], worker.upgradeData.Select(row => (row.stackAmount, row.speed, (long)row.price)));
+        Assert.Equal(
+            [(6, 5f, 40L), (7, 5f, 50L), (8, 6f, 60L)], worker.upgradeData.Select(row => (row.stackAmount, row.speed, (long)row.price)));
     }
 
     [Theory]

@@ -50,7 +50,8 @@ public class WebTests
         game.WaitForOutside(() => game.Shows("SUCCESSFUL!"));
         game.Tap("GOT IT");
 
-        var payload = JsonElement.Parse(Assert.Single(server.Requests, request => request.Body.Contains("GameSnapshot")).Body).GetProperty("payload");
+        var payload = JsonElement.Parse(Assert.Single(server.Requests, request => request.Body.Contains("GameSnapshot")).Body)
+            .GetProperty("payload");
         Assert.Equal(
             $$$"""
             {"UserUuid":"{{{Vexo.Instance.GetUuid()}}}","UserId":"{{{Vexo.Instance.GetUserId()}}}",

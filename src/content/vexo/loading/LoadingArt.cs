@@ -82,7 +82,8 @@ static class LoadingArt
     {
         // The shaft's rounded top is cut off at the ground.
         const float HiddenTop = 80;
-        var shaft = new Image { Sprite = Sprite.Load("Loading/Shaft"), Corner = HiddenTop }.OnWidget("Shaft").Pinned(Anchor.Top, 0, HiddenTop);
+        var shaft = new Image { Sprite = Sprite.Load("Loading/Shaft"), Corner = HiddenTop }.OnWidget("Shaft")
+            .Pinned(Anchor.Top, 0, HiddenTop);
         var ground = new Widget { Clips = true }.OnWidget("Ground").Sized(400, 700).Centred(Anchor.Center, 0, GroundY - 348).Holding(shaft);
         var rope = new Image { Sprite = Sprite.Load("Loading/Rope"), KeepsAspect = false }.OnWidget("Rope").Pinned(Anchor.Top, 0, PulleyY);
         var tool = Tool();

@@ -7,7 +7,12 @@ public static class LoadingScene
     {
         var art = LoadingArt.Build();
         var splash = Splash.Build();
-        var controller = new VexoLoadingController { SplashListener = splash, LoadingArtController = art, AdminDialog = AdminScreens.Password };
+        var controller = new VexoLoadingController
+        {
+            SplashListener = splash,
+            LoadingArtController = art,
+            AdminDialog = AdminScreens.Password,
+        };
         var canvas = ScreenCanvas("Loading screen").Holding(art, AdminGesture(), splash);
         return Node.Group("Loading", VexoContent.Facade(), canvas.Node).With(controller);
     }

@@ -5,12 +5,14 @@ public sealed partial class CustomEventManager
 {
     /// <param name="customItemId">Sent in place of the name of <paramref name="itemId"/>.</param>
     public void LogEarnResourceEvent(
-        int areaId, ResourceCurrency currency, string amount, ResourceItemType itemType, ResourceItemId itemId, string? customItemId = null) =>
+        int areaId, ResourceCurrency currency, string amount, ResourceItemType itemType, ResourceItemId itemId,
+        string? customItemId = null) =>
         LogResourceEvent(StandardAnalytics.EarnCurrencyEvent, areaId, currency, amount, itemType, ItemName(itemId, customItemId));
 
     /// <inheritdoc cref="LogEarnResourceEvent"/>
     public void LogSpendResourceEvent(
-        int areaId, ResourceCurrency currency, string amount, ResourceItemType itemType, ResourceItemId itemId, string? customItemId = null)
+        int areaId, ResourceCurrency currency, string amount, ResourceItemType itemType, ResourceItemId itemId,
+        string? customItemId = null)
     {
         var item = ItemName(itemId, customItemId);
         LogResourceEvent(StandardAnalytics.SpendCurrencyEvent, areaId, currency, amount, itemType, item);
@@ -32,7 +34,8 @@ public sealed partial class CustomEventManager
     public void LogIAPDeliveredEvent(IapItemType item, int purchaseIndex) =>
         LogCustomGameAnalyticsEvent($"OG:CustomIapEvent:IapDelivered:{item}:{purchaseIndex}", 1);
 
-    static string ItemName(ResourceItemId itemId, string? customItemId) => string.IsNullOrEmpty(customItemId) ? itemId.ToString() : customItemId;
+    static string ItemName(ResourceItemId itemId, string? customItemId) =>
+        string.IsNullOrEmpty(customItemId) ? itemId.ToString() : customItemId;
 
     void LogResourceEvent(string name, int areaId, ResourceCurrency currency, string amount, ResourceItemType itemType, string item)
     {

@@ -50,7 +50,8 @@ public sealed partial class CustomEventManager
 
         LogCustomFirebaseEvent("SpecialRewardedOffered",
         [
-            Area(areaId), new("rewarded_type", offerType), new("offer_index", offerIndex), new("sec_since_last_offer", secondsSinceLastOffer),
+            Area(areaId), new("rewarded_type", offerType), new("offer_index", offerIndex),
+            new("sec_since_last_offer", secondsSinceLastOffer),
         ]);
     }
 
@@ -71,7 +72,8 @@ public sealed partial class CustomEventManager
         LogCustomFirebaseEvent("SuperworkerConditions", [.. parameters]);
     }
 
-    static Parameter[] TutorialStep(string eventText, int actionIndex) => [ActionType(eventText), new("action_Index", actionIndex), new("value", 1)];
+    static Parameter[] TutorialStep(string eventText, int actionIndex) =>
+        [ActionType(eventText), new("action_Index", actionIndex), new("value", 1)];
 
     void LogFeatureEngagement(string feature, int areaId, string action, params Parameter[] more)
     {

@@ -66,8 +66,8 @@ public sealed partial class CustomEventManager
             new("total_earned", FormatAsMax99Lenght(CurrencyDataHelper.GetTotalEarned())),
             new("total_earned_from_pre_areas", FormatAsMax99Lenght(CurrencyDataHelper.GetTotalEarnedAtPreAreas())),
             .. ToolLevels(area), new("active_worker_count", area.NumberOfUnlockedWorker()), BalanceInfo,
-            .. area.workerLevelAndUnlockSaves.Select((worker, i) => new Parameter($"worker{i + 1}_level", worker.Unlocked ? worker.Level : 0)),
-            .. area.processMachineDataList.Select((line, i) => new Parameter($"process_line{i + 1}_stage", line.isUnlocked ? line.level : 0)),
+            .. area.workerLevelAndUnlockSaves.Select((row, i) => new Parameter($"worker{i + 1}_level", row.Unlocked ? row.Level : 0)),
+            .. area.processMachineDataList.Select((row, i) => new Parameter($"process_line{i + 1}_stage", row.isUnlocked ? row.level : 0)),
         ]);
     }
 
@@ -79,7 +79,8 @@ public sealed partial class CustomEventManager
             var visited = AreaEngageCollider.IsPlayerEngagedThisArea(area);
             var tookMoney = AreaEngageCollider.IsPlayerPlayerEngagedWithMoneyArea(area);
             if (tookMoney && !visited) Log.Error("Bunun olmasi imkansizdi");
-            if (area == 2 && !visited && AreaEngageCollider.IsPlayerEngagedThisArea(1)) Log.Error("Birisi player'i yde asagi cekmis, kim o");
+            if (area == 2 && !visited && AreaEngageCollider.IsPlayerEngagedThisArea(1))
+                Log.Error("Birisi player'i yde asagi cekmis, kim o");
             parameters.Add(new($"area{area}_engaged", visited));
             parameters.Add(new($"area{area}_money_engaged", tookMoney));
         }

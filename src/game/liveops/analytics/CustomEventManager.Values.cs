@@ -25,7 +25,8 @@ public sealed partial class CustomEventManager
 
     public static int GetLastAreaId() => Data.PlayerData.levelId;
 
-    public static AreaData GetLastAreaData() => Data.GetLastAreaData() ?? throw new InvalidOperationException("The newest area has no record.");
+    public static AreaData GetLastAreaData() =>
+        Data.GetLastAreaData() ?? throw new InvalidOperationException("The newest area has no record.");
 
     public static int GetDepthLevel() => Data.GetDepthLevel();
 

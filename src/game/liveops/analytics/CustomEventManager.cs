@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Moltra.LiveOps;
 
-/// <summary>The game's one gateway to analytics: it gathers an event's values, decides whether it may still be sent and hands it to the SDK.</summary>
+/// <summary>The game's one gateway to analytics: it builds each event and decides whether it may still be sent.</summary>
 /// <remarks>Event and parameter names are what the dashboards know, misspellings included.</remarks>
 public sealed partial class CustomEventManager : Manager<CustomEventManager>
 {

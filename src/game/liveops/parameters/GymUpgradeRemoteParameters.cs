@@ -15,8 +15,8 @@ public sealed class GymUpgradeRemoteParameters : IRemoteParameters
 
     public string? FindFault()
     {
-        if (charSpeedLevels is null or [] || charSpeedCosts is null or [] || charStackLimits is null or [] || charStackLimitCosts is null or [])
-            return "a list is missing or empty";
+        if (charSpeedLevels is null or [] || charSpeedCosts is null or []) return "a speed list is missing or empty";
+        if (charStackLimits is null or [] || charStackLimitCosts is null or []) return "a stack list is missing or empty";
         return charSpeedCosts.Concat(charStackLimitCosts).Min() < 0 ? "a cost is negative" : null;
     }
 

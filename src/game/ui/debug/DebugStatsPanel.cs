@@ -108,7 +108,9 @@ public sealed class DebugStatsPanel : Component
     static NextArea? GateOf(ArcadeIdleArea? area) => area?.GetInteractable<NextArea>(LocationType.NextArea);
 
     static float? NumberIn(TextField field) =>
-        float.TryParse(field.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : null;
+        float.TryParse(field.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
+            ? number
+            : null;
 
     void SetOpen(bool open)
     {

@@ -45,7 +45,8 @@ public sealed class DebugStatsTexts
         MoneyText.Text = $"Money: {data.CurrencyData.money}";
         if (record.hasProcessMachine) ProcessMachineText.Text = $"Pro: {record.GetProcessMachineLevel()}";
         if (SettingsStore.HasKey(DeadlockKey)) DeadlockText.Text = $"Deadlock: {SettingsStore.GetInt(DeadlockKey)}";
-        if (area.GetInteractable<ItemCollectArea>(LocationType.CollectArea) is { } yard) CollectText.Text = $"Collect: {yard.ItemsInStorage.Count}";
+        if (area.GetInteractable<ItemCollectArea>(LocationType.CollectArea) is { } yard)
+            CollectText.Text = $"Collect: {yard.ItemsInStorage.Count}";
         if (area.GetInteractable<ProcessMachine>(LocationType.ProcessMachine) is { } machine)
             OutputText.Text = $"Output: {machine.GetTotalItemCountInOutput()}";
         PhysicsText.Text = $"Physics: {Physics.SolverIterations}";

@@ -51,7 +51,8 @@ public sealed class VibrationAdminPanel : Manager<VibrationAdminPanel>
 
     protected override void OnCreateInstance()
     {
-        TunedValue[] all = [VibrationRate, Amplitude, Frequency, Amplitude2, Frequency2, DirtHitAmp, DirtHitFreq, StoneHitAmp, StoneHitFreq];
+        TunedValue[] all =
+            [VibrationRate, Amplitude, Frequency, Amplitude2, Frequency2, DirtHitAmp, DirtHitFreq, StoneHitAmp, StoneHitFreq];
         foreach (var value in all) value.Reset();
     }
 }

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Moltra.Sdk;
 
-/// <summary>A scrolling view of the newest log entries. It follows the end of the log unless the tester has scrolled away from it.</summary>
+/// <summary>A scrolling view of the newest log entries. It follows the end unless the tester has scrolled away.</summary>
 public sealed partial class DebugConsole : Component
 {
     const int MaxEntries = 100;

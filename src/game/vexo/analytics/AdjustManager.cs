@@ -13,7 +13,8 @@ public sealed class AdjustManager : Component
 
     static IInstallAttribution Service => Services.Get<IInstallAttribution>();
 
-    public void Initialize(AttributionEnvironment environment, string appToken, IReadOnlyList<long>? secretKeys, IAttributionTaken? listener)
+    public void Initialize(
+        AttributionEnvironment environment, string appToken, IReadOnlyList<long>? secretKeys, IAttributionTaken? listener)
     {
         attributionTakenListener = listener;
         var secret = secretKeys?.Count == AppSecretLength ? secretKeys : null;

@@ -23,7 +23,8 @@ public sealed partial class FirebaseManager
         StandardAnalytics.LevelEndEvent,
         [new(StandardAnalytics.LevelName, level), new(StandardAnalytics.Success, success), new("score", score)]);
 
-    public void LogLevelPlayTime(int level, float seconds) => LogCustomEvent("LevelTime", [new("levelId", level), new("playTime", seconds)]);
+    public void LogLevelPlayTime(int level, float seconds) =>
+        LogCustomEvent("LevelTime", [new("levelId", level), new("playTime", seconds)]);
 
     public void LogTutorialStarted() => LogCustomEvent(StandardAnalytics.TutorialBeginEvent);
 

@@ -30,9 +30,11 @@ public sealed partial class Vexo
         bool skipInterstitial = false,
         Parameter[]? extraParameters = null)
     {
-        Parameter[] parameters = [.. extraParameters ?? [], new("source", source.ToString())];
-        AdsOrComplain()?.ShowRewardedVideo(
-            new(source, openedAction, failedToDisplayAction, closedAction, completedAction, loadingIndicatorAction, skipInterstitial, parameters));
+        var parameters = extraParameters ?? [];
+        VexoExtensions.AddItemToParameterArray(ref parameters, new("source", source.ToString()));
+        AdsOrComplain()?.ShowRewardedVideo(new(
+            source, openedAction, failedToDisplayAction, closedAction, completedAction,
+            loadingIndicatorAction, skipInterstitial, parameters));
     }
 
     public void BlockRewardedWhenReady() => AdsOrComplain()?.BlockRewardedWhenReady();
@@ -60,7 +62,8 @@ public sealed partial class Vexo
     public bool IsTabletCalculateManually()
     {
         var size = Display.Size;
-        return PixelDpConverter.DeviceDiagonalSizeInInches() > TabletDiagonalInches && Math.Max(size.X, size.Y) < PhoneAspect * Math.Min(size.X, size.Y);
+        return PixelDpConverter.DeviceDiagonalSizeInInches() > TabletDiagonalInches
+            && Math.Max(size.X, size.Y) < PhoneAspect * Math.Min(size.X, size.Y);
     }
 
     public void LogAdjustAdRevenueFromMax(double revenue, string currency, string networkName, string adUnitIdentifier, string placement) =>

@@ -15,7 +15,8 @@ public sealed partial class Vexo
 
     public void OpenReviewUi(ReviewUiType type)
     {
-        if (type == ReviewUiType.OnlyFeedback || VexoUtilities.CanOpenReviewUi()) Templates.ReviewDialog.Spawn().OpenUi(type, Config.iosAppId);
+        if (type == ReviewUiType.OnlyFeedback || VexoUtilities.CanOpenReviewUi())
+            Templates.ReviewDialog.Spawn().OpenUi(type, Config.iosAppId);
     }
 
     /// <summary>Answers whether the prompt opened; if it did not, the listener hears nothing.</summary>
@@ -40,7 +41,8 @@ public sealed partial class Vexo
         var mayShow = CrossPromoInterstitialUi.CanShow(Config.crossPromoInterstitialMaxShowCount) && CrossPromoBannerUi.CanShow();
         if (!Config.crossPromoInterstitial || !mayShow) return false;
 
-        Templates.CrossPromoInterstitial.Spawn().Show(dismissAction, Config.crossPromoInterstitialUrl, Config.crossPromoInterstitialVideoClip);
+        Templates.CrossPromoInterstitial.Spawn().Show(
+            dismissAction, Config.crossPromoInterstitialUrl, Config.crossPromoInterstitialVideoClip);
         return true;
     }
 

@@ -7,7 +7,8 @@ public static class PredictionClusterData
     public const int FirstIapClusterId = 0;
     const int FallbackConversionValue = 1;
 
-    static readonly double[] AdsClusterData = [0.0204, 0.0913, 0.1748, 0.2696, 0.3755, 0.4934, 0.6277, 0.7825, 0.9625, 1.1778, 1.4445, 1.7804];
+    static readonly double[] AdsClusterData =
+        [0.0204, 0.0913, 0.1748, 0.2696, 0.3755, 0.4934, 0.6277, 0.7825, 0.9625, 1.1778, 1.4445, 1.7804];
     static readonly double[] IapClusterData = [0, 5.9891, 6.6263, 7.5129];
 
     // A row for each purchase cluster, a column for each advert cluster.

@@ -57,7 +57,8 @@ public sealed class PredictionManager : Component
         Vexo.Instance.UpdateConversionValue(value);
         VexoPrinter.Print(
             VexoLogLevel.Debug,
-            $"PREDICTION adsClusterId:{adsCluster}, adsRevenueUsd:{adsUsd}, iapClusterId:{iapCluster}, iapRevenueUsd:{iapUsd} -- ClusterId:{value}",
+            $"PREDICTION adsClusterId:{adsCluster}, adsRevenueUsd:{adsUsd}, "
+            + $"iapClusterId:{iapCluster}, iapRevenueUsd:{iapUsd} -- ClusterId:{value}",
             VexoPrinter.PrintColor.Yellow);
     }
 }

@@ -6,7 +6,7 @@ namespace Moltra.Sdk;
 
 public static partial class VexoRemoteParameters
 {
-    /// <summary>Members that the text leaves out keep their defaults; a text that cannot be read or played gives the defaults whole.</summary>
+    /// <summary>Members left out keep their defaults; a text that cannot be read or played gives the defaults whole.</summary>
     public static T ConvertFromJsonString<T>(string? json) where T : class, new()
     {
         VexoPrinter.Debug($"ConvertFromJsonString: {json}");

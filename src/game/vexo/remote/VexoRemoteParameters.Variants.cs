@@ -32,7 +32,8 @@ public static partial class VexoRemoteParameters
     public static InterstitialBreakDialogExpType GetInterstitialBreakDialogExpType() =>
         (InterstitialBreakDialogExpType)ThreeWay(InterstitialBreakDialogExp);
 
-    public static bool ShouldShowDialogBeforeInterstitial() => GetInterstitialBreakDialogExpType() != InterstitialBreakDialogExpType.VariantA;
+    public static bool ShouldShowDialogBeforeInterstitial() =>
+        GetInterstitialBreakDialogExpType() != InterstitialBreakDialogExpType.VariantA;
 
     public static QuickArea1CompleteExpType GetQuickArea1CompleteExpType() => (QuickArea1CompleteExpType)ThreeWay(QuickArea1CompleteExp);
 

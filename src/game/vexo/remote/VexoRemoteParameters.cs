@@ -65,7 +65,8 @@ public static partial class VexoRemoteParameters
 
     public static float GetSampleCarSpeed() => GetFloatValue(SampleCarSpeed);
 
-    public static InterstitialRemoteParameters GetInterstitialRemoteParameters() => Model<InterstitialRemoteParameters>(InterstitialParameters);
+    public static InterstitialRemoteParameters GetInterstitialRemoteParameters() =>
+        Model<InterstitialRemoteParameters>(InterstitialParameters);
 
     public static GymUpgradeRemoteParameters GetGymUpgradeRemoteParameters() => Model<GymUpgradeRemoteParameters>(GymUpgradeParameters);
 

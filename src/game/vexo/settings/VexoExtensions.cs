@@ -15,6 +15,12 @@ public static class VexoExtensions
         foreach (var child in parent.Children.ToArray()) child.DestroyNow();
     }
 
+    public static void AddItemToParameterArray(ref Parameter[] parameters, Parameter added) => parameters = [.. parameters, added];
+
+    public static T[] SubArray<T>(T[] array, int index, int length) => array[index..(index + length)];
+
+    public static string WithColor(string text, string color) => VexoPrinter.Colorized(text, color);
+
     /// <summary>Moves the elements into a new list in a random order; the given list ends empty.</summary>
     public static List<T> ShuffleList<T>(List<T> list)
     {
@@ -35,7 +41,8 @@ public static class VexoExtensions
         widget.Stretched().AnchorMax = new Vector2(1, fullScreen ? 1 : HeightUnderBanner);
     }
 
-    public static string ToTitleCase(string text) => CultureInfo.CurrentCulture.TextInfo.ToTitleCase(text.ToLower(CultureInfo.CurrentCulture));
+    public static string ToTitleCase(string text) =>
+        CultureInfo.CurrentCulture.TextInfo.ToTitleCase(text.ToLower(CultureInfo.CurrentCulture));
 
     public static string GetCurrentDateString() => Clock.UtcNow.ToLocalTime().ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture);
 }

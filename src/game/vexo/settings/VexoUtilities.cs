@@ -101,7 +101,7 @@ public static partial class VexoUtilities
         var debug = VexoPrinter.Colorized($"{{VexoIsDebug:{config.isDebug}}}", config.isDebug ? "red" : "green");
         VexoPrinter.Print(
             VexoLogLevel.Info,
-            $"{{AppVersion:{Device.ApplicationVersion}}}, {{VexoVersion:{Vexo.VexoVersion}}}, {debug}, {{VexoLogLevel:{GetVexoLogLevel()}}}, " +
-            $"{analytics}, {{AdjustEnvironment:{config.adjustEnvironment}}}, {ending}");
+            $"{{AppVersion:{Device.ApplicationVersion}}}, {{VexoVersion:{Vexo.VexoVersion}}}, {debug}, " +
+            $"{{VexoLogLevel:{GetVexoLogLevel()}}}, {analytics}, {{AdjustEnvironment:{config.adjustEnvironment}}}, {ending}");
     }
 }

@@ -51,7 +51,8 @@ public sealed class FacebookLogin : Component
 
     static void Warn(string? text) => VexoPrinter.Warning(text ?? "");
 
-    static byte[] LoadPicture() => DataFiles.ReadBytes(ProfilePictureFileName) is { } png && Png.WidthOf(png) is not null ? png : DefaultPhoto;
+    static byte[] LoadPicture() =>
+        DataFiles.ReadBytes(ProfilePictureFileName) is { } png && Png.WidthOf(png) is not null ? png : DefaultPhoto;
 
     static FacebookUserSaveModel? LoadSaveModel()
     {

@@ -24,6 +24,7 @@ public sealed class HttpManager : Component
             ("version", Device.ApplicationVersion),
             ("message", message == "" ? "Empty" : message),
         ];
-        Run(new HTTPRequest().GET(BaseFeedbackUrl + string.Join('&', query.Select(pair => $"{pair.Key}={Uri.EscapeDataString(pair.Value)}"))));
+        var pairs = query.Select(pair => $"{pair.Key}={Uri.EscapeDataString(pair.Value)}");
+        Run(new HTTPRequest().GET(BaseFeedbackUrl + string.Join('&', pairs)));
     }
 }

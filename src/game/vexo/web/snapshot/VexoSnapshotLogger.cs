@@ -16,6 +16,7 @@ public sealed partial class VexoSnapshotLogger(Vexo vexo, HttpManager httpManage
 
     bool userIdSentWithRegisterMeEvent;
 
+    static PopupUi Popup => CanvasManager.Instance.PopupUi;
     static string EventCollectorUrl => WebAddresses.Join(WebAddresses.Current.collectorHost, "/api/v1/events/post_event");
 
     /// <summary>Appends one step of a purchase to the stored trail.</summary>
@@ -24,9 +25,11 @@ public sealed partial class VexoSnapshotLogger(Vexo vexo, HttpManager httpManage
         var trail = GetCheckpointActivitySavedObject();
         trail.checkpointActivities.Add(new() { Timestamp = (int)Clock.UtcNow.ToUnixTimeSeconds(), Checkpoint = text });
         var json = Json.Write(trail);
-        SettingsStore.SetString(CheckpointActivitiesJsonStringKey, json);
+        SetCheckpointActivitiesJsonString(json);
         Trace($"SnapshotLogger SaveCheckpointActivities() {WithoutCheckpoints(json)}");
     }
+
+    public static void SetCheckpointActivitiesJsonString(string json) => SettingsStore.SetString(CheckpointActivitiesJsonStringKey, json);
 
     /// <summary>A trail that cannot be read counts as empty.</summary>
     public static CheckpointActivitiesSaveModel GetCheckpointActivitySavedObject()
@@ -111,7 +114,7 @@ public sealed partial class VexoSnapshotLogger(Vexo vexo, HttpManager httpManage
     {
         Trace($"SnapshotLogger Result popup will be shown. Success: {success}");
         var (title, message) = success ? ("SUCCESSFUL!", SuccessMessage) : ("FAILED", FailMessage);
-        CanvasManager.Instance.PopupUi.OpenPopup(blue: success, title, message, extraButtonAction: null, "GOT IT", closeLoadingIfOpened: true);
+        Popup.OpenPopup(blue: success, title, message, extraButtonAction: null, "GOT IT", closeLoadingIfOpened: true);
     }
 
     void SendEvent<T>(string eventName, T payload, bool showResult)
@@ -119,7 +122,7 @@ public sealed partial class VexoSnapshotLogger(Vexo vexo, HttpManager httpManage
         if (showResult)
         {
             Trace("SnapshotLogger LoadingUi will be shown.");
-            CanvasManager.Instance.PopupUi.OpenLoadingIndicator();
+            Popup.OpenLoadingIndicator();
         }
 
         var json = Json.Write(new VexoRequestModel<T>(eventName, SchemaOf(eventName), payload));

@@ -17,7 +17,13 @@ public sealed class LocalAttribution() : JournalStandIn("attribution"), IInstall
             if (Fails || SettingsStore.GetFlag(AttributedKey)) return;
 
             SettingsStore.SetFlag(AttributedKey);
-            changed(new() { AdvertisingId = $"local-{Rng.NextGuid():N}", TrackerToken = "local", TrackerName = "Organic", Network = "Organic" });
+            changed(new()
+            {
+                AdvertisingId = $"local-{Rng.NextGuid():N}",
+                TrackerToken = "local",
+                TrackerName = "Organic",
+                Network = "Organic",
+            });
         });
     }
 

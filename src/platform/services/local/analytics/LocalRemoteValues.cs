@@ -39,5 +39,7 @@ public sealed class LocalRemoteValues() : JournalStandIn("remoteConfig"), IRemot
     public double GetNumber(string key) => Number(active, key) ?? Number(defaults, key) ?? 0;
 
     static double? Number(Dictionary<string, string> values, string key) =>
-        double.TryParse(values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var number) && double.IsFinite(number) ? number : null;
+        double.TryParse(values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
+            ? number
+            : null;
 }
