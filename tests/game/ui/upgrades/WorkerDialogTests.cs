@@ -3,6 +3,21 @@ namespace Moltra.Tests;
 public sealed class WorkerDialogTests
 {
     [Fact]
+    public void The_tutorial_holds_the_dialog_open_only_while_the_hire_can_be_paid()
+    {
+        using var game = TestGame.Start(Tutorials.AsShipped, money: "499");
+        var dialog = game.Open<WorkerUpgradeUi>();
+        game.Close(dialog);
+
+        game.Money = "500";
+        game.Open<WorkerUpgradeUi>();
+        Assert.False(Canvases.CanReach(dialog.Frame.CloseButton));
+        game.Tap("HIRE");
+        Assert.Equal((false, "0", true), (dialog.IsOpen, game.Money, game.Area().WorkerManager.IsThereAnyHiredWorker));
+        Assert.Equal(0, SettingsStore.GetInt(WorkerUpgradeUi.TutorialKey));
+    }
+
+    [Fact]
     public void A_tutorial_mark_that_was_left_behind_does_not_hide_the_close_buttons()
     {
         using var game = TestGame.Start(money: "100000000", area: 5, prepare: () => SettingsStore.SetFlag(WorkerUpgradeUi.TutorialKey));
