@@ -64,9 +64,10 @@ public static class DigSites
         };
 
         var sky = new Sky { Lighting = SiteLight.AtTheTop };
+        var backdrop = SiteScenery.Surface(plan.Theme).With(sky, new SiteLight { Sky = sky });
         return Node.Group(
                 "Underground",
-                Node.Group("Scenery", shaft.Background, SiteScenery.Surface(plan.Theme)).With(sky, new SiteLight { Sky = sky }),
+                Node.Group("Scenery", shaft.Background, backdrop).With(new UndergroundOnly(backdrop)),
                 shaft.ChunkContainer,
                 shaft.Walls,
                 SiteScenery.Ceiling(),
