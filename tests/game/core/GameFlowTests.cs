@@ -40,6 +40,20 @@ public sealed class GameFlowTests
     }
 
     [Fact]
+    public void Underground_an_interstitial_comes_only_to_a_player_who_is_holding_the_screen()
+    {
+        using var game = TestGame.Start();
+        game.StandOn(LocationType.ExcavationSite, until: () => !GameManager.Instance.IsPlayerAtSite());
+        game.Advance(1);
+        game.Data.SendLastInteractedChunkIdEvent(DeepEnough);
+        game.Advance(130);
+        Assert.False(GameManager.AdShowing);
+
+        game.Feed(new InputEvent.KeyDown(Key.Left));
+        game.WaitUntil(() => GameManager.AdShowing, seconds: 14);
+    }
+
+    [Fact]
     public void Time_in_a_mode_is_measured_from_the_first_switch_and_not_across_a_pause()
     {
         using var run = new TestRun();

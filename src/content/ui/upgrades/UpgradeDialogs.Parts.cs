@@ -56,7 +56,8 @@ static partial class UpgradeDialogs
         return spot.Node;
     }
 
-    static LayoutGroup AdvertMark() => Row(10, Picture(Icons.Advert, 58), Outlined("FREE", 38).Hugging(150)).Sized(ButtonWidth, 56);
+    static LayoutGroup AdvertMark(string words) =>
+        Row(8, Picture(Icons.Advert, 52), Outlined(words, 34).Hugging(164)).Sized(ButtonWidth, 56);
 
     static TicketButtonUi TicketButton() => TicketScreens.UseTicketButton(130, 110).Centred(Anchor.Right, TicketX, 6);
 

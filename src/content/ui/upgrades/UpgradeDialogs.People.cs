@@ -47,7 +47,7 @@ static partial class UpgradeDialogs
         var (caption, price, ticket, burst) = (ButtonCaption(), Price(), TicketButton(), PurchaseBurst());
         var button = BuyButton(Skins.Green, caption, price);
         GreyOutOfReach(button.Skin(), price);
-        var advertButton = BuyButton(Skins.Blue, AdvertMark()).Named("BuyWithAdvert");
+        var advertButton = BuyButton(Skins.Blue, AdvertMark("WATCH")).Named("BuyWithAdvert");
         var buttons = Box("Buttons").AtButton().Holding(button, advertButton);
         var locked = Shade().Holding(LockNote(LockWords("Sell machine goods first")).Sized(ButtonWidth + 8, ButtonHeight + 20));
         locked.BlocksPointer = true;

@@ -38,7 +38,7 @@ static partial class UpgradeDialogs
 
     static MachineUpgradeSingleUi ToolRow(MachineUpgradeUiType type, string name, string effect, string lockNote = "")
     {
-        var (caption, advert, price, burst) = (ButtonCaption(), AdvertMark(), Price(), PurchaseBurst());
+        var (caption, advert, price, burst) = (ButtonCaption(), AdvertMark("WATCH or"), Price(), PurchaseBurst());
         var (icon, ticket, shade, note) = (ToolPicture(type), TicketButton(), Shade(), LockNote(LockWords(lockNote)));
         var button = BuyButton(Skins.Green, caption, advert, price).AtButton();
         var pill = LevelPill(out var levels);

@@ -105,6 +105,20 @@ public sealed class ToolDialogTests
         Assert.Equal([false, false, false, true, true], dialog.UiList.Select(row => row.ShadowImage.IsActive));
     }
 
+    [Theory]
+    [InlineData(100, false)]
+    [InlineData(1_000_000_000, true)]
+    public void A_dead_end_is_reported_only_when_all_within_reach_cannot_pay_for_the_rope(long price, bool isDeadEnd)
+    {
+        using var game = TestGame.Start(money: "0", prepare: SkipTutorial);
+        var ropes = game.Record().machineUpgradesInfo.ropeUpgrades;
+        ropes[0] = ropes[0] with { price = price };
+        game.Pile.AdminPanelMoneySpawnRequest(50);
+        game.Advance(3);
+        game.Open<MachineUpgradeUi>();
+        Assert.Equal(isDeadEnd, SettingsStore.All.Keys.Any(key => key.Contains("RopeUpgrade", StringComparison.Ordinal)));
+    }
+
     static void SkipTutorial() => SettingsStore.SetFlag(MachineUpgradeUi.TutorialCompletedKey);
 
     static MachineUpgradeSingleUi Row(MachineUpgradeUi dialog, MachineUpgradeUiType type) =>
