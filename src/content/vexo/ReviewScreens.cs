@@ -9,7 +9,7 @@ public static class ReviewScreens
     public static readonly Template<ReviewUi> Dialog = new("Review", () =>
     {
         Image[] stars = [.. Enumerable.Range(1, StarCount).Select(rate => Picture(Sprite.Load("Ui/StarEmpty"), 136).Named($"Star {rate}"))];
-        var starPage = Card("ENJOYING MOLTRA?", Palette.Orange, 880, 560).Centred(Anchor.Center, 0, 110);
+        var starPage = Card("HAVING FUN?", Palette.Orange, 880, 560).Centred(Anchor.Center, 0, 110);
         var opinionPage = Card("TELL US MORE", Palette.Blue, 880, 720).Centred(Anchor.Center, 1200, 68).Inactive();
         var pages = Box("Pages").Holding(starPage, opinionPage);
         var layer = Layer("Dialog").Holding(Dimmer(), pages);

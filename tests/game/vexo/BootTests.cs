@@ -28,6 +28,23 @@ public class BootTests
     }
 
     [Fact]
+    public void The_plain_loading_art_shows_after_half_a_second_and_a_hidden_one_never_reports_a_full_bar()
+    {
+        using var run = new TestRun();
+        var bar = UiKit.Plate(Palette.Money);
+        var group = UiKit.Layer("Art").Holding(bar).Inactive();
+        var art = new VexoLoadingArtAnimatorDefault { LoadingUiCanvasGroup = group, LoadingSlider = bar }.OnWidget("Loading")
+            .Holding(group);
+        run.Add(art.Node);
+
+        art.Show(() => art.StartFilling(() => Assert.Fail("The bar was reported full."), fillDuration: 2));
+        run.WaitUntil(() => bar.FillAmount > 0);
+        Assert.InRange(Clock.Time, 0.5, 0.6);
+        art.Node.SetActive(false);
+        run.Advance(3);
+    }
+
+    [Fact]
     public void Every_combination_of_switches_starts_and_what_is_off_stays_silent()
     {
         for (var mask = 0; mask < 1 << Switches.Length; mask++)

@@ -78,6 +78,9 @@ public class RemoteConfigTests
     [InlineData("worker_parameters", """{"area2WorkerUpgradeCost":[{"prices":[]}]}""")]
     [InlineData("worker_parameters", """{"area2WorkerUpgradeCost":[{}]}""")]
     [InlineData("worker_parameters", """{"area3WorkerUpgradeCost":[null]}""")]
+    [InlineData("worker_parameters", """{"workersSpeedLevels":[1e99,1,1,1,1,1,1,1,1,1]}""")]
+    [InlineData("gym_upgrade_parameters", """{"charSpeedLevels":[1e99]}""")]
+    [InlineData("superWorker_parameters", """{"baseSpeed":1e99}""")]
     [InlineData("gym_upgrade_parameters", """{"charSpeedCosts":[]}""")]
     [InlineData("gym_upgrade_parameters", """{"charStackLimitCosts":[-5]}""")]
     [InlineData("hoverboard_parameters", """{"area1OfferCondition":null}""")]
@@ -96,6 +99,25 @@ public class RemoteConfigTests
             VexoRemoteParameters.GetWorkerRemoteParameters(), VexoRemoteParameters.GetGymUpgradeRemoteParameters(),
             VexoRemoteParameters.GetHoverBoardRemoteParameters(), VexoRemoteParameters.GetSuperWorkerRemoteParameters(),
         ]);
+    }
+
+    [Fact]
+    public void The_game_plays_on_the_shortest_remote_lists()
+    {
+        using var game = TestGame.Start(money: "1000000", area: 3, prepare: () => TestRun.Override(Served, new
+        {
+            worker_parameters = """{"area3WorkerUpgradeCost":[{"prices":[7]}]}""",
+            gym_upgrade_parameters = """{"charSpeedLevels":[7],"charStackLimits":[5,6],"charStackLimitCosts":[2]}""",
+        }));
+        var office = game.Open<WorkerUpgradeUi>();
+        foreach (var row in office.UiList.Concat(office.UiList)) game.TapAt(row.UpgradeButton.ScreenPoint);
+        game.Close(office);
+        var gym = game.Open<PlayerUpgradeUi>();
+        foreach (var row in gym.UiList.Concat(gym.UiList)) game.TapAt(row.UpgradeButton.ScreenPoint);
+        game.Restart();
+
+        Assert.Equal(
+            (1, 1, 2), (game.Record().NumberOfUnlockedWorker(), game.Data.GetPlayerMoveSpeedLevel(), game.Data.GetPlayerMaxStackLevel()));
     }
 
     [Fact]

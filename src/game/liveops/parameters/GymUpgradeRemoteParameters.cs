@@ -17,6 +17,7 @@ public sealed class GymUpgradeRemoteParameters : IRemoteParameters
     {
         if (charSpeedLevels is null or [] || charSpeedCosts is null or []) return "a speed list is missing or empty";
         if (charStackLimits is null or [] || charStackLimitCosts is null or []) return "a stack list is missing or empty";
+        if (!charSpeedLevels.All(float.IsFinite)) return "a speed is not finite";
         return charSpeedCosts.Concat(charStackLimitCosts).Min() < 0 ? "a cost is negative" : null;
     }
 

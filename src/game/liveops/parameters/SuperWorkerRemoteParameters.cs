@@ -12,10 +12,12 @@ public sealed class SuperWorkerRemoteParameters : IRemoteParameters
     public WorkerArea1OfferCondition area1OfferCondition = new();
     public WorkerArea2OfferCondition area2OfferCondition = new();
 
-    public string? FindFault() =>
-        betterSpeedOperation is null || betterStackLimitOperation is null || area1OfferCondition is null || area2OfferCondition is null
-            ? "an operation or a condition is null"
-            : null;
+    public string? FindFault()
+    {
+        if (betterSpeedOperation is null || betterStackLimitOperation is null || area1OfferCondition is null || area2OfferCondition is null)
+            return "an operation or a condition is null";
+        return float.IsFinite(baseSpeed) ? null : "the speed is not finite";
+    }
 }
 
 /// <summary>The super-worker offer's thresholds in the first area.</summary>

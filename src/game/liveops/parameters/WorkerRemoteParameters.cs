@@ -49,6 +49,7 @@ public sealed class WorkerRemoteParameters : IRemoteParameters
     public string? FindFault()
     {
         if (workersStackLimits is null or [] || workersSpeedLevels is null or []) return "a level list is missing or empty";
+        if (!workersSpeedLevels.All(float.IsFinite)) return "a speed is not finite";
         if (area1WorkerUpgradeCost is null or [] || area2WorkerUpgradeCost is null or [] || area3WorkerUpgradeCost is null or [])
             return "a layout has no workers";
 
