@@ -41,10 +41,13 @@ public sealed class CarryingTests
         game.Yard.AddMultipleItems(ResourceType.Dirt1, 10);
         game.JumpTo(LocationType.CollectArea);
         game.JumpTo(LocationType.SellPoint2);
-        game.Advance(2);
+        game.WaitUntil(() => !game.BackPack.HasItem());
 
-        Assert.False(game.BackPack.HasItem());
-        Assert.Empty(game.BackPack.BagTransform.GetAllInChildren<Item>());
+        for (var tick = 0; tick < 120; tick++)
+        {
+            game.Tick();
+            Assert.Empty(game.BackPack.BagTransform.GetAllInChildren<Item>());
+        }
     }
 
     [Fact]
