@@ -59,6 +59,8 @@ public sealed class Presenter : IDisposable
         Rlgl.DisableDepthMask();
         painter.Paint(list.Flats, list.ViewProjection);
         Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        painter.Paint(list.Overlays, list.ViewProjection);
     }
 
     static void Clear(ScreenArea screen, Color background)

@@ -11,6 +11,7 @@ static class BenchCommand
     static readonly (string Name, Action<Presenter, Figures> Measure)[] Groups =
     [
         ("reference", ReferenceBench.Measure),
+        ("surface", SurfaceBench.Measure),
     ];
 
     static readonly Option<string[]> Only = new("--only") { Description = "The groups to measure; without it, all." };

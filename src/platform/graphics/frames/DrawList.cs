@@ -21,8 +21,11 @@ public sealed class DrawList
     /// <summary>From the farthest to the nearest.</summary>
     public BatchList Transparent { get; } = new();
 
-    /// <summary>The pictures, texts and canvases that stand in the world, in that order.</summary>
+    /// <summary>The pictures and texts that stand in the world.</summary>
     public QuadList Flats { get; } = new();
+
+    /// <summary>The world's canvases, such as speech bubbles, which nothing in the world may hide.</summary>
+    public QuadList Overlays { get; } = new();
 
     internal List<Text3D> Texts { get; } = [];
     internal List<Sprite3D> Sprites { get; } = [];
@@ -64,6 +67,7 @@ public sealed class DrawList
         Texts.Clear();
         Sprites.Clear();
         Flats.Clear();
+        Overlays.Clear();
     }
 
     internal void Begin(Camera camera, Lighting lighting)
@@ -82,6 +86,6 @@ public sealed class DrawList
         foreach (var entry in unsorted) Transparent.Append(entry.Key, entry.Instance);
         foreach (var sprite in Sprites) sprite.Draw(Flats);
         foreach (var text in Texts) text.Draw(Flats);
-        Canvases.DrawWorld(Flats, ViewProjection);
+        Canvases.DrawWorld(Overlays, ViewProjection);
     }
 }
