@@ -59,7 +59,8 @@ public sealed class WorksLayout
         LocationList = [.. pieces.Select(piece => piece.Info), .. machineParts];
         PopUps = [.. buildings.Select(piece => piece.Location), machine.Location, mine.Location];
         Root.Holding(pieces.Select(piece => piece.Root))
-            .Holding(Grounds.Land(), Grounds.EastFence(), Grounds.NorthFenceWithGaps([.. SellXs.SelectMany(x => new[] { x - 2.2f, x + 2.2f })]))
+            .Holding(Grounds.Land(paved: new(new(-12.8f, 10), new(16.8f, 41.8f))), Grounds.EastFence())
+            .Holding(Grounds.NorthFenceWithGaps([.. SellXs.SelectMany(x => new[] { x - 2.2f, x + 2.2f })]))
             .Holding(Paving(), Surroundings());
     }
 

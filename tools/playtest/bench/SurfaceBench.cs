@@ -6,7 +6,7 @@ namespace Moltra.Playtest;
 /// <summary>What the surface costs at its busiest, and how that grows with the number of areas.</summary>
 static class SurfaceBench
 {
-    const int SettlingTicks = 40 * Clock.TicksPerSecond;
+    const int SettlingSeconds = 40;
     const int MeasuredTicks = 60 * Clock.TicksPerSecond;
     const int WarmUpFrames = 20;
     const int MeasuredFrames = 100;
@@ -33,16 +33,23 @@ static class SurfaceBench
 
     static Costs Sample(Presenter presenter, int areas)
     {
-        using var engine = BenchRun.Boot(() => SaveLoadSystem.SavePlayerData(new PlayerData { levelId = areas, blockMachineUpgrade = false }));
+        using var run = new PlaytestRun(seed: 1, dataFolder: null);
+        var engine = run.Engine;
+        engine.Options.Content.AddFile($"{TutorialSwitches.Path}.json", "{}");
+        SaveLoadSystem.SavePlayerData(new PlayerData { levelId = areas, blockMachineUpgrade = false });
+        run.Boot();
+        Advance(engine, seconds: 2);
+
         var newest = LevelManager.Instance.GetCustomLevel().GetLastArea();
         BusyWorld.Fill();
-        engine.Run(SettlingTicks);
+        Advance(engine, SettlingSeconds);
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var ticks = Timings.Of(engine.Tick, MeasuredTicks);
         var bytesPerTick = (double)(GC.GetAllocatedBytesForCurrentThread() - allocated) / MeasuredTicks;
 
         var views = Viewpoints.Select(place => Watch(engine, presenter, newest, place)).ToList();
+        if (run.Errors > 0) throw new PlaytestFailure($"The game threw {run.Errors} exceptions with {areas} areas.");
         return new Costs(ticks, bytesPerTick, views.Max(view => view.FrameMs), views.Max(view => view.DrawCalls));
     }
 
@@ -50,7 +57,7 @@ static class SurfaceBench
     {
         PlayerMovement.Instance.Node.Position = area.Node.TransformPoint(place);
         BusyWorld.Stock(area);
-        engine.Run(2 * Clock.TicksPerSecond);
+        Advance(engine, seconds: 2);
 
         var (frames, drawCalls) = (new Timings(), 0);
         for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
@@ -62,6 +69,11 @@ static class SurfaceBench
         }
 
         return (frames.Median, drawCalls);
+    }
+
+    static void Advance(Engine engine, float seconds)
+    {
+        for (var left = Clock.TicksIn(seconds); left > 0; left--) engine.Tick();
     }
 
     sealed record Costs(Timings Ticks, double BytesPerTick, double FrameMs, int DrawCalls);

@@ -18,7 +18,7 @@ public static class ItemModels
     /// </summary>
     public static Node Raw(int index) => Model(RawShape(index), ColorOf((ResourceType)index));
 
-    /// <summary>Holds a hidden child for each level: a brick, ingots, a cut stone, and a stone in its case.</summary>
+    /// <summary>Holds a hidden child for each level: a brick, ingots, a cut stone, and a ring in its case.</summary>
     public static Node Processed(ResourceType type) =>
         Node.Group($"Processed {type}", Enumerable.Range(1, ProcessedLevels)
             .Select(level => Model(ProcessedShape(level), ColorOf(type)).Hidden()));
@@ -51,8 +51,9 @@ public static class ItemModels
         1 => Taper(0.76f, 0.38f, 0.76f, 0.58f, 0.58f, bevel: 0).Grounded().Glossy(0.3f) + Tile(0.34f, 0.34f).Shaded(1.25f).At(0, 0.385f, 0),
         2 => (Ingot().Row(2, 0, 0, 0.38f) + Ingot().Turned(y: 90).Shaded(1.12f).At(0, 0.21f, 0)).Glossy(),
         3 => Lathe([new(0.12f, 0), new(0.43f, 0.28f), new(0.26f, 0.44f)], sides: 6).Grounded(0.7f).Shaded(1.15f).Glossy(1),
-        _ => Block(0.76f, 0.2f, 0.76f, bevel: 0).Painted(Navy) + Tile(0.64f, 0.64f).Painted(Paper).At(0, 0.205f, 0)
-            + Cone(0.32f, 0.23f, 0.16f, sides: 6).Shaded(1.1f).Glossy(1).At(0, 0.2f, 0),
+        _ => Block(0.76f, 0.24f, 0.76f, bevel: 0).Shaded(0.8f).Grounded(0.7f) + Tile(0.66f, 0.66f).Painted(Navy).At(0, 0.245f, 0)
+            + Ring(0.13f, 0.23f, sides: 8).Painted(Yellow).Glowing(0.6f).At(0, 0.25f, -0.07f)
+            + Cone(0.21f, 0.2f, sides: 4).Turned(y: 45).Shaded(1.2f).Glossy(1).At(0, 0.25f, 0.14f),
     };
 
     static Shape Ingot() => Taper(0.76f, 0.21f, 0.35f, 0.62f, 0.22f, bevel: 0).Grounded(0.75f);
@@ -68,8 +69,8 @@ public static class ItemModels
         (Rock(0.32f, seed).At(-0.1f, 0.24f, 0.08f) + Rock(0.21f, seed + 1).At(0.2f, 0.16f, -0.16f)).Grounded(0.7f).Shaded(1.1f).Glossy(1);
 
     static Shape Crystals(int seed) =>
-        (Cone(0.38f, 0.13f, 0.28f, sides: 5).Shaded(0.55f)
-            + (Crystal(0.25f, 0.6f, sides: 5).Turned(z: 22) + Crystal(0.19f, 0.52f, sides: 4).Turned(z: -48).At(0.02f, 0.04f, 0))
+        (Cone(0.4f, 0.24f, sides: 5).Shaded(0.55f)
+            + (Crystal(0.26f, 0.6f, sides: 4).Turned(z: 22) + Cone(0.22f, 0.56f, sides: 4).Turned(z: -48).At(0.02f, 0.04f, 0))
                 .Shaded(1.1f).Glossy(1))
         .Turned(y: seed * 110);
 }

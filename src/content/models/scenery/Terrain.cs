@@ -13,24 +13,31 @@ public static class Terrain
     const float Layer = 0.002f;
 
     /// <summary>Its western edge spills unevenly over the land next to it.</summary>
-    public static Shape Ground(Theme theme, Vector2 min, Vector2 max)
+    /// <param name="paved">A part that a floor hides, and that is left out: a software renderer pays even for hidden pixels.</param>
+    public static Shape Ground(Theme theme, Vector2 min, Vector2 max, Bounds2 paved = default)
     {
         const float PatchStep = 7, PatchReach = 2.6f;
-        var patches = Scatter(min + new Vector2(PatchReach), max - new Vector2(PatchReach), PatchStep, seed: 1, (dice, _) =>
-            Patch(Outlines.Blob(1, dice.Range(0, 6))).Scaled(dice.Range(1.2f, 2.2f), 1, dice.Range(1, 1.8f))
+        var patches = Scatter(min + new Vector2(PatchReach), max - new Vector2(PatchReach), PatchStep, seed: 1, (dice, place) =>
+            paved.Contains(place)
+                ? Shape.None : Patch(Outlines.Blob(1, dice.Range(0, 6))).Scaled(dice.Range(1.2f, 2.2f), 1, dice.Range(1, 1.8f))
                 .Shaded(dice.Chance(0.5f) ? 1.035f : 0.96f).At(0, Layer * dice.Range(1, 4), 0));
-        return (Fringe(min.Y, max.Y).At(min.X, 5 * Layer, 0) + patches + Rectangle(min, max)).Painted(theme.Ground);
+        var land = paved == default ? Rectangle(min, max) : Frame(new Bounds2(min, max), paved);
+        return (Fringe(min.Y, max.Y).At(min.X, 5 * Layer, 0) + patches + land).Painted(theme.Ground);
     }
 
     /// <summary>Paving with a darker rim, and here and there a slab of another shade.</summary>
     public static Shape Floor(Theme theme, Vector2 min, Vector2 max)
     {
-        const float Rim = 0.22f, SlabStep = 3.4f, SlabReach = 1.3f;
+        const float Rim = 0.22f, Corner = 0.5f, SlabStep = 3.4f, SlabReach = 1.3f;
         var pair = Tile(1.1f, 0.7f, 0.14f) + Tile(1.1f, 0.7f, 0.14f).At(0.55f, 0, -0.8f);
         var slabs = Scatter(min + new Vector2(SlabReach), max - new Vector2(SlabReach), SlabStep, seed: 2, (dice, _) =>
             (dice.Chance(0.5f) ? pair : Tile(0.9f, 0.7f, 0.14f)).Shaded(dice.Chance(0.6f) ? 0.955f : 1.035f));
-        var paving = slabs.At(0, 2 * Layer, 0) + Rectangle(min, max, 0.5f).At(0, Layer, 0)
-            + Rectangle(min - new Vector2(Rim), max + new Vector2(Rim), 0.5f + Rim).Shaded(0.88f);
+        var inner = (max - min) / 2 - new Vector2(Corner);
+        var rim = Disc(Corner + Rim, sides: 16).At(inner.X, 0, inner.Y).MirroredX().MirroredZ()
+            + Tile(2 * inner.X, 2 * Rim).At(0, 0, inner.Y + Corner).MirroredZ()
+            + Tile(2 * Rim, 2 * inner.Y).At(inner.X + Corner, 0, 0).MirroredX();
+        var paving = slabs.At(0, 2 * Layer, 0) + Rectangle(min, max, Corner).At(0, Layer, 0)
+            + rim.Shaded(0.88f).At((min.X + max.X) / 2, 0, (min.Y + max.Y) / 2);
         return paving.Painted(theme.Floor).At(0, FloorHeight, 0);
     }
 
@@ -67,6 +74,14 @@ public static class Terrain
     static Shape Rectangle(Vector2 min, Vector2 max, float cornerRadius = 0) =>
         Tile(max.X - min.X, max.Y - min.Y, cornerRadius).At((min.X + max.X) / 2, 0, (min.Y + max.Y) / 2);
 
+    static Shape Frame(Bounds2 outer, Bounds2 hole)
+    {
+        var (outside, inside) = (Corners(outer), Corners(hole));
+        return Shape.Many(4, side => Patch([outside[side], outside[(side + 1) % 4], inside[(side + 1) % 4], inside[side]]));
+
+        static Vector2[] Corners(Bounds2 box) => [box.Min, new(box.Max.X, box.Min.Y), box.Max, new(box.Min.X, box.Max.Y)];
+    }
+
     static Shape Fringe(float fromZ, float toZ)
     {
         const int Steps = 90;
@@ -80,7 +95,7 @@ public static class Terrain
         var dashes = Math.Max(1, (int)MathF.Round(length / 3));
         var markings = Tile(1.5f, 0.2f).Row(dashes, length / dashes) + Tile(length, 0.12f).At(0, 0, width / 2 - 0.3f).MirroredZ();
         return (markings.Painted(Paper).At(0, 2 * Layer, 0) + Tile(length, width).Painted(Palette.Road).At(0, Layer, 0)
-            + Tile(length, width + 0.7f).Painted(Concrete)).At(0, RoadHeight, 0);
+            + Tile(length, 0.7f).At(0, 0, width / 2).MirroredZ().Painted(Concrete)).At(0, RoadHeight, 0);
     }
 
     /// <summary>One thing somewhere in each cell of a grid, which looks random but leaves neither heaps nor holes.</summary>

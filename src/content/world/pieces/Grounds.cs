@@ -24,9 +24,10 @@ public sealed record Grounds(Theme Theme, float West, float East)
     float Middle => (West + East) / 2;
 
     /// <summary>The ground and the road along X, with what the player and the workers walk on and the walls to north and south.</summary>
-    public Node Land() => Node.Group(
+    /// <param name="paved">The largest part that lies under a floor.</param>
+    public Node Land(Bounds2 paved = default) => Node.Group(
         "Land",
-        Decal(Terrain.Ground(Theme, new(West, NearEdge), new(East, FarEdge)) + Terrain.Road(West, East, RoadZ)),
+        Decal(Terrain.Ground(Theme, new(West, NearEdge), new(East, FarEdge), paved) + Terrain.Road(West, East, RoadZ)),
         new Node("Floor").At(Middle, -1, GateZ).With(
             new BoxCollider(Width + 2, 2, NorthFence - SouthFence + 2) { Layer = Layers.Ground },
             new NavSurface(Width, NorthFence - SouthFence) { Center = new(0, (NorthFence + SouthFence) / 2 - GateZ) }),

@@ -13,6 +13,9 @@ public static partial class Shapes
     const float LargestBevel = 0.09f;
     const float BevelShare = 0.2f;
 
+    /// <summary>On anything thinner a bevel would be a pixel wide, and is only cut when asked for.</summary>
+    const float ThinnestBevelled = 0.21f;
+
     static readonly ConcurrentDictionary<ShapeKey, Solid> Solids = [];
 
     /// <summary>A centred box with softened edges. A bevel of 0 leaves them sharp, at a quarter of the triangles.</summary>
@@ -95,7 +98,7 @@ public static partial class Shapes
     static Shape TaperedBox(float width, float height, float depth, float topWidth, float topDepth, float? bevel)
     {
         var thinnest = MathF.Min(height, MathF.Min(MathF.Min(width, depth), MathF.Min(topWidth, topDepth)));
-        var cut = MathF.Min(bevel ?? MathF.Min(LargestBevel, thinnest * BevelShare), thinnest / 2.01f);
+        var cut = MathF.Min(bevel ?? (thinnest > ThinnestBevelled ? MathF.Min(LargestBevel, thinnest * BevelShare) : 0), thinnest / 2.01f);
         return Primitive([width, height, depth, topWidth, topDepth, cut],
             () => BevelledBox.Build(new Vector3(width, height, depth) / 2, new Vector3(topWidth, height, topDepth) / 2, cut));
     }
