@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Moltra.Content;
 using Moltra.Desktop;
 
 namespace Moltra.Playtest;

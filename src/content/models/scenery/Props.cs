@@ -57,7 +57,7 @@ public static partial class Props
         var (postColor, railColor, capColor) = theme.Climate switch
         {
             Climate.Meadow => (Paper, Paper, White),
-            Climate.Canyon => (DarkWood, Wood, DarkWood.Lighter(0.15f)),
+            Climate.Canyon => (DarkWood.Darker(0.2f), DarkWood, Paper),
             _ => (Navy, Steel, White),
         };
         var post = Block(0.26f, 1.1f, 0.26f, bevel: 0).Painted(postColor).Grounded()
