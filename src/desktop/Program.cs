@@ -16,7 +16,7 @@ using var engine = new Engine(folder.Serve(new EngineOptions
 
 Display.Size = window.Screen.Size;
 Scenes.Load(GameContent.FirstScene);
-using var sound = new SoundDevice();
+using var sound = new SoundDevice(engine);
 new GameLoop(engine, window, presenter, sound).Run();
 return 0;
 

@@ -2,18 +2,20 @@ using static Moltra.Platform.Shapes;
 
 namespace Moltra.Content;
 
-/// <summary>The timed offers. Each has its pad at its node and its prize to the north of it, and needs about 3.5 x 6 of free ground.</summary>
+/// <summary>The timed offers. Each has its pad at its node and its prize to one side, and needs about 6.5 x 3.2 of free ground.</summary>
 public static class Offers
 {
-    static readonly Vector3 PrizePlace = new(0, 0, 3.1f);
+    // Where a prize may stand, seen from its pad.
+    public static readonly Vector3 East = new(3.1f, 0, 0);
+    public static readonly Vector3 West = -East;
 
-    public static HoverboardRewardedOffer Hoverboard()
+    public static HoverboardRewardedOffer Hoverboard(Vector3 side)
     {
         var board = HoverboardModel.Build().Root.At(0, 0.55f, 0);
-        var prize = Podium(Palette.Blue).Holding(board, Title("HOVERBOARD", height: 3)).At(PrizePlace).Hidden();
+        var prize = Podium(Palette.Blue).Holding(board, Title("HOVERBOARD", height: 3)).At(side).Hidden();
         prize.With(Animator.Playing(Clip.Loop(7).Spin(board, new(0, 360, 0)).Bob(board, new(0, 0.12f, 0), times: 4)));
         var bubble = Feedback.WorldBubble(width: 560, height: 150);
-        var (root, container, pad) = Frame("HoverboardOffer", prize, bubble.Node.At(PrizePlace + Vector3.UnitY * 4));
+        var (root, container, pad) = Frame("HoverboardOffer", prize, bubble.Node.At(0.7f * side + Vector3.UnitY * 4));
         return root.Add(new HoverboardRewardedOffer
         {
             Container = container,
@@ -24,9 +26,9 @@ public static class Offers
         });
     }
 
-    public static SuperWorkerRewardedOffer SuperWorker(bool hasMachine)
+    public static SuperWorkerRewardedOffer SuperWorker(Vector3 side, bool hasMachine)
     {
-        var home = new Node("Home").At(PrizePlace with { Z = 2.5f });
+        var home = new Node("Home").At(0.8f * side);
         var worker = WorkerTemplates.Super(hasMachine, home);
         var landing = PlacedSounds.Source(PlacedSounds.HeroLanding);
         var (root, container, pad) = Frame("SuperWorkerOffer", home, worker.Node.At(home.LocalPosition).Hidden(), landing.Node);
@@ -41,14 +43,14 @@ public static class Offers
         });
     }
 
-    public static MoneyMagnetRewardedOffer Magnet()
+    public static MoneyMagnetRewardedOffer Magnet(Vector3 side)
     {
         var (plain, doubled) = (Title("MONEY MAGNET", height: 4.1f), Title("X2 MONEY MAGNET", height: 4.1f, Palette.Yellow));
         var horseshoe = Node.Group("Horseshoe", MoneyModels.Magnet().At(0, -1.1f, 0)).At(0, 2, 0);
         var bills = Node.Group("Bills", Enumerable.Range(0, 3).Select(index =>
             Node.Group("Orbit", MoneyModels.Bill().At(1.25f, 0.7f + 0.2f * index, 0).Turned(-25, 60, 15)).Turned(y: 120 * index)));
         var pull = Effects.Of("Pull", ParticleStyles.Shockwave with { Count = 6, Stagger = 2.2f, Size = (6, 6), Growth = [(0, 1), (1, 0.1f)] }).OnDemand();
-        var prize = Podium(Palette.Red).Holding(horseshoe, bills, pull.Node, plain, doubled).At(PrizePlace);
+        var prize = Podium(Palette.Red).Holding(horseshoe, bills, pull.Node, plain, doubled).At(side);
         var magnet = Node.Group("Magnet", prize).Hidden();
 
         var idle = Clip.Loop(4).Bob(horseshoe, new(0, 0.14f, 0), times: 2).Swing(horseshoe, new(0, 25, 0)).Spin(bills, new(0, 360, 0));
@@ -61,7 +63,7 @@ public static class Offers
             .State(MoneyMagnetRewardedOffer.WorkTrigger, work, then: "Idle"));
 
         var bubble = Feedback.WorldBubble(width: 720, height: 270);
-        var (root, container, pad) = Frame("MagnetOffer", magnet, bubble.Node.At(PrizePlace + Vector3.UnitY * 5));
+        var (root, container, pad) = Frame("MagnetOffer", magnet, bubble.Node.At(0.6f * side + Vector3.UnitY * 5));
         return root.Add(new MoneyMagnetRewardedOffer
         {
             Container = container,

@@ -42,7 +42,11 @@ public static class Layout1
             WorkerManager = root.Add(new WorkerManagerArea1 { WorkerPoolTag = WorkerTemplates.Level1.Name }),
             StorageInfomanager = root.Add(new StorageInfoManager()),
             AreaTutorialController = AreaTutorials.First(root, locations.Select(piece => piece.Info)),
-            RewardedOffers = [Offers.Hoverboard().In(root, 4.2f, 8.8f), Offers.SuperWorker(hasMachine: false).In(root, -11.2f, 25.4f)],
+            RewardedOffers =
+            [
+                Offers.Hoverboard(Offers.East).In(root, 3.9f, 9),
+                Offers.SuperWorker(Offers.East, hasMachine: false).In(root, 2.3f, 24.2f),
+            ],
             PlayerSpawnPosition = Placed(Point(-1.4f, 15.5f)),
             PickableItemSpawnPosition = Placed(Point(-1.4f, 21)),
             WorkerSpawnPosition = Placed(Point(-3, 28.4f)),
@@ -78,6 +82,7 @@ public static class Layout1
         Floor(-8.4f, 7.7f, -2.6f, 13.1f),
         Floor(-4, 8.5f, 0.8f, 13.1f),
         Floor(-1, 10.8f, 8.1f, 21.3f),
+        Floor(2, 7.2f, 8.8f, 11.6f),
         Floor(-9.6f, 15.6f, -1, 24.2f),
         Floor(-1, 22.6f, Grounds.East - 0.2f, 25.4f),
         Floor(6, 21.5f, Grounds.East - 0.2f, 26.5f),
@@ -100,7 +105,6 @@ public static class Layout1
             Grounds.Woods(Grounds.West, SideRoadX - 4.4f, seed: 1),
             Grounds.Woods(SideRoadX + 4.2f, Grounds.East, seed: 2),
             Terrain.Sprinkle(Theme, new(-13.5f, 7.2f), new(-10.2f, 42), seed: 4),
-            Terrain.Sprinkle(Theme, new(1.6f, 7.2f), new(11, 10.2f), seed: 5),
             Terrain.Sprinkle(Theme, new(7.8f, 28), new(11, 42), seed: 6),
             Terrain.Sprinkle(Theme, new(8.7f, 10.5f), new(11, 18), seed: 8),
             Props.Lamp().At(-9.9f, 0, 14.6f), Props.Lamp().At(7.2f, 0, 36), Props.Lamp().At(8.7f, 0, 11.4f),

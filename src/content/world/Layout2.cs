@@ -53,7 +53,7 @@ public static class Layout2
         "Dressing",
         Scenery(
             Props.Bush(Theme, 1).At(-17.6f, 0, 20.4f), Props.Rock(Theme, 3).At(-27.8f, 0, 8.4f), Props.Bush(Theme, 2).At(-21.2f, 0, 28),
-            Props.Rock(Theme, 5).At(17.6f, 0, 8), Props.Bush(Theme, 7).At(28.4f, 0, 31)),
+            Props.Rock(Theme, 5).At(27.6f, 0, 8), Props.Bush(Theme, 7).At(28.4f, 0, 31)),
         Solid(Props.Cliff(Theme, 2), 4.4f, 4).At(-25.6f, 0, 33),
         Solid(Props.Tree(Theme, 4), 1, 1).At(-15.8f, 0, 18.4f),
         Solid(Props.Tree(Theme, 9), 1, 1).At(-28.2f, 0, 13),

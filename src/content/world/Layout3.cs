@@ -46,7 +46,7 @@ public static class Layout3
         Decal(Pond()).At(-25, 0, 32.5f),
         Scenery(
             Props.Rock(Theme, 1).At(-28.4f, 0, 29.6f), Props.Bush(Theme, 2).At(-21.4f, 0, 35.6f), Props.Rock(Theme, 4).At(-17.4f, 0, 20.6f),
-            Props.Bush(Theme, 6).At(17.4f, 0, 8), Props.Rock(Theme, 8).At(28.4f, 0, 31)),
+            Props.Rock(Theme, 8).At(28.4f, 0, 31)),
         Solid(Snowman(), 1.4f, 1.4f).At(-15.8f, 0, 18),
         Solid(Props.Tree(Theme, 3), 1, 1).At(-28, 0, 40.4f),
         Solid(Props.Tree(Theme, 5), 1, 1).At(-25.2f, 0, 39),

@@ -79,9 +79,9 @@ public sealed class WorksLayout
     /// <summary>The super worker's offer moves east along its strip as lines are built.</summary>
     public RewardedOffer[] TimedOffers() =>
     [
-        Offers.Hoverboard().In(Root, -15.8f, 16.4f),
-        Offers.SuperWorker(hasMachine: true).In(Root, SuperWorkerRewardedOffer.DistanceFromLines, 9.4f),
-        Offers.Magnet().In(Root, 19.4f, 27.4f),
+        Offers.Hoverboard(Offers.West).In(Root, -3.2f, 8.9f),
+        Offers.SuperWorker(Offers.West, hasMachine: true).In(Root, SuperWorkerRewardedOffer.DistanceFromLines, 8.9f),
+        Offers.Magnet(Offers.East).In(Root, 19.4f, 27.8f),
     ];
 
     public Node PlayerSpawn() => Placed(Point(-8, 11.4f));
@@ -113,7 +113,7 @@ public sealed class WorksLayout
 
     Node Paving() => Decal(Shape.Of([
         Floor(-19, 7.6f, -9, 13.2f),
-        Floor(-13.4f, 9.6f, 26, 13.6f),
+        Floor(-13.4f, 7.1f, 26, 13.6f),
         Floor(-26, 10.6f, -19, 19.6f),
         Floor(-13.2f, 13, 17.2f, 42.2f),
         Floor(18.8f, 10.6f, 26, 19.6f),
@@ -134,7 +134,7 @@ public sealed class WorksLayout
         return Scenery([
             .. woodEdges.Chunk(2).Select((strip, index) => Grounds.Woods(strip[0], strip[1], seed: 20 + index)),
             Terrain.Sprinkle(theme, new(-29.5f, 27), new(-20.6f, 42), seed: 4),
-            Terrain.Sprinkle(theme, new(-8.4f, 7), new(29.5f, 9.2f), seed: 5),
+            Terrain.Sprinkle(theme, new(26.4f, 7), new(29.5f, 10.5f), seed: 5),
             Terrain.Sprinkle(theme, new(-29.5f, 7), new(-19.6f, 10.2f), seed: 6),
             Terrain.Sprinkle(theme, new(-18.4f, 14), new(-13.8f, 21.4f), seed: 7),
             Terrain.Sprinkle(theme, new(21.8f, 37.2f), new(29.5f, 42), seed: 8),

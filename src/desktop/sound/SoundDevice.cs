@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Moltra.Desktop;
 
 /// <summary>Feeds the run's mixer to the loudspeakers. Without any, it does nothing.</summary>
-sealed class SoundDevice : IDisposable
+sealed class SoundDevice(Engine engine) : IDisposable
 {
     // How far the mixer runs ahead of the device, in seconds. Slow frames lengthen it, and it shrinks again when they end.
     const double ShortestLead = 0.05;
@@ -19,7 +19,7 @@ sealed class SoundDevice : IDisposable
     readonly Vector2[] mixed = new Vector2[MostFrames];
 
     // Finding a device can take a good part of a second, for which the first frame must not wait.
-    readonly Task<AudioStream?> opening = Task.Run(Open);
+    readonly Task<AudioStream?> opening = Task.Run(() => Open(engine));
 
     double lead = ShortestLead;
 
@@ -41,16 +41,31 @@ sealed class SoundDevice : IDisposable
         Raylib.CloseAudioDevice();
     }
 
-    static unsafe AudioStream? Open()
+    static unsafe AudioStream? Open(Engine run)
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
-        if (!Raylib.IsAudioDeviceReady()) return null;
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            run.Post(() => Log.Info("There is no sound device: the game runs silently."));
+            return null;
+        }
 
         var stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 2);
         Raylib.SetAudioStreamCallback(stream, &Fill);
         Raylib.PlayAudioStream(stream);
         return stream;
     }
+
+    /// <summary>Without a sound card, Linux's sound library would print dozens of lines about the ones that it tried.</summary>
+    static unsafe void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static unsafe void Fill(void* buffer, uint frames) => Queue.Read(new Span<Vector2>(buffer, (int)frames));

@@ -12,6 +12,7 @@ public abstract class Worker(WorkerParts parts) : Component
 
     readonly List<Interactable> standingIn = [];
     GotoInteractableTask? gotoInteractableTask;
+    (Node Stand, Vector3 AimedAt)? errand;
     Action? onTimeTaskCompletedAction;
     Employment? employment;
     bool running;
@@ -97,6 +98,7 @@ public abstract class Worker(WorkerParts parts) : Component
     {
         if (!Agent.Enabled) return;
         Agent.SetDestination(point);
+        errand = null;
         ArrivedDestination = false;
         Speech.DestinationChanged();
     }
@@ -106,7 +108,7 @@ public abstract class Worker(WorkerParts parts) : Component
     {
         gotoInteractableTask?.TaskCompleted();
         gotoInteractableTask = new(target, taskCompleteAction);
-        SetDestination(stand.Position);
+        HeadFor(stand);
         if (standingIn.Contains(target)) ArriveAnew();
     }
 
@@ -136,6 +138,9 @@ public abstract class Worker(WorkerParts parts) : Component
     {
         if (!IsActive) return;
         Animate();
+
+        // A location that is still popping up has not yet got its standing place where it belongs.
+        if (HasAnyTask && errand is var (stand, aimedAt) && stand.Position != aimedAt) HeadFor(stand);
         if (!ArrivedDestination && Agent.RemainingDistance < ArrivalDistance) AgentDestinationArrived();
     }
 
@@ -170,6 +175,12 @@ public abstract class Worker(WorkerParts parts) : Component
         WorkerData = Area.MyAreaData.GetWorkerLevelInfo(WorkerId);
         Agent.Speed = WorkerData.speed;
         if (WorkerData.speed > 0) Animator.SetFloat("run_speed", Math.Clamp(WorkerData.speed / SpeedOfPlainRun, 1, FastestRunAnimation));
+    }
+
+    void HeadFor(Node stand)
+    {
+        SetDestination(stand.Position);
+        errand = (stand, stand.Position);
     }
 
     void Animate()
