@@ -10,7 +10,8 @@ public static class Layout2
 
     public static Node Build()
     {
-        var plan = new WorksLayout(Theme, Lines, factory: WorksLayout.ByTheMine, office: WorksLayout.OnTheAvenue, gym: WorksLayout.ByTheGate);
+        var plan =
+            new WorksLayout(Theme, Lines, factory: WorksLayout.ByTheMine, office: WorksLayout.OnTheAvenue, gym: WorksLayout.ByTheGate);
         var root = plan.Root.Holding(Dressing());
         return root.With(new Area2
         {
@@ -52,12 +53,12 @@ public static class Layout2
     static Node Dressing() => Node.Group(
         "Dressing",
         Scenery(
-            Props.Bush(Theme, 1).At(-17.6f, 0, 20.4f), Props.Rock(Theme, 3).At(-27.8f, 0, 8.4f), Props.Bush(Theme, 2).At(-21.2f, 0, 28),
+            Props.Bush(Theme, 1).At(19.2f, 0, 15.4f), Props.Rock(Theme, 3).At(-27.8f, 0, 8.4f), Props.Bush(Theme, 2).At(-21.2f, 0, 28),
             Props.Rock(Theme, 5).At(27.6f, 0, 8), Props.Bush(Theme, 7).At(28.4f, 0, 31)),
         Solid(Props.Cliff(Theme, 2), 4.4f, 4).At(-25.6f, 0, 33),
-        Solid(Props.Tree(Theme, 4), 1, 1).At(-15.8f, 0, 18.4f),
+        Solid(Props.Tree(Theme, 4), 1, 1).At(19.6f, 0, 18.6f),
         Solid(Props.Tree(Theme, 9), 1, 1).At(-28.2f, 0, 13),
-        Solid(Props.Tree(Theme, 6), 1, 1).At(28.2f, 0, 12),
+        Solid(Props.Tree(Theme, 6), 1, 1).At(-27.6f, 0, 19.6f),
         Solid(Props.Tree(Theme, 2), 1, 1).At(23, 0, 40.4f),
         Solid(Props.Container(Palette.Teal), 5, 2.4f).At(-20.4f, 0, 40.6f),
         Solid(Props.Container(Palette.Red).Turned(y: 90), 2.4f, 5).At(27.8f, 0, 39.6f),

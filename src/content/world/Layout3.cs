@@ -10,7 +10,8 @@ public static class Layout3
 
     public static Node Build()
     {
-        var plan = new WorksLayout(Theme, Lines, factory: WorksLayout.ByTheMine, office: WorksLayout.ByTheGate, gym: WorksLayout.OnTheAvenue);
+        var plan =
+            new WorksLayout(Theme, Lines, factory: WorksLayout.ByTheMine, office: WorksLayout.ByTheGate, gym: WorksLayout.OnTheAvenue);
         var root = plan.Root.Holding(Dressing());
         return root.With(new Area3
         {
@@ -45,13 +46,13 @@ public static class Layout3
         "Dressing",
         Decal(Pond()).At(-25, 0, 32.5f),
         Scenery(
-            Props.Rock(Theme, 1).At(-28.4f, 0, 29.6f), Props.Bush(Theme, 2).At(-21.4f, 0, 35.6f), Props.Rock(Theme, 4).At(-17.4f, 0, 20.6f),
+            Props.Rock(Theme, 1).At(-28.4f, 0, 29.6f), Props.Bush(Theme, 2).At(-21.4f, 0, 35.6f), Props.Rock(Theme, 4).At(19.4f, 0, 15.4f),
             Props.Rock(Theme, 8).At(28.4f, 0, 31)),
-        Solid(Snowman(), 1.4f, 1.4f).At(-15.8f, 0, 18),
+        Solid(Snowman(), 1.4f, 1.4f).At(19.6f, 0, 18.6f),
         Solid(Props.Tree(Theme, 3), 1, 1).At(-28, 0, 40.4f),
         Solid(Props.Tree(Theme, 5), 1, 1).At(-25.2f, 0, 39),
         Solid(Props.Tree(Theme, 8), 1, 1).At(-28.2f, 0, 9),
-        Solid(Props.Tree(Theme, 1), 1, 1).At(28.2f, 0, 9.4f),
+        Solid(Props.Tree(Theme, 1), 1, 1).At(-28, 0, 16),
         Solid(Props.Tree(Theme, 7), 1, 1).At(28.2f, 0, 40.4f),
         Solid(Props.Container(Palette.Purple), 5, 2.4f).At(-19.6f, 0, 40.6f),
         Solid(Props.Crate() + Props.Crate().Turned(y: -15).At(1.2f, 0, -0.2f), 2.6f, 1.6f).At(23.4f, 0, 40.8f),

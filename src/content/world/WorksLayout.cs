@@ -21,7 +21,7 @@ public sealed class WorksLayout
     // The lots that a layout gives to its three buildings as it likes.
     public static readonly Vector2 ByTheMine = new(-22.4f, 16.8f);
     public static readonly Vector2 OnTheAvenue = new(-16.5f, 31.6f);
-    public static readonly Vector2 ByTheGate = new(22.2f, 16.8f);
+    public static readonly Vector2 ByTheGate = new(25.2f, 15.8f);
 
     static readonly float[] SellXs = [-5.5f, 4.5f, 14.5f];
 
@@ -116,12 +116,16 @@ public sealed class WorksLayout
         Floor(-13.4f, 7.1f, 26, 13.6f),
         Floor(-26, 10.6f, -19, 19.6f),
         Floor(-13.2f, 13, 17.2f, 42.2f),
-        Floor(18.8f, 10.6f, 26, 19.6f),
+        Floor(21.8f, 10.6f, 28.6f, 18.6f),
         Floor(Grounds.West + 0.2f, 22, -13, 26.4f),
         Floor(-20, 26, -13, 34.2f),
         Floor(-15.6f, 36.4f, 21.2f, 42.2f),
         Floor(17, 22, Grounds.East - 0.2f, 26),
         Floor(17, 26, 27.4f, 36.6f),
+        Terrain.Lane(theme, new(-5, 13.2f), new(16.4f, 13.2f)),
+        Terrain.Lane(theme, new(-8, 37.4f), new(16.4f, 37.4f)),
+        Terrain.Drain().At(-3.4f, 0, 20), Terrain.Drain().At(-6, 0, 10.6f), Terrain.Drain().At(22, 0, 23.4f),
+            Terrain.Drain().At(-19, 0, 24),
         .. SellXs.Select(x => Terrain.RoadAlongZ(Grounds.RoadZ + 2.6f, Grounds.FarEdge, x, TruckRoadWidth)),
     ]));
 
@@ -136,7 +140,7 @@ public sealed class WorksLayout
             Terrain.Sprinkle(theme, new(-29.5f, 27), new(-20.6f, 42), seed: 4),
             Terrain.Sprinkle(theme, new(26.4f, 7), new(29.5f, 10.5f), seed: 5),
             Terrain.Sprinkle(theme, new(-29.5f, 7), new(-19.6f, 10.2f), seed: 6),
-            Terrain.Sprinkle(theme, new(-18.4f, 14), new(-13.8f, 21.4f), seed: 7),
+            Terrain.Sprinkle(theme, new(17.8f, 14.2f), new(21.2f, 21.4f), seed: 7),
             Terrain.Sprinkle(theme, new(21.8f, 37.2f), new(29.5f, 42), seed: 8),
             Props.Lamp().At(-29, 0, 27.6f), Props.Lamp().At(29, 0, 28), Props.Lamp().At(-13.9f, 0, 21), Props.Lamp().At(17.9f, 0, 21),
             .. SellXs.Select(x => Props.Cone().At(2.6f, 0, 0).MirroredX().At(x, 0, 43.1f)),

@@ -51,9 +51,9 @@ public static partial class Props
     /// <summary>Between two (X, Z) points.</summary>
     public static Shape Fence(Theme theme, Vector2 from, Vector2 to)
     {
-        var way = to - from;
-        var spans = Math.Max(1, (int)MathF.Round(way.Length() / FencePostStep));
-        var step = way.Length() / spans;
+        var length = Vector2.Distance(from, to);
+        var spans = Math.Max(1, (int)MathF.Round(length / FencePostStep));
+        var step = length / spans;
         var (postColor, railColor, capColor) = theme.Climate switch
         {
             Climate.Meadow => (Paper, Paper, White),
@@ -63,8 +63,6 @@ public static partial class Props
         var post = Block(0.26f, 1.1f, 0.26f, bevel: 0).Painted(postColor).Grounded()
             + Taper(0.34f, 0.16f, 0.34f, 0.16f, 0.16f, bevel: 0).Painted(capColor).At(0, 1.1f, 0);
         var rails = Box(step, 0.18f, 0.1f, bevel: 0).Row(2, 0, 0.42f).Painted(railColor).At(0, 0.62f, 0);
-        var middle = (from + to) / 2;
-        return (post.Row(spans + 1, step) + rails.Row(spans, step)).Turned(y: -float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)))
-            .At(middle.X, 0, middle.Y);
+        return (post.Row(spans + 1, step) + rails.Row(spans, step)).Between(from, to);
     }
 }

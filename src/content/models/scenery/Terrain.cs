@@ -41,6 +41,23 @@ public static class Terrain
         return paving.Painted(theme.Floor).At(0, FloorHeight, 0);
     }
 
+    /// <summary>A dashed line painted on a floor.</summary>
+    public static Shape Lane(Theme theme, Vector2 from, Vector2 to)
+    {
+        const float DashStep = 1.5f;
+        var dashes = Tile(0.9f, 0.2f).Row((int)(Vector2.Distance(from, to) / DashStep), DashStep);
+        return dashes.Painted(theme.Accent.Lighter(0.25f)).Between(from, to).At(0, FloorHeight + 3 * Layer, 0);
+    }
+
+    /// <summary>A grating let into a floor.</summary>
+    public static Shape Drain() =>
+        (Tile(0.1f, 0.6f).Row(4, 0.19f).Painted(Rubber).At(0, Layer, 0) + Disc(0.58f, sides: 14).Painted(DarkSteel.Lighter(0.3f)))
+        .At(0, FloorHeight + 3 * Layer, 0);
+
+    /// <summary>Lays a shape that runs along X, centred, between two (X, Z) points.</summary>
+    public static Shape Between(this Shape shape, Vector2 from, Vector2 to) =>
+        shape.Turned(y: -float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X))).At((from.X + to.X) / 2, 0, (from.Y + to.Y) / 2);
+
     public static Shape Road(float fromX, float toX, float z, float width = 6) =>
         Carriageway(MathF.Abs(toX - fromX), width).At((fromX + toX) / 2, 0, z);
 
