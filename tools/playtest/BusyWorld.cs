@@ -6,7 +6,10 @@ public static class BusyWorld
     const int YardItems = 500;
     const int Bills = 420;
 
-    /// <summary>Every area gets all its lines, stations and workers; the earlier ones mine by themselves, and the newest is piled high.</summary>
+    /// <summary>
+    /// Every area gets all its lines, stations and workers; the earlier ones mine by themselves, and the newest is
+    /// piled high.
+    /// </summary>
     public static void Fill()
     {
         var world = LevelManager.Instance.GetCustomLevel();

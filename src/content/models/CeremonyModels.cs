@@ -15,7 +15,8 @@ public static class CeremonyModels
     {
         var pole = Shape.Of(
             Cone(0.55f, 0.4f, topRadius: 0.3f).Painted(Palette.DarkSteel),
-            Shape.Many(8, ring => Post(0.16f, PoleHeight / 8).At(0, ring * PoleHeight / 8, 0).Painted(ring % 2 == 0 ? Palette.White : Palette.Warning)),
+            Shape.Many(8, ring => Post(0.16f, PoleHeight / 8).At(0, ring * PoleHeight / 8, 0)
+                .Painted(ring % 2 == 0 ? Palette.White : Palette.Warning)),
             Sphere(0.32f).At(0, PoleHeight + 0.2f, 0).Painted(Palette.Gold).Glossy());
         var cloth = Shape.Of(
             Extrusion(Outlines.Rectangle(2 * PoleX - 0.4f, 2.9f, 0.4f), 0.12f).Painted(Palette.Paper),
@@ -43,7 +44,8 @@ public static class CeremonyModels
         return Shape.Many(Flags, i =>
         {
             var across = (i + 0.5f) / Flags * 2 - 1;
-            return flag.Turned(z: 14 * across).At(across * (PoleX - 0.2f), 0.5f * (across * across - 1), 0).Painted(Festive[i % Festive.Length]);
+            return flag.Turned(z: 14 * across).At(across * (PoleX - 0.2f), 0.5f * (across * across - 1), 0)
+                .Painted(Festive[i % Festive.Length]);
         });
     }
 }

@@ -20,6 +20,7 @@ public static class Scooter
         var body = Node.Group("Body", Model(ScooterModel.Body()), front, rider.Root.At(ScooterModel.Saddle));
         var pointer = Decal(ScooterModel.Pointer());
         var driving = new VespaDrivingController { Body = body, FrontWheel = front, DirectionIndicator = pointer };
-        return Node.Group("Scooter", body, pointer).With(driving, new VespaCollisionController { DrivingController = driving, Radius = 0.9f });
+        return Node.Group("Scooter", body, pointer)
+            .With(driving, new VespaCollisionController { DrivingController = driving, Radius = 0.9f });
     }
 }

@@ -102,7 +102,8 @@ public sealed class ExpansionTests
         }
     }
 
-    static TestGame StartAtOpenGate(string money) => TestGame.Start(area: 3, money: money, prepare: () => SettingsStore.SetFlag("NextAreaShownBefore3"));
+    static TestGame StartAtOpenGate(string money) =>
+        TestGame.Start(area: 3, money: money, prepare: () => SettingsStore.SetFlag("NextAreaShownBefore3"));
 
     static NextArea Gate(TestGame game, int area) => game.Location<NextArea>(LocationType.NextArea, area);
 }

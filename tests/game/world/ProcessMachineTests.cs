@@ -28,10 +28,12 @@ public sealed class ProcessMachineTests : IDisposable
 
         game.BackPack.SetCapacity(20);
         game.StandOn(LocationType.OutputPoint, until: () => FirstLine.GetItemCountInOutput() == 0);
-        Assert.Equal(Enumerable.Repeat((Diamond, lineLevel), Raw * itemsPerRaw), game.BackPack.GetItemList().Select(item => (item.LineType, item.GetLevel())));
+        Assert.Equal(Enumerable.Repeat((Diamond, lineLevel), Raw * itemsPerRaw),
+            game.BackPack.GetItemList().Select(item => (item.LineType, item.GetLevel())));
 
         var price = MaterialPriceManager.GetMaterialPrice(Diamond, lineLevel, 3);
-        Assert.Equal(StringMathOperations.MultiplyStrings(price, $"{Raw * itemsPerRaw}"), game.Area().StorageInfomanager.GetAllItemsWorth(3));
+        Assert.Equal(StringMathOperations.MultiplyStrings(price, $"{Raw * itemsPerRaw}"),
+            game.Area().StorageInfomanager.GetAllItemsWorth(3));
     }
 
     [Fact]

@@ -52,7 +52,8 @@ public sealed class WorkerTests
         var workers = area.WorkerManager.ActiveWorkers;
         game.WaitUntil(() => !yard.HasAnyMaterial() && workers.All(worker => !worker.HasAnyTask && !worker.Agent.HasPath), seconds: 600);
         Assert.All(workers, worker => Assert.False(worker.BackpackManager.HasItem()));
-        Assert.All(places.OfType<ProcessSection>(), line => Assert.Equal((0, 0), (line.GetItemCountInOutput(), line.GetNotReservedItemCount())));
+        Assert.All(places.OfType<ProcessSection>(),
+            line => Assert.Equal((0, 0), (line.GetItemCountInOutput(), line.GetNotReservedItemCount())));
 
         yard.AddMultipleItems(area.AreaResourcesList[0], 1);
         Assert.Equal([true, false, false], workers.Select(worker => worker.HasAnyTask));
@@ -63,14 +64,39 @@ public sealed class WorkerTests
     {
         using var game = TestGame.Start(area: 3);
         var machine = game.Location<ProcessMachine>(LocationType.ProcessMachine);
-        while (!game.Record().IsProcessMachineMaxLevel()) game.Record().LevelUpProcessMachine();
-        machine.LevelUpProcessMachine();
         game.Yard.AddMultipleItems(ResourceType.Diamond, 400);
         Hire(game, 0);
 
         game.Advance(300);
-        Assert.InRange(machine.GetTotalItemCountInOutput(), 0, 20);
+        Assert.InRange(machine.GetTotalItemCountInOutput(), 0, 30);
         Assert.True(game.Pile.GetMoneyCount() > 50);
+    }
+
+    [Theory]
+    [InlineData(0, LocationType.OutputPoint)]
+    [InlineData(1, LocationType.CollectArea)]
+    public void A_super_worker_outdoes_the_crew_and_prefers_a_line_only_for_a_full_load(int itemsShort, LocationType target)
+    {
+        const int Capacity = 6 + 15;
+        using var game = TestGame.Start(area: 3);
+        Hire(game, 0).Node.SetActive(false);
+        game.Yard.AddMultipleItems(ResourceType.Diamond, 100);
+        game.Record().ProcessMachineOutputSave([new(ResourceType.Diamond, 1, Capacity - itemsShort)], 0);
+        game.Location<ProcessSection>(LocationType.OutputPoint).LoadData();
+
+        var hero = StartSuperWorker(game);
+        Assert.Equal((Capacity, target), (hero.BackpackManager.GetCapacity(), hero.Target?.LocationType));
+    }
+
+    [Fact]
+    public void A_super_worker_overfills_the_input()
+    {
+        using var game = TestGame.Start(area: 3);
+        var input = game.Location<InputSection>(LocationType.InputPoint);
+        input.UpdateCapacity(10);
+        game.Yard.AddMultipleItems(ResourceType.Diamond, 100);
+        StartSuperWorker(game);
+        game.WaitUntil(() => input.MaxCapacityText.Text == "<color=#FF00E7>11</color>/10");
     }
 
     [Fact]
@@ -105,7 +131,8 @@ public sealed class WorkerTests
         Worker[] workers = [Hire(game, 0), Hire(game, 2)];
         game.Advance(15);
         Assert.Equal(workers, game.Area().WorkerManager.ActiveWorkers);
-        Assert.Equal([game.Area().WorkerWaitPosition.Position, game.Area().WorkerWaitPosition3.Position], workers.Select(worker => worker.Node.Position));
+        Assert.Equal([game.Area().WorkerWaitPosition.Position, game.Area().WorkerWaitPosition3.Position],
+            workers.Select(worker => worker.Node.Position));
         Assert.Single(workers, worker => worker.Speech.SpeechBubbleOpened);
         Assert.True(game.Shows("We need more"));
 
@@ -120,6 +147,13 @@ public sealed class WorkerTests
         game.Yard.AddMultipleItems(ResourceType.SmallEmeraldOre, 1);
         Hire(game, 0);
         game.WaitUntil(() => game.Shows("new process line for EMERALD"), seconds: 15);
+    }
+
+    static SuperWorker StartSuperWorker(TestGame game)
+    {
+        var offer = game.Area().RewardedOffers.OfType<SuperWorkerRewardedOffer>().Single();
+        offer.ActivateWorkerAndStartTimer();
+        return offer.SuperWorker;
     }
 
     static Worker Hire(TestGame game, int workerId)

@@ -13,10 +13,12 @@ public static class ControlRoomModel
 
     public static Node Build(Color accent)
     {
-        var (largeCog, smallCog) = (Cog(0.85f, Palette.Yellow).At(-1.35f, WallHeight + 0.75f, 0.2f), Cog(0.55f, Palette.Steel).At(-0.1f, WallHeight + 0.6f, 0.2f));
+        var (largeCog, smallCog) = (Cog(0.85f, Palette.Yellow).At(-1.35f, WallHeight + 0.75f, 0.2f),
+            Cog(0.55f, Palette.Steel).At(-0.1f, WallHeight + 0.6f, 0.2f));
         var needle = Model(Block(0.07f, 0.36f, 0.04f).Painted(Palette.Warning)).At(1.6f, 1.65f, Front - 0.16f);
         var running = Clip.Loop(4).Spin(largeCog, new(0, 0, 180)).Spin(smallCog, new(0, 0, -270)).Swing(needle, new(0, 0, 50), times: 3);
-        return Node.Group("ControlRoom", Model(House() + Console() + Boiler(), accent), largeCog, smallCog, needle).With(Animator.Playing(running));
+        return Node.Group("ControlRoom", Model(House() + Console() + Boiler(), accent), largeCog, smallCog, needle)
+            .With(Animator.Playing(running));
     }
 
     /// <summary>Floats over the house while something in it is affordable.</summary>
@@ -25,9 +27,11 @@ public static class ControlRoomModel
         var badge = Model(Shape.Of(
             Cylinder(0.68f, 0.14f, sides: 20).Turned(x: 90).Painted(Palette.White),
             Cylinder(0.57f, 0.2f, sides: 20).Turned(x: 90).Painted(Palette.Warning),
-            (Taper(0.14f, 0.5f, 0.3f, 0.24f, 0.3f).At(0, -0.1f, 0) + Box(0.18f, 0.18f, 0.3f).At(0, -0.29f, 0)).Painted(Palette.White)).Glowing(0.7f))
+            (Taper(0.14f, 0.5f, 0.3f, 0.24f, 0.3f).At(0, -0.1f, 0) + Box(0.18f, 0.18f, 0.3f).At(0, -0.29f, 0))
+                .Painted(Palette.White)).Glowing(0.7f))
             .Turned(x: 40);
-        return Node.Group("ExclamationMark", badge).With(Animator.Playing(Clip.Loop(0.9f).Bob(badge, new(0, 0.18f, 0)).Pulse(badge, 0.07f)));
+        return Node.Group("ExclamationMark", badge)
+            .With(Animator.Playing(Clip.Loop(0.9f).Bob(badge, new(0, 0.18f, 0)).Pulse(badge, 0.07f)));
     }
 
     static Node Cog(float radius, Color color) => Model(Shape.Of(

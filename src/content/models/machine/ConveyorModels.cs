@@ -19,7 +19,8 @@ public static class ConveyorModels
     public static Shape Frame()
     {
         var rail = Box(0.26f, 0.42f, Length + 0.6f).At(BeltWidth / 2 + 0.13f, BeltHeight - 0.08f, Length / 2);
-        var bolts = Cylinder(0.09f, 0.08f, sides: 6).Turned(z: 90).Row(12, 0, 0, 1).At(BeltWidth / 2 + 0.28f, BeltHeight - 0.08f, Length / 2);
+        var bolts = Cylinder(0.09f, 0.08f, sides: 6).Turned(z: 90).Row(12, 0, 0, 1)
+            .At(BeltWidth / 2 + 0.28f, BeltHeight - 0.08f, Length / 2);
         var legs = Taper(0.5f, BeltHeight - 0.2f, 0.5f, 0.26f, 0.3f).Row(5, 0, 0, 2.7f).At(BeltWidth / 2, 0, Length / 2);
         var endRoller = Cylinder(0.24f, BeltWidth).Turned(z: 90).At(0, BeltHeight - 0.24f, Length + 0.2f);
         var chute = Box(BeltWidth, 0.08f, 0.9f).Turned(x: 28).At(0, BeltHeight - 0.32f, Length + 0.75f);
@@ -54,7 +55,8 @@ public static class ConveyorModels
 
     static Shape Feeder()
     {
-        var cheek = Extrusion([new(-FeederReach, 0), new(0.7f, 0), new(0.7f, 1.15f), new(0.2f, 1.55f), new(-FeederReach, 1.55f)], 0.4f, 0.07f)
+        var cheek =
+            Extrusion([new(-FeederReach, 0), new(0.7f, 0), new(0.7f, 1.15f), new(0.2f, 1.55f), new(-FeederReach, 1.55f)], 0.4f, 0.07f)
             .Turned(y: -90).At(BeltWidth / 2 + 0.25f, 0, 0);
         var front = Block(BeltWidth + 0.9f, 1.2f, 0.5f).At(0, 0, 0.25f - FeederReach);
         var lip = Box(BeltWidth + 1.05f, 0.16f, 0.62f).At(0, 1.22f, 0.25f - FeederReach);

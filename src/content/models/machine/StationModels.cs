@@ -40,7 +40,8 @@ public static class StationModels
             coil.Painted(Palette.Orange).Glowing(),
             Block(0.8f, Belt + 0.3f, 1.25f).At(PostX - 0.1f, 0, 0).MirroredX().Painted(Palette.DarkSteel),
             chimney.At(PostX - 0.15f, 1.4f, 0));
-        var flame = Cone(0.17f, 0.55f, sides: 5).Painted(Palette.Orange) + Cone(0.11f, 0.36f, sides: 5).At(0, 0, -0.08f).Painted(Palette.Lamplight);
+        var flame = Cone(0.17f, 0.55f, sides: 5).Painted(Palette.Orange) + Cone(0.11f, 0.36f, sides: 5).At(0, 0, -0.08f)
+            .Painted(Palette.Lamplight);
         var flames = Model(flame.Turned(z: 180).Row(4, 0.38f).Glowing()).At(0, Belt + 0.98f, -0.27f);
         var smoke = Model(Rock(0.26f, seed: 3).Painted(Palette.White)).At(PostX - 0.15f, 2.6f, 0);
         var burn = Clip.Loop(1.2f)
@@ -64,7 +65,8 @@ public static class StationModels
 
     static Node Polisher(Color color)
     {
-        var brush = Shape.Many(6, ring => Slab(Outlines.Star(0.36f, 0.25f, points: 8), 0.3f).Turned(y: ring * 22).At(0, (ring - 3) * 0.32f, 0)
+        var brush =
+            Shape.Many(6, ring => Slab(Outlines.Star(0.36f, 0.25f, points: 8), 0.3f).Turned(y: ring * 22).At(0, (ring - 3) * 0.32f, 0)
             .Painted(ring % 2 == 0 ? Palette.Glass : Palette.White));
         var roller = Model(brush.Turned(z: 90)).At(0, Belt + 0.8f, -0.1f);
         var star = Model(Extrusion(Outlines.Star(0.42f, 0.19f), 0.14f, 0.03f).Painted(Palette.Lamplight).Glowing(0.6f)).At(0, 2.6f, 0);

@@ -7,12 +7,6 @@ public static partial class Locations
 {
     const float InputZ = -3.6f;
 
-    /// <summary>
-    /// Less than the smallest load at the largest capacity. The lines outrun the workers, so with more a worker who has just
-    /// unloaded would turn back to the yard every time, and never sell anything.
-    /// </summary>
-    const float RefillShare = 0.03f;
-
     static readonly Vector3 ControlRoomPlace = new(-8.9f, 0, 11.9f);
 
     /// <param name="parts">The input section and the lines, which an area lists as locations of their own.</param>
@@ -31,7 +25,8 @@ public static partial class Locations
         var mark = ControlRoomModel.ExclamationMark().At(-2.3f, 4.3f, -2.2f).Hidden();
         var house = ControlRoom(theme, mark);
         var hum = PlacedSounds.Source(PlacedSounds.Conveyor, volume: 0.5f);
-        hum.Node.At(ProductionLine.Pitch / 2, 0, ConveyorModels.Length / 2).With(new Looped3dSound { AudioSource = hum, ReplayVolume = hum.Volume });
+        hum.Node.At(ProductionLine.Pitch / 2, 0, ConveyorModels.Length / 2)
+            .With(new Looped3dSound { AudioSource = hum, ReplayVolume = hum.Volume });
 
         var node = Node.Group("ProcessMachine", [.. lines.Select(line => line.Root), .. inputPoints])
             .Holding(input.Node, marker, pad.Node.At(door), house, hum.Node);
@@ -53,7 +48,8 @@ public static partial class Locations
             LoopAudioSources = [hum],
         });
 
-        parts = [new(input, input.DropPoint, input.Node), .. lines.Select(line => new InteractableInfo(line.Section, line.Section.PickUpPoint, line.Root))];
+        parts = [new(input, input.DropPoint, input.Node),
+            .. lines.Select(line => new InteractableInfo(line.Section, line.Section.PickUpPoint, line.Root))];
         var piece = Piece(node, stand, second: Point(0, ConveyorModels.Length / 2));
         var lot = new Vector2(ControlRoomModel.Width, ControlRoomModel.Depth);
         piece.Root.Holding(Blocker(lot.X, lot.Y).Holding(Model(Lot(lot))).At(ControlRoomPlace));
@@ -77,7 +73,8 @@ public static partial class Locations
         var board = Model(Shapes.Extrusion(Outlines.Rectangle(3, 0.95f, 0.25f), 0.14f, bevel: 0.04f), Palette.Navy)
             .Holding(new Node("Count").With(count).At(0, 0, -0.1f)).At(0, 0.45f, -Side / 2 - 0.3f).Turned(x: 45);
 
-        return Node.Group("InputSection", Model(ProductionLine.Tray(), theme.SecondAccent), Blocker(Side - 0.3f, Side), grid.Origin, stand, board)
+        return Node.Group("InputSection", Model(ProductionLine.Tray(), theme.SecondAccent), Blocker(Side - 0.3f, Side), grid.Origin,
+            stand, board)
             .Holding(Pads.Mat(Icons.ArrowRight, theme.SecondAccent, 2.5f, 3).At(AisleX, 0, 0))
             .At(0, 0, InputZ).With(Trigger(2.2f, 2.6f, AisleX)).Hidden()
             .Add(new InputSection
@@ -87,7 +84,6 @@ public static partial class Locations
                 Grid = grid,
                 MaxCapacityText = count,
                 DropPoint = stand,
-                RelaxingPercent = RefillShare,
             });
     }
 
@@ -99,7 +95,8 @@ public static partial class Locations
         {
             var built = Clip.Once(0.6f).Scale(line.Works, (0, 1, 0, 0.1f), (1, 1f, Ease.OutBack)).At(0, () => line.Plot.SetActive(false));
             if (index > 0) animator.Layer(weight: 1);
-            animator.State($"Plot{index + 1}", Clip.Still()).State($"Built{index + 1}", built, fade: 0).When($"Level{index + 1}", $"Built{index + 1}");
+            animator.State($"Plot{index + 1}", Clip.Still()).State($"Built{index + 1}", built, fade: 0)
+                .When($"Level{index + 1}", $"Built{index + 1}");
         }
         return animator;
     }

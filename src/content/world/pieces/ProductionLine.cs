@@ -55,7 +55,8 @@ public sealed record ProductionLine(Node Root, ProcessSection Section, ProcessSe
         var plot = Model(ConveyorModels.Plot(), color).Holding(
             new Node("Goods").With(new Sprite3D { Sprite = Icons.Goods(color, 0), Size = 2.2f }).At(0, 0.08f, 2.9f).Turned(x: 90));
         var whole = Point(0, ConveyorModels.Length / 2);
-        var info = new ProcessSectionResourceAndUnlockInfo(resource, sellPoint, whole, [.. stations.Skip(1).Select(station => station.Node)]);
+        var info =
+            new ProcessSectionResourceAndUnlockInfo(resource, sellPoint, whole, [.. stations.Skip(1).Select(station => station.Node)]);
         return new(Node.Group(resource.ToString(), section.Node, plot, whole), section, info, plot, works);
     }
 

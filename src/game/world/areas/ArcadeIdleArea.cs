@@ -117,7 +117,7 @@ public abstract partial class ArcadeIdleArea : Component
         foreach (var offer in RewardedOffers) offer.ResetOfferedRewarededPlaytime();
         UndergroundUi.ResetOfferedRewarededPlaytime();
         NewAreaCeremonyStarted = true;
-        Run(new AreaCeremony(this, lastArea).Steps(player, camera, ceremonyCompleted));
+        Run(new AreaCeremony(this, lastArea).NewAreaCeremony(player, camera, ceremonyCompleted));
     }
 
     public void NewAreaCeremonyCompleted()

@@ -1,12 +1,15 @@
 namespace Moltra.World;
 
-/// <summary>The opening of a new area: the wall bursts, the camera tours the area while its buildings pop up, and the dig site moves over.</summary>
+/// <summary>
+/// The opening of a new area: the wall bursts, the camera tours the area while its buildings pop up, and the dig
+/// site moves over.
+/// </summary>
 sealed class AreaCeremony(ArcadeIdleArea area, ArcadeIdleArea lastArea)
 {
     const float FlightSeconds = 1;
     const float BannerSeconds = 3;
 
-    public IEnumerable<Wait> Steps(PlayerMovement player, CameraManager camera, Action<ArcadeIdleArea>? ceremonyCompleted)
+    public IEnumerable<Wait> NewAreaCeremony(PlayerMovement player, CameraManager camera, Action<ArcadeIdleArea>? ceremonyCompleted)
     {
         player.DeActivate();
         var (homePosition, homeRotation) = (camera.MainCamera.Node.Position, camera.MainCamera.Node.Rotation);

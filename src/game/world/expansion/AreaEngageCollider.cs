@@ -1,23 +1,26 @@
 namespace Moltra.World;
 
-/// <summary>A trigger over a whole area. It remembers, for the analytics, that the player has been there and has fetched its money.</summary>
+/// <summary>
+/// A trigger over a whole area. It remembers, for the analytics, that the player has been there and has fetched
+/// its money.
+/// </summary>
 public sealed class AreaEngageCollider : Component
 {
-    const string PlayerEngagedAreaKey = "PlayerEngagedArea";
-    const string PlayerMoneyAreaEngagedKey = "PlayerMoneyAreaEngaged";
+    const string PlayerEngagedArea_PrefKey = "PlayerEngagedArea";
+    const string PlayerMoneyAreaEngaged_PrefKey = "PlayerMoneyAreaEngaged";
 
-    public static bool IsPlayerEngagedThisArea(int areaId) => SettingsStore.GetFlag(PlayerEngagedAreaKey + areaId);
+    public static bool IsPlayerEngagedThisArea(int areaId) => SettingsStore.GetFlag(PlayerEngagedArea_PrefKey + areaId);
 
-    public static void PlayerEngagedWithMoneyArea(int areaId) => SettingsStore.SetFlag(PlayerMoneyAreaEngagedKey + areaId);
+    public static void PlayerEngagedWithMoneyArea(int areaId) => SettingsStore.SetFlag(PlayerMoneyAreaEngaged_PrefKey + areaId);
 
-    public static bool IsPlayerPlayerEngagedWithMoneyArea(int areaId) => SettingsStore.GetFlag(PlayerMoneyAreaEngagedKey + areaId);
+    public static bool IsPlayerPlayerEngagedWithMoneyArea(int areaId) => SettingsStore.GetFlag(PlayerMoneyAreaEngaged_PrefKey + areaId);
 
     public static void ResetAllAreaEngagedData(int lastAreaId)
     {
         for (var areaId = 0; areaId <= lastAreaId; areaId++)
         {
-            SettingsStore.SetFlag(PlayerEngagedAreaKey + areaId, false);
-            SettingsStore.SetFlag(PlayerMoneyAreaEngagedKey + areaId, false);
+            SettingsStore.SetFlag(PlayerEngagedArea_PrefKey + areaId, false);
+            SettingsStore.SetFlag(PlayerMoneyAreaEngaged_PrefKey + areaId, false);
             VexoPrinter.Print(VexoLogLevel.Debug, "Area Engaged Data reset: Area" + areaId);
         }
     }
@@ -30,6 +33,6 @@ public sealed class AreaEngageCollider : Component
     {
         if (!other.HasTag(Tags.Player) || Node.GetInParent<ArcadeIdleArea>() is not { } area) return;
         VexoPrinter.Print(VexoLogLevel.Debug, line + area.AreaLevel);
-        SettingsStore.SetFlag(PlayerEngagedAreaKey + area.AreaLevel);
+        SettingsStore.SetFlag(PlayerEngagedArea_PrefKey + area.AreaLevel);
     }
 }

@@ -1,6 +1,9 @@
 namespace Moltra.World;
 
-/// <summary>Reveals the newest area's gate once the player has dug deep enough, and points at it whenever its price has come within reach.</summary>
+/// <summary>
+/// Reveals the newest area's gate once the player has dug deep enough, and points at it whenever its price has
+/// come within reach.
+/// </summary>
 public sealed class NextAreaController : Component
 {
     const string ShownBeforeKey = "NextAreaShownBefore";

@@ -123,5 +123,6 @@ public sealed class InputSection : PacedItemPlace
     }
 
     void UpdateText() =>
-        MaxCapacityText.Text = ItemCounter > MaxCapacity ? $"<color=#FF00E7>{ItemCounter}</color>/{MaxCapacity}" : $"{ItemCounter}/{MaxCapacity}";
+        MaxCapacityText.Text =
+            ItemCounter > MaxCapacity ? $"<color=#FF00E7>{ItemCounter}</color>/{MaxCapacity}" : $"{ItemCounter}/{MaxCapacity}";
 }

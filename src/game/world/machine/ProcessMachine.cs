@@ -43,7 +43,8 @@ public sealed class ProcessMachine : Interactable
     public int GetTotalItemCountInOutput() => ProcessSections.Sum(line => line.GetItemCountInOutput());
 
     /// <summary>The sell point of that type's line; the machine's own kind when it has no such line.</summary>
-    public LocationType GetProcessSectionUnlockTypeByResource(ResourceType type) => InfoOf(type)?.LocationType ?? LocationType.ProcessMachine;
+    public LocationType GetProcessSectionUnlockTypeByResource(ResourceType type) =>
+        InfoOf(type)?.LocationType ?? LocationType.ProcessMachine;
 
     /// <param name="level">The line's level before the purchase.</param>
     public Node? GetCameraForBuilding(ResourceType type, int level) =>
@@ -176,15 +177,14 @@ public sealed class ProcessMachine : Interactable
     void MoveInputSection(int index)
     {
         inputMove?.Kill();
-        inputMove = InputSection.Node.LocalMoveTo(InputSectionPoints[index].LocalPosition, InputMoveSeconds).With(Ease.Linear).OnComplete(() =>
-        {
-            InputSection.LoadData();
-            MyArea.WorkerManager.NotifyWorkersForInputAreaMoved(InputSection);
-        });
+        inputMove = InputSection.Node.LocalMoveTo(InputSectionPoints[index].LocalPosition, InputMoveSeconds).With(Ease.Linear)
+            .OnComplete(InputSection.LoadData)
+            .OnComplete(() => MyArea.WorkerManager.NotifyWorkersForInputAreaMoved(InputSection));
     }
 
     void UpdateBuildText() =>
-        BuildText.Text = $"{SectionInfos.Sum(LevelOf)}/{SectionInfos.Sum(info => MyAreaData.GetProcessMachineMaxLevelForType(info.ResourceType))}";
+        BuildText.Text =
+            $"{SectionInfos.Sum(LevelOf)}/{SectionInfos.Sum(info => MyAreaData.GetProcessMachineMaxLevelForType(info.ResourceType))}";
 
     IEnumerable<Wait> CheckPrices()
     {
@@ -200,7 +200,8 @@ public sealed class ProcessMachine : Interactable
     bool IsOpen(ProcessSectionResourceAndUnlockInfo info) => !MyAreaData.IsProcessMachineMaxLevelForType(info.ResourceType);
 
     bool IsAffordable(ProcessSectionResourceAndUnlockInfo info) =>
-        IsOpen(info) && MyAreaData.IsProcessMachineUnlockedForType(info.ResourceType) && DataManager.Instance.HasEnoughMoney(LevelOf(info) == 0
+        IsOpen(info)
+            && MyAreaData.IsProcessMachineUnlockedForType(info.ResourceType) && DataManager.Instance.HasEnoughMoney(LevelOf(info) == 0
             ? MyAreaData.GetProcessMachineBuildPriceForType(info.ResourceType)
             : MyAreaData.GetProcessMachineUpgradePriceForType(info.ResourceType));
 

@@ -1,6 +1,9 @@
 namespace Moltra.World;
 
-/// <summary>A production line: it pulls raw items onto its conveyor, and piles them up on its output once they have passed its stations.</summary>
+/// <summary>
+/// A production line: it pulls raw items onto its conveyor, and piles them up on its output once they have passed
+/// its stations.
+/// </summary>
 public sealed class ProcessSection : PacedItemPlace
 {
     const float PickUpAmplitude = 0.45f;
@@ -54,10 +57,11 @@ public sealed class ProcessSection : PacedItemPlace
 
     /// <summary>The machine sets a line up at each of its activations; only the first brings the saved items back.</summary>
     public void Init(
-        ResourceType resourceType, LocationType locationToUnlock, ProcessMachine processMachine, ArcadeIdleArea myArea, float slotSpeed, int level,
-        int saveIndex)
+        ResourceType resourceType, LocationType locationToUnlock, ProcessMachine processMachine, ArcadeIdleArea myArea,
+        float slotSpeed, int level, int saveIndex)
     {
-        (ResourceType, this.locationToUnlock, this.processMachine, this.saveIndex) = (resourceType, locationToUnlock, processMachine, saveIndex);
+        (ResourceType, this.locationToUnlock, this.processMachine, this.saveIndex) =
+            (resourceType, locationToUnlock, processMachine, saveIndex);
         SetArea(myArea, myArea.AreaLevel);
         Node.SetActive(true);
         UpdateSpeedInfo(slotSpeed);

@@ -15,7 +15,8 @@ public sealed class UpgradeSection : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (processSection is null || !other.HasTag(Tags.MachineSlot) || other.Node.Get<MachineSlot>() is not { Item: { } item } slot) return;
+        if (processSection is null || !other.HasTag(Tags.MachineSlot) || other.Node.Get<MachineSlot>() is not { Item: { } item } slot)
+            return;
         if (slot.DontUpdate)
         {
             slot.DontUpdate = false;

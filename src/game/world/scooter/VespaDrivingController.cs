@@ -108,7 +108,8 @@ public sealed class VespaDrivingController : Component
         var angle = Math.Clamp(Vespa.MaxLeanAngle * (1 - alignment) * side, -Vespa.MaxVisibleLeanAngle, Vespa.MaxVisibleLeanAngle);
         if (alignment >= StraightAlignment && MoveForce.Length() < CrawlingSpeed) angle = 0;
 
-        Body.LocalRotation = Quaternion.Slerp(Rotations.Euler(0, 0, Node.Angles.Z), Rotations.Euler(0, 0, angle), Vespa.ApplyLeanByPercentage);
+        Body.LocalRotation =
+            Quaternion.Slerp(Rotations.Euler(0, 0, Node.Angles.Z), Rotations.Euler(0, 0, angle), Vespa.ApplyLeanByPercentage);
         FrontWheel.LocalRotation = Quaternion.Slerp(FrontWheel.LocalRotation, Rotations.Euler(0, -angle, 0), Vespa.ApplyTireTurnPercentage);
     }
 }

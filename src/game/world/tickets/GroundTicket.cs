@@ -9,7 +9,8 @@ public static class GroundTicket
     public static bool IsFirstTicketSpawned => SettingsStore.GetFlag(FirstTicketSpawnKey);
     public static bool IsThereAnActiveTicket => SettingsStore.GetFlag(ThereIsAnActiveTicketKey);
 
-    static bool IsDue => !IsFirstTicketSpawned && (Vexo.Instance.IsAdFree() || RemoveAdsUi.IsDialogShown()) && !StoreUi.IsAnyTicketPurchased();
+    static bool IsDue =>
+        !IsFirstTicketSpawned && (Vexo.Instance.IsAdFree() || RemoveAdsUi.IsDialogShown()) && !StoreUi.IsAnyTicketPurchased();
 
     public static void CheckConditionsAndSpawnTicket(IReadOnlyList<ArcadeIdleArea> areas)
     {

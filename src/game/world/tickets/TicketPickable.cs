@@ -25,7 +25,8 @@ public sealed class TicketPickable : PickableItem
         DataManager.Instance.EarnTicket(Amount, ResourceItemType.Looting, ResourceItemId.LootingFromSurface);
 
         var (canvas, start) = (CanvasManager.Instance, CameraManager.Instance.MainCamera.WorldToScreen(TicketRefPos.Position));
-        canvas.TicketCurrencyControllerUi.AnimateTickets(Amount, canvas.TicketUi.TicketsArrivedAfterCollectAtSurface, start, playInstantiateSound: false);
+        canvas.TicketCurrencyControllerUi.AnimateTickets(Amount, canvas.TicketUi.TicketsArrivedAfterCollectAtSurface, start,
+            playInstantiateSound: false);
         GroundTicket.TicketCollected();
         AudioManager.Instance.PlaySound(SoundNames.TicketClaimedOnground);
     }

@@ -20,7 +20,8 @@ public abstract class SuperWorker(WorkerParts parts) : Worker(parts)
 
     protected override bool MayWork => SuperWorkerRewardedOffer?.CanWorkerWork() == true;
 
-    public override void Init(int workerId, LevelObject currentLevel, int areaId, WorkerManager workerManager, Node? customHomeTarget = null) =>
+    public override void Init(int workerId, LevelObject currentLevel, int areaId, WorkerManager workerManager,
+        Node? customHomeTarget = null) =>
         base.Init(workerId, currentLevel, areaId, workerManager, SuperWorkerHomeTarget);
 
     public override bool CanInteractWithThis(Interactable location) =>

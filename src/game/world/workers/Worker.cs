@@ -146,12 +146,21 @@ public abstract class Worker(WorkerParts parts) : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Get<Interactable>() is { } location && !standingIn.Contains(location)) standingIn.Add(location);
+        if (other.Node.Get<Interactable>() is { } location) InteractableEnter(location);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Node.Get<Interactable>() is not { } location) return;
+        if (other.Node.Get<Interactable>() is { } location) InteractableExit(location);
+    }
+
+    void InteractableEnter(Interactable location)
+    {
+        if (!standingIn.Contains(location)) standingIn.Add(location);
+    }
+
+    void InteractableExit(Interactable location)
+    {
         standingIn.Remove(location);
         Speech.Left(location);
     }

@@ -50,11 +50,13 @@ public class WorkerManager : Component
     /// <summary>Has the workers that stand idle look around again, and say what they lack.</summary>
     public void AllWorkersShouldCheckAtHome() => Broadcast(false, static (worker, arrived) => worker.ArrivedDestination = arrived);
 
-    public void NotifyForNewMaterials(Interactable? location) => Broadcast(location, static (worker, at) => worker.NewMaterialNotification(at));
+    public void NotifyForNewMaterials(Interactable? location) =>
+        Broadcast(location, static (worker, at) => worker.NewMaterialNotification(at));
 
     public void NotifyWorkersForInputAreaMoved(InputSection input) => Broadcast(input, static (worker, at) => worker.InputAreaMoved(at));
 
-    public void PlayerTookAllItemsInHere(Interactable location) => Broadcast(location, static (worker, at) => worker.PlayerTookAllItems(at));
+    public void PlayerTookAllItemsInHere(Interactable location) =>
+        Broadcast(location, static (worker, at) => worker.PlayerTookAllItems(at));
 
     /// <summary>Puts a super worker to work, faster and stronger than any hired worker of the area.</summary>
     public void ActivateSuperWorker(SuperWorker superWorker, SuperWorkerRemoteParameters parameters)
@@ -65,7 +67,8 @@ public class WorkerManager : Component
         foreach (var hired in activeWorkers)
         {
             speed = MathF.Max(speed, VexoRemoteParameters.DoOperation(parameters.betterSpeedOperation, hired.WorkerData.speed));
-            stack = Math.Max(stack, (int)VexoRemoteParameters.DoOperation(parameters.betterStackLimitOperation, hired.WorkerData.stackAmount));
+            stack = Math.Max(stack,
+                (int)VexoRemoteParameters.DoOperation(parameters.betterStackLimitOperation, hired.WorkerData.stackAmount));
         }
 
         superWorker.SetSpeedAndStackParameters(speed, stack);

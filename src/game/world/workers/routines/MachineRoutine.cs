@@ -12,6 +12,14 @@ class MachineRoutine(Worker worker, ArcadeIdleArea area) : WorkerRoutine(worker,
 
     protected InputSection InputArea => processMachine.InputSection;
 
+    protected virtual bool InputWantsMore => InputArea.ShouldBringItem();
+
+    /// <summary>
+    /// A line that holds this many loads is cleared before the input is fed. Three lines outrun any crew, which would
+    /// otherwise feed them for as long as the yard lasts, and sell nothing.
+    /// </summary>
+    protected virtual int LoadsThatComeFirst => 2;
+
     public sealed override void Decide()
     {
         // A load is left over when the player empties a place under the worker's hands.
@@ -72,17 +80,28 @@ class MachineRoutine(Worker worker, ArcadeIdleArea area) : WorkerRoutine(worker,
         else if (GivesHints) SayWhatIsLacking();
     }
 
-    /// <summary>Answers false when there is nothing worth fetching.</summary>
-    protected virtual bool TryFetch()
+    protected virtual void GoToCollectArea() => GoToYard();
+
+    protected void GoToYard(Action? afterRelease = null)
     {
-        if (Yard.HaveEnoughItemForWorker() && InputArea.ShouldBringItem()) GoToCollectArea();
-        else if (GetHaveMaxElementOutputArea() is { } line) GoToOutputArea(line);
+        goingHome = false;
+        ReserveAndGoToYard(afterRelease);
+        InputArea.WorkerWillBringItems(Backpack.GetCapacity());
+    }
+
+    /// <summary>Answers false when there is nothing worth fetching.</summary>
+    bool TryFetch()
+    {
+        var line = GetHaveMaxElementOutputArea();
+        var isBackedUp = line?.GetNotReservedItemCount() >= LoadsThatComeFirst * Backpack.GetCapacity();
+        if (!isBackedUp && Yard.HaveEnoughItemForWorker() && InputWantsMore) GoToCollectArea();
+        else if (line is not null) GoToOutputArea(line);
         else return false;
         return true;
     }
 
     /// <summary>The first of the lines with the most unreserved output; none when no line has any.</summary>
-    protected ProcessSection? GetHaveMaxElementOutputArea()
+    ProcessSection? GetHaveMaxElementOutputArea()
     {
         ProcessSection? best = null;
         for (var i = 0; i < processMachine.ProcessSections.Count; i++)
@@ -93,14 +112,7 @@ class MachineRoutine(Worker worker, ArcadeIdleArea area) : WorkerRoutine(worker,
         return best;
     }
 
-    protected void GoToCollectArea(Action? afterRelease = null)
-    {
-        goingHome = false;
-        ReserveAndGoToYard(afterRelease);
-        InputArea.WorkerWillBringItems(Backpack.GetCapacity());
-    }
-
-    protected void GoToOutputArea(ProcessSection line)
+    void GoToOutputArea(ProcessSection line)
     {
         goingHome = false;
         var lastItemReserve = Backpack.GetCapacity();
