@@ -73,6 +73,9 @@ public class WorkerManager : Component
 
         superWorker.SetSpeedAndStackParameters(speed, stack);
         if (!IsThisAnActiveSuperworker(superWorker)) activeSuperWorkers.Add(superWorker);
+
+        // Its first decision was made with a hired worker's back-pack.
+        superWorker.MakeADecision();
         NotifyForNewMaterials(null);
     }
 
