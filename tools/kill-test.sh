@@ -47,8 +47,8 @@ for ((round = 1; round <= kills; round++)); do
   [[ $(query 'PRAGMA integrity_check') == ok ]] || fail "the store is damaged"
   [[ -z $(query "SELECT key FROM settings WHERE key LIKE '%.unreadable'") ]] || fail "a record was unreadable"
   ! grep -q '\[Exception\]\|is damaged' "$data/game/moltra.log" || fail "$(grep -A 8 -m 1 '\[Exception\]\|is damaged' "$data/game/moltra.log")"
-  stored=$(query "SELECT count(*) FROM settings WHERE key LIKE '%SaveKey%'")
-  ((stored >= records && stored >= area + 2)) || fail "$stored records are left of $records, in area $area"
+  stored=$(query "SELECT count(*) FROM settings WHERE key GLOB 'AnalyticUserId[1-3]' OR key GLOB 'AreaDataSaveKey*'")
+  ((stored >= records && stored >= area + 3)) || fail "$stored records are left of $records, in area $area"
   records=$stored
 done
 

@@ -22,7 +22,6 @@ public static class GameScene
             canvas,
             Holder(Feedback.ToastPool()),
             GamePools.Build(coinLayer),
-            Holder(new PickableItemManager()),
             PlayerTemplate.Build(),
             WorldContent.Abilities(),
             Holder(new PickableItemManager()),
