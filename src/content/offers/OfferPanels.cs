@@ -31,7 +31,7 @@ public static class OfferPanels
     {
         var time = Outlined("00:40", 48).Sized(170, 70).Pinned(Anchor.Right, -16);
         var face = Layer("Face").Inactive().Holding(
-            FramedPlate(Palette.Purple).Stretched(40, 14, 0, 14),
+            FramedPlate(Palette.Navy).Stretched(40, 14, 0, 14),
             Rays(Palette.Yellow, 190).Centred(Anchor.Left, 62),
             Picture(Icons.SuperWorker, 130).Centred(Anchor.Left, 62),
             time);

@@ -9,10 +9,13 @@ public static class Offers
     public static readonly Vector3 East = new(3.1f, 0, 0);
     public static readonly Vector3 West = -East;
 
+    /// <summary>A place for a title that stays clear of the speech bubble.</summary>
+    static readonly Vector3 InFront = new(0, 1.2f, -2.3f);
+
     public static HoverboardRewardedOffer Hoverboard(Vector3 side)
     {
         var board = HoverboardModel.Build().Root.At(0, 0.55f, 0);
-        var prize = Podium(Palette.Blue).Holding(board, Title("HOVERBOARD", height: 3)).At(side).Hidden();
+        var prize = Podium(Palette.Blue).Holding(board, Title("HOVERBOARD", 3 * Vector3.UnitY)).At(side).Hidden();
         prize.With(Animator.Playing(Clip.Loop(7).Spin(board, new(0, 360, 0)).Bob(board, new(0, 0.12f, 0), times: 4)));
         var bubble = Feedback.WorldBubble(width: 560, height: 150);
         var (root, container, pad) = Frame("HoverboardOffer", prize, bubble.Node.At(0.7f * side + Vector3.UnitY * 4));
@@ -32,7 +35,7 @@ public static class Offers
         var worker = WorkerTemplates.Super(hasMachine, home);
         var landing = PlacedSounds.Source(PlacedSounds.HeroLanding);
         var (root, container, pad) = Frame("SuperWorkerOffer", home, worker.Node.At(home.LocalPosition).Hidden(), landing.Node);
-        pad.MainContainer.Holding(Node.Group("Sign", Title("SUPER WORKER", height: 3.7f)).At(home.LocalPosition));
+        pad.MainContainer.Holding(Title("SUPER\nWORKER", home.LocalPosition + InFront with { X = 0.1f * side.X }));
         return root.Add(new SuperWorkerRewardedOffer
         {
             Container = container,
@@ -45,22 +48,22 @@ public static class Offers
 
     public static MoneyMagnetRewardedOffer Magnet(Vector3 side)
     {
-        var (plain, doubled) = (Title("MONEY MAGNET", height: 4.1f), Title("X2 MONEY MAGNET", height: 4.1f, Palette.Yellow));
+        var (plain, doubled) = (Title("MAGNET", InFront), Title("X2 MAGNET", InFront, Palette.Yellow));
         var horseshoe = Node.Group("Horseshoe", MoneyModels.Magnet().At(0, -1.1f, 0)).At(0, 2, 0);
         var bills = Node.Group("Bills", Enumerable.Range(0, 3).Select(index =>
             Node.Group("Orbit", MoneyModels.Bill().At(1.25f, 0.7f + 0.2f * index, 0).Turned(-25, 60, 15)).Turned(y: 120 * index)));
-        var pull = Effects.Of("Pull", ParticleStyles.Shockwave with { Count = 6, Stagger = 2.2f, Size = (6, 6), Growth = [(0, 1), (1, 0.1f)] }).OnDemand();
-        var prize = Podium(Palette.Red).Holding(horseshoe, bills, pull.Node, plain, doubled).At(side);
+        var prize = Podium(Palette.Red).Holding(horseshoe, bills, plain, doubled).At(side);
         var magnet = Node.Group("Magnet", prize).Hidden();
 
         var idle = Clip.Loop(4).Bob(horseshoe, new(0, 0.14f, 0), times: 2).Swing(horseshoe, new(0, 25, 0)).Spin(bills, new(0, 360, 0));
-        var work = Clip.Once(3).At(0, pull.Play)
-            .Move(horseshoe, (0, 0), (0.15f, 0, 1, 0, Ease.OutBack)).Scale(horseshoe, (0, 1), (0.15f, 1.35f, Ease.OutBack))
-            .Turn(horseshoe, (0, 0), (0.15f, 0, 0, -70)).Swing(horseshoe, new(0, 0, 5), times: 30).Spin(bills, new(0, 1800, 0));
+
+        // It leaps over to the pile, where the ability's own magnet takes over.
+        var work = Clip.Once(0.5f).Move(horseshoe, (0, 0), (1, 0, 4, 4, Ease.OutQuad)).Spin(horseshoe, new(0, 360, 0))
+            .Scale(horseshoe, (0, 1), (0.4f, 1.3f), (1, 0)).Scale(prize, (0.6f, 1), (1, 0));
         var animator = magnet.Add(new Animator()
             .State("Idle", idle)
             .State(MoneyMagnetRewardedOffer.AppearState, Clip.Once(0.45f).Scale(prize, (0, 0), (1, 1, Ease.OutBack)), then: "Idle", fade: 0)
-            .State(MoneyMagnetRewardedOffer.WorkTrigger, work, then: "Idle"));
+            .State(MoneyMagnetRewardedOffer.WorkTrigger, work));
 
         var bubble = Feedback.WorldBubble(width: 720, height: 270);
         var (root, container, pad) = Frame("MagnetOffer", magnet, bubble.Node.At(0.6f * side + Vector3.UnitY * 5));
@@ -99,6 +102,6 @@ public static class Offers
         Effects.Puff().Node,
         Effects.Sparkle(reach: 1.1f, count: 4).Node.At(0, 1.5f, 0));
 
-    static Node Title(string text, float height, Color? color = null) =>
-        new Node("Title").With(new Text3D { Text = text, Size = 0.6f, Color = color ?? Color.White }).At(0, height, 0).Turned(x: 50);
+    static Node Title(string text, Vector3 place, Color? color = null) =>
+        new Node("Title").With(new Text3D { Text = text, Size = 0.6f, Color = color ?? Color.White }).At(place).Turned(x: 50);
 }

@@ -33,7 +33,7 @@ static class DigSounds
         Once(VacuumStart, 0.5f, 0.25f, synth => synth.Whoosh(0, 0.5f, 250, 1300, 0.8f).Tone(0, 0.5f, Wave.Triangle, 110, 0.4f, Envelope.Swell(0.5f, 0.6f), to: 392)),
         Loop(VacuumLoop, 2, 0.3f, peak: 0.3f, synth => synth.Bed(1000, 0.7f, 1.6f, throbs: 4, depth: 0.15f).Bed(260, 0.4f).Drone(Wave.Triangle, Synth.Note(3), 0.13f)),
         Once(VacuumEnd, 0.6f, 0.3f, synth => synth.Noise(0, 0.6f, 1000, 0.7f, Envelope.Pluck, to: 200, sharpness: 1.6f).Tone(0, 0.6f, Wave.Triangle, 392, 0.3f, to: 80).Peak = 0.35f),
-        .. Variants("vacuum_hit", 0.12f, 0.28f, (synth, n) => synth.Pop(0, 2 + n).Pluck(0.02f, 2 + n, 0.4f, seconds: 0.1f)),
+        .. Variants("vacuum_hit", 0.12f, 0.4f, (synth, n) => synth.Pop(0, 2 + n).Pluck(0.02f, 2 + n, 0.4f, seconds: 0.1f)),
     ];
 
     static IEnumerable<Sound> Variants(string name, float seconds, float volume, Action<Synth, int> compose) =>

@@ -8,14 +8,14 @@ static class YardSounds
 {
     public static readonly Sound[] All =
     [
-        Once(StackBit, 0.18f, 0.35f, synth => synth.Pluck(0, 3, seconds: 0.18f).Pop(0, 1, 0.3f)),
-        Once(DropBit, 0.14f, 0.3f, synth => synth.Pluck(0, 0, seconds: 0.13f).Thump(0, 240, 0.08f, 0.5f)),
-        Once(MoneyEngaged, 0.55f, 0.35f, synth => synth.Gravel(0, 0.1f, 4, 4200, 0.3f).Chimes(0, 0.06f, 8, 10)),
-        Loop(MoneyCountingBit, 0.56f, 0.3f, peak: 0.5f, CountBills),
-        Once(MoneyCountingEndBit, 0.7f, 0.3f, synth => synth.Clang(0, 7, 0.35f, 0.08f).Chime(0.05f, 10, 0.6f).Chime(0.11f, 13, seconds: 0.58f)),
-        Once(MoneyInvestingStartBit, 0.3f, 0.35f, synth => synth.Plucks(0, 0.06f, 3, 5)),
-        Once(MoneyInvestingBit, 0.12f, 0.25f, synth => synth.Chime(0, 7, seconds: 0.12f).Noise(0, 0.04f, 3800, 0.3f)),
-        Once(MoneyInvestingEndBit, 0.3f, 0.3f, synth => synth.Plucks(0, 0.06f, 5, 3)),
+        Once(StackBit, 0.18f, 0.5f, synth => synth.Pluck(0, 3, seconds: 0.18f).Pop(0, 1, 0.3f)),
+        Once(DropBit, 0.14f, 0.5f, synth => synth.Pluck(0, 0, seconds: 0.13f).Thump(0, 240, 0.08f, 0.5f)),
+        Once(MoneyEngaged, 0.55f, 0.5f, synth => synth.Gravel(0, 0.1f, 4, 4200, 0.3f).Chimes(0, 0.06f, 8, 10)),
+        Loop(MoneyCountingBit, 0.56f, 0.4f, peak: 0.5f, CountBills),
+        Once(MoneyCountingEndBit, 0.7f, 0.45f, synth => synth.Clang(0, 7, 0.35f, 0.08f).Chime(0.05f, 10, 0.6f).Chime(0.11f, 13, seconds: 0.58f)),
+        Once(MoneyInvestingStartBit, 0.3f, 0.5f, synth => synth.Plucks(0, 0.06f, 3, 5)),
+        Once(MoneyInvestingBit, 0.12f, 0.38f, synth => synth.Chime(0, 7, seconds: 0.12f).Noise(0, 0.04f, 3800, 0.3f)),
+        Once(MoneyInvestingEndBit, 0.3f, 0.45f, synth => synth.Plucks(0, 0.06f, 5, 3)),
         Once(NewBuilding, 1.2f, 0.6f, synth => synth.Thump(0, gain: 1.4f).Whoosh(0, 0.3f, 2200, 500).Chimes(0.1f, 0.08f, 5, 7, 8, 10).Glitter(0.45f, 0.4f, 5)),
         Once(NewZone, 1.5f, 0.55f, synth => synth
             .Horns(0, 0.13f, 0).Horns(0.14f, 0.13f, 2).Horns(0.28f, 0.13f, 3).Horns(0.42f, 0.7f, 0, 2, 5).Glitter(0.5f, 0.7f, 8)),

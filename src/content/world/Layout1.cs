@@ -45,7 +45,7 @@ public static class Layout1
             RewardedOffers =
             [
                 Offers.Hoverboard(Offers.East).In(root, 3.9f, 9),
-                Offers.SuperWorker(Offers.East, hasMachine: false).In(root, 2.3f, 24.2f),
+                Offers.SuperWorker(Offers.East, hasMachine: false).In(root, 2.1f, 25.7f),
             ],
             PlayerSpawnPosition = Placed(Point(-1.4f, 15.5f)),
             PickableItemSpawnPosition = Placed(Point(-1.4f, 21)),
@@ -87,7 +87,7 @@ public static class Layout1
         Floor(-1, 22.6f, Grounds.East - 0.2f, 25.4f),
         Floor(6, 21.5f, Grounds.East - 0.2f, 26.5f),
         Floor(-8.6f, 26.4f, -1, 34.2f),
-        Floor(-1, 27.6f, 6.4f, 35.4f),
+        Floor(-1, 25, 6.4f, 35.4f),
         Floor(-9.6f, 36.5f, 6.4f, 42.2f),
         Terrain.RoadAlongZ(Grounds.RoadZ + 2.6f, Grounds.FarEdge, SideRoadX)));
 
@@ -109,7 +109,7 @@ public static class Layout1
             Terrain.Sprinkle(Theme, new(8.7f, 10.5f), new(11, 18), seed: 8),
             Props.Lamp().At(-9.9f, 0, 14.6f), Props.Lamp().At(7.2f, 0, 36), Props.Lamp().At(8.7f, 0, 11.4f),
             Props.FlowerBed(Theme, 4.6f, seed: 0).At(-6, 0, 14.4f), Props.FlowerBed(Theme, 4.6f, seed: 1).At(-6, 0, 25.3f),
-            Props.FlowerBed(Theme, 4.4f, seed: 2).At(3.1f, 0, 26.5f), Props.FlowerBed(Theme, 4.4f, seed: 3).At(-5.8f, 0, 35.35f),
+            Props.FlowerBed(Theme, 4.4f, seed: 3).At(-5.8f, 0, 35.35f),
             Props.Bush(Theme, 5).At(-7.4f, 0, 5.2f), Props.Bush(Theme, 7).At(4, 0, 5.3f), Props.Rock(Theme, 8).At(5.6f, 0, 5),
             Props.Cone().At(2, 0, 43.1f), Props.Cone().At(-3.4f, 0, 43.1f),
             Props.Bush(Theme, 1).At(-10, 0, 35), Props.Bush(Theme, 2).At(9.8f, 0, 13.6f), Props.Rock(Theme, 3).At(-9.6f, 0, 8)),
