@@ -80,7 +80,7 @@ public static class Layout1
     static Node Paving() => Decal(Shape.Of(
         Floor(-3, 9, 0.2f, 42.2f),
         Floor(-8.4f, 7.7f, -2.6f, 13.1f),
-        Floor(-4, 8.5f, 0.8f, 13.1f),
+        Floor(-4, 8.5f, 3, 13.1f),
         Floor(-1, 10.8f, 8.1f, 21.3f),
         Floor(2, 7.2f, 8.8f, 11.6f),
         Floor(-9.6f, 15.6f, -1, 24.2f),
