@@ -18,7 +18,7 @@ static class MonsterPanels
 
         var bubble = Feedback.ScreenBubble(height: 130, shift: -140).Centred(Anchor.Center, -168, -14);
         speech = new MonsterSpeech { SpeechBubble = bubble };
-        var offer = Box("Offer").Centred(Anchor.TopRight, 0, -420).Holding(button, bubble);
+        var offer = Box("Offer").Centred(Anchor.TopRight, 0, -390).Holding(button, bubble);
         offer.Plus(speech);
         return offer;
     }

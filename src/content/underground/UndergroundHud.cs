@@ -54,7 +54,7 @@ public static class UndergroundHud
     {
         var icon = Picture(null, 100).Centred(Anchor.Center, 0, 6);
         icon.Node.Scaled(ChangeToolButton.RestingScale);
-        var frame = FramedPlate(Palette.Yellow.WithAlpha(0), 48).Stretched(-13, -13, -13, -19);
+        var frame = FramedPlate(Palette.Yellow.WithAlpha(0), 48).Stretched(-17, -17, -17, -21);
         var button = ThickButton(Skins.White, ToolButtonSize, ToolButtonSize, icon).Named(caption);
         var container = Box("Container", ToolButtonSize, ToolButtonSize).Holding(frame, button);
         var locked = type == ToolButtonType.DrillBtn ? Lock() : null;
@@ -67,7 +67,6 @@ public static class UndergroundHud
             ToolButtonType = type,
             Group = group,
             Button = button,
-            PointerTrigger = button.Plus(new PointerTrigger()),
             Container = container.Node,
             SelectedImage = frame,
             ToolIconImage = icon,
@@ -87,7 +86,7 @@ public static class UndergroundHud
         var button = ThickButton(Skins.Orange, Size, Size, Picture(Icons.Surface, 130).Centred(Anchor.Center, 0, 6)).Named("GO UP");
         var group = HiddenGroup("GoToSite").Sized(Size, Size).Centred(Anchor.BottomRight, -160, ToolRowY)
             .Holding(button, Outlined("GO UP", 36).Centred(Anchor.Bottom, 0, 5));
-        return group.Plus(new GoToSiteButton { Group = group, Button = button, PointerTrigger = button.Plus(new PointerTrigger()) });
+        return group.Plus(new GoToSiteButton { Group = group, Button = button });
     }
 
     static OpacityGroup HiddenGroup(string name) => new OpacityGroup { Alpha = 0, BlocksPointer = false }.OnWidget(name);
@@ -96,7 +95,7 @@ public static class UndergroundHud
     static Widget SteeringHint()
     {
         var hand = Picture(Icons.Hand, 130).Centred(Anchor.Center, 28, -52);
-        var hint = Box("InfiniteLoop").Centred(Anchor.Bottom, 0, 640)
+        var hint = Box("InfiniteLoop").Centred(Anchor.Bottom, 0, 520)
             .Holding(Picture(Icons.Infinity, 400), hand, Outlined("DRAG TO MOVE", 54).Centred(Anchor.Center, 0, 150));
         hint.Plus(Animator.Playing(Clip.Loop(2.2f).Bob(hand.Node, new Vector3(160, 0, 0)).Bob(hand.Node, new Vector3(0, 62, 0), times: 2)));
         return hint;

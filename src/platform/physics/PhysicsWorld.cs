@@ -22,9 +22,10 @@ sealed class PhysicsWorld : IDisposable
             SolveMode = SolveMode.Deterministic,
             Gravity = Physics.Gravity,
             SolverIterations = (Physics.SolverIterations, 2),
-            NarrowPhaseFilter = null,
         };
         Solver.DynamicTree.Filter = MayCollide;
+        var contacts = new Contacts(Solver);
+        (Solver.BroadPhaseFilter, Solver.NarrowPhaseFilter) = (contacts, contacts);
         Triggers = new TriggerPairs(Solver.DynamicTree);
         Engine.Current.Schedule(TickPhase.Physics, Step);
     }
@@ -73,7 +74,7 @@ sealed class PhysicsWorld : IDisposable
 
     public void Dispose() => Solver.Dispose();
 
-    static bool MayCollide(IDynamicTreeProxy first, IDynamicTreeProxy second)
+    public static bool MayCollide(IDynamicTreeProxy first, IDynamicTreeProxy second)
     {
         var (a, b) = ((SolidShape)first, (SolidShape)second);
         return (IsDynamic(a) || IsDynamic(b)) && a.RigidBody != b.RigidBody && a.Fixture.Collider.Meets(b.Fixture.Collider);

@@ -10,6 +10,8 @@ readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vector3 HalfS
 
     public static Volume Sphere(Vector3 center, float radius) => new(center, Quaternion.Identity, Vector3.Zero, radius);
 
+    public bool IsSphere => HalfSize.LengthSquared() < Tolerance * Tolerance;
+
     public JBoundingBox Bounds
     {
         get
@@ -49,9 +51,9 @@ readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vector3 HalfS
 
     public bool Overlaps(in Volume other)
     {
-        if (other.HalfSize == Vector3.Zero)
+        if (other.IsSphere)
             return Vector3.Distance(ClosestCorePoint(other.Center), other.Center) <= Radius + other.Radius;
-        if (HalfSize == Vector3.Zero) return other.Overlaps(this);
+        if (IsSphere) return other.Overlaps(this);
 
         // Far from the origin, single precision is too coarse for the iteration: work around this volume's centre.
         var near = this with { Center = Vector3.Zero };
@@ -67,7 +69,7 @@ readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vector3 HalfS
         var distance = away.Length();
         var clearance = radius + Radius;
         if (distance >= clearance) return Vector3.Zero;
-        if (distance > 0) return Vector3.Transform(away * (clearance / distance - 1), Rotation);
+        if (distance > Tolerance * Tolerance) return Vector3.Transform(away * (clearance / distance - 1), Rotation);
 
         var depth = HalfSize - Vector3.Abs(local);
         var axis = depth.X <= depth.Y && depth.X <= depth.Z ? Vector3.UnitX : depth.Y <= depth.Z ? Vector3.UnitY : Vector3.UnitZ;
@@ -80,7 +82,7 @@ readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vector3 HalfS
         var corner = Rotation.IsIdentity
             ? Vector3.CopySign(HalfSize, towards)
             : Vector3.Transform(Vector3.CopySign(HalfSize, Vector3.Transform(towards, Quaternion.Conjugate(Rotation))), Rotation);
-        if (Radius > 0 && towards != Vector3.Zero) corner += Vector3.Normalize(towards) * Radius;
+        if (Radius > 0 && towards.Length() is > 0 and var length) corner += towards / length * Radius;
         result = Center + corner;
     }
 

@@ -51,6 +51,20 @@ public sealed class BodyTests
         }
     }
 
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.5f)]
+    public void A_body_that_is_held_to_a_plane_gets_no_contact_that_leans_out_of_it(float rounding)
+    {
+        using var run = new TestRun();
+        run.Add(new Node().At(0, 0, 0.4f).With(new BoxCollider(1, 1, 1) { Rounding = rounding }));
+        var witness = new Witness();
+        run.Add(new Node().At(0.7f, 2, -0.3f).With(new RigidBody { Freedom = Freedom.RollInXY }, new BoxCollider(1, 1, 1) { Rounding = rounding }, witness));
+        run.Advance(1);
+
+        Assert.Equal(0, witness.Collisions[0].Normal.Z);
+    }
+
     [Fact]
     public void A_world_at_rest_is_not_solved_and_allocates_nothing()
     {

@@ -12,6 +12,7 @@ static class BenchCommand
     [
         ("reference", ReferenceBench.Measure),
         ("surface", SurfaceBench.Measure),
+        ("dig", DigBench.Measure),
     ];
 
     static readonly Option<string[]> Only = new("--only") { Description = "The groups to measure; without it, all." };

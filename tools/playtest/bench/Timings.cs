@@ -17,6 +17,8 @@ sealed class Timings
         return timings;
     }
 
+    public void Add(double milliseconds) => samples.Add(milliseconds);
+
     public void Time(Action action)
     {
         var start = Stopwatch.GetTimestamp();

@@ -6,6 +6,9 @@ public sealed class CameraManager : Manager<CameraManager>
     /// <summary>On the surface the camera comes no further south than this.</summary>
     const float NearestSurfaceZ = -3.35f;
 
+    /// <summary>Coming up, the camera draws back from this much nearer to the player.</summary>
+    const float SurfacingCloseUp = 9;
+
     // The dig site fills the width of a 19.5:9 screen from this far; on a 4:3 screen the camera stands 9 nearer.
     const float DigSiteZ = -24;
     const float TallAspect = 2.1666667f;
@@ -18,6 +21,7 @@ public sealed class CameraManager : Manager<CameraManager>
     Vector3 referenceVector;
     Node? mainTarget;
     GameMode gameMode;
+    bool hasJustSurfaced;
     Tween? cameraShakeTween;
 
     /// <summary>A tutorial or an offer is showing the player something.</summary>
@@ -46,6 +50,7 @@ public sealed class CameraManager : Manager<CameraManager>
 
     public void SetGameMode(GameMode mode)
     {
+        hasJustSurfaced |= gameMode == GameMode.Underground && mode == GameMode.ArcadeIdle;
         gameMode = mode;
         MainCamera.FieldOfView = mode == GameMode.ArcadeIdle ? ArcadeFieldOfView : UndergroundFieldOfView;
     }
@@ -111,8 +116,19 @@ public sealed class CameraManager : Manager<CameraManager>
 
     void FollowOnSurface(Vector3 goal)
     {
-        Rig.Position = Approach(goal with { Z = Math.Max(goal.Z, NearestSurfaceZ) });
         Rig.Angles = ArcadeRotation;
+        if (hasJustSurfaced) CutToPlayer();
+        Rig.Position = Approach(OnSurface(goal));
+    }
+
+    static Vector3 OnSurface(Vector3 goal) => goal with { Z = Math.Max(goal.Z, NearestSurfaceZ) };
+
+    // Gliding up from the dig site would take the camera through the ground and the site's backdrop.
+    void CutToPlayer()
+    {
+        hasJustSurfaced = false;
+        referenceVector = Vector3.Zero;
+        if (mainTarget is not null) Rig.Position = OnSurface(mainTarget.Position + ArcadeOffset) + Rig.Forward * SurfacingCloseUp;
     }
 
     void FollowInDigSite(Vector3 goal)

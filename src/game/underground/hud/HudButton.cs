@@ -9,7 +9,6 @@ public abstract class HudButton : Component
 
     public required OpacityGroup Group { get; init; }
     public required Button Button { get; init; }
-    public required PointerTrigger PointerTrigger { get; init; }
 
     protected UndergroundUi? UndergroundUi { get; private set; }
 
@@ -29,8 +28,12 @@ public abstract class HudButton : Component
 
     protected override void OnCreate()
     {
-        PointerTrigger.Pressed += () => UndergroundUi?.CanHideButtons(false);
-        PointerTrigger.Released += () => UndergroundUi?.CanHideButtons(true);
+        foreach (var button in Node.GetAllInChildren<Button>(includeInactive: true))
+        {
+            var trigger = button.Plus(new PointerTrigger());
+            trigger.Pressed += () => UndergroundUi?.CanHideButtons(false);
+            trigger.Released += () => UndergroundUi?.CanHideButtons(true);
+        }
     }
 
     void FadeTo(float alpha)

@@ -78,7 +78,7 @@ public sealed partial class UndergroundUi
         }
         else if (VexoRemoteParameters.IsForcedTicketOfferTester())
         {
-            // TODO(wire) CanvasManager.Instance.StoreUi.EnableUi();
+            CanvasManager.Instance.StoreUi.EnableUi();
         }
         else
         {
