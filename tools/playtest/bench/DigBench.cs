@@ -28,12 +28,12 @@ static class DigBench
     {
         const int WarmUpTicks = 600;
         const int MeasuredTicks = 1200;
-        using var engine = Boot(dugRows: 0, out _);
-        new Digger(engine.Tick).Dig(LooseBlocks, seconds: 60);
+        using var run = Boot(dugRows: 0, out _);
+        new Digger(run.Engine.Tick).Dig(LooseBlocks, seconds: 60);
 
         var heap = Site.Shaft.CrackedDirtBlocks.Select(block => block.Node.Position).Aggregate(Vector3.Add) / Site.Shaft.CrackedDirtBlocks.Count;
         var (ticks, steps) = (new Timings(), new Timings());
-        var thumb = new Thumb(engine.Tick);
+        var thumb = new Thumb(run.Engine.Tick);
         for (var tick = -WarmUpTicks; tick < MeasuredTicks; tick++)
         {
             var goal = heap + new Vector3(2 * MathF.Sin(tick / 30f), 0.8f, 0);
@@ -43,6 +43,7 @@ static class DigBench
             steps.Add(Physics.SolverSeconds * 1000);
         }
 
+        Check(run, LooseBlocks);
         figures["digTickP99Ms"] = ticks.Percentile(99);
         figures["digTickOverPhysics"] = ticks.Median / steps.Median;
         figures["digFrameMs"] = Timings.Of(presenter.Present, repeats: 100, warmUp: 20).Median;
@@ -50,32 +51,35 @@ static class DigBench
 
     static Timings DigDown(int dugRows, out double loadSeconds)
     {
-        using var engine = Boot(dugRows, out loadSeconds);
-        var thumb = new Thumb(engine.Tick);
-        return Timings.Of(() => thumb.Steer(-Vector2.UnitY), repeats: 240, warmUp: 60);
+        using var run = Boot(dugRows, out loadSeconds);
+        var thumb = new Thumb(run.Engine.Tick);
+        var ticks = Timings.Of(() => thumb.Steer(-Vector2.UnitY), repeats: 240, warmUp: 60);
+        Check(run, looseBlocks: 200);
+        return ticks;
     }
 
-    static Engine Boot(int dugRows, out double loadSeconds)
+    static PlaytestRun Boot(int dugRows, out double loadSeconds)
     {
         const int CoverTicks = 90;
-        var engine = new Engine(new EngineOptions { Content = GameContent.Catalog(), LogSink = ReportException });
+        var run = new PlaytestRun(seed: 1, dataFolder: null);
+        run.Engine.Options.Content.AddFile($"{TutorialSwitches.Path}.json", "{}");
         DigSetup.SaveDugOut(dugRows);
 
         var started = Stopwatch.GetTimestamp();
-        Scenes.Load(GameContent.FirstScene);
-        while (Scenes.CurrentName != GameScene.Name) engine.Tick();
-        for (var tick = 0; tick < CoverTicks; tick++) engine.Tick();
+        run.Boot();
+        for (var tick = 0; tick < CoverTicks; tick++) run.Engine.Tick();
         UndergroundController.NewestArea.excavatorLevel = TopExcavatorLevel;
         Site.UpgradeExcavator();
         DigSetup.LengthenRopeTo(dugRows + 30);
         DigSetup.GoDown();
-        engine.Tick();
+        run.Engine.Tick();
         loadSeconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
-        return engine;
+        return run;
     }
 
-    static void ReportException(LogEntry entry)
+    static void Check(PlaytestRun run, int looseBlocks)
     {
-        if (entry.Channel == LogChannel.Exception) Console.Error.WriteLine(entry.Text);
+        if (run.Errors > 0) throw new PlaytestFailure($"The game threw {run.Errors} exceptions while digging.");
+        if (Site.Shaft.CrackedDirtBlocks.Count < looseBlocks) throw new PlaytestFailure($"Fewer than {looseBlocks} blocks were dug.");
     }
 }
