@@ -28,6 +28,7 @@ await() {
 
 area=1 records=0 cut_short=0
 for ((round = 1; round <= kills; round++)); do
+  : >"$data/output"
   "$playtest" play --seed "$round" --until-area 99 --data "$data/game" --verbose >"$data/output" 2>&1 &
   player=$!
   await ' in area ' 120
