@@ -17,7 +17,11 @@ static class BreakScreens
         var row = StoreScreen.BundleRow.Build().Require<BundleStoreItem>().Pinned(Anchor.Bottom, 0, 56);
         var close = CloseButton();
         var card = Card("TIRED OF ADS?", Palette.Blue, 960, 1060).Holding(
-            Box("Art").Centred(Anchor.Top, 0, -310).Holding(Rays(Palette.Yellow.WithAlpha(0.7f), 330), Picture(Icons.NoAds, 240)),
+            Box("Art").Centred(Anchor.Top, 0, -320).Holding(
+                Rays(Palette.Yellow.WithAlpha(0.7f), 350),
+                Picture(Icons.TicketPack(1), 170).Centred(Anchor.Center, -250, -20).Tilted(12),
+                Picture(Icons.Worker, 270),
+                Picture(Icons.NoAds, 170).Centred(Anchor.Center, 250, -20).Tilted(-10)),
             Text("Dig on without a break,\nand take some tickets too!", 48).Across(Anchor.Bottom, 150, 430, 50),
             row,
             close);
@@ -38,10 +42,16 @@ static class BreakScreens
     static BraakDialog SmallPopup()
     {
         var message = Text("", 48, TextAlign.Left).Wrapped().Stretched(250, 24, 40, 24);
-        var box = FramedPlate(Palette.Paper, 48).Sized(920, 230)
-            .Holding(Picture(Skins.Disc, 180, Palette.Yellow).Centred(Anchor.Left, 125).Holding(Picture(Icons.Worker, 140)), message)
-            .Plus(new OpacityGroup());
-        return new() { Dialog = Box("Small").Centred(Anchor.Bottom, 0, 420).Holding(box).Node, ContainerCanvasGroup = box, MessageText = message };
+        var face = Picture(Skins.Disc, 180, Palette.Yellow).Centred(Anchor.Left, 125).Holding(Picture(Icons.Worker, 140));
+        var tag = FramedPlate(Palette.Teal, 32).Sized(320, 76).Centred(Anchor.TopRight, -210)
+            .Holding(Row(12, Picture(Icons.Advert, 54), Outlined("AD BREAK", 38).Hugging(220)));
+        var box = FramedPlate(Palette.Paper, 48).Sized(920, 230).Holding(face, message, tag).Plus(new OpacityGroup());
+        return new()
+        {
+            Dialog = Box("Small").Centred(Anchor.Bottom, 0, 420).Holding(box).Node,
+            ContainerCanvasGroup = box,
+            MessageText = message,
+        };
     }
 
     static BraakDialog FullScreen()

@@ -66,8 +66,8 @@ static class StoreScreen
         var badge = FramedPlate(Palette.Warning, 32).Sized(230, 76).Centred(Anchor.TopRight, -170, -66).Tilted(4).Holding(description);
         var first = BundleContent(x: 140);
         var second = BundleContent(x: 410);
-        var struck = Outlined("", 42).Hugging(260).Centred(Anchor.BottomRight, -170, 188)
-            .Holding(Plate(Palette.Warning, 4).Across(Anchor.Center, 6, margin: -10).Tilted(7));
+        var struck = Outlined("", 48).Hugging(260).Centred(Anchor.BottomRight, -170, 194)
+            .Holding(Plate(Palette.Warning, 4).Across(Anchor.Center, 8, margin: -10).Tilted(7));
         var buy = TextButton(Skins.Green, "Buy", 280, 116).Pinned(Anchor.BottomRight, -30, 34);
         return FramedPlate(Palette.Purple).Sized(RowWidth, 350)
             .Holding(name, badge, first, Picture(Icons.Plus, 64).Centred(Anchor.BottomLeft, 275, 170), second, struck, buy)

@@ -14,7 +14,12 @@ public static class SdkScreens
 
     public static Template<GdprUi> ConsentDialog => new("Consent dialog", () =>
     {
-        var dialog = new GdprUi { VerticalPanel = ConsentCard(960, 1040), HorizontalPanel = ConsentCard(1700, 800), CanvasGroup = Layer("Dialog") };
+        var dialog = new GdprUi
+        {
+            VerticalPanel = ConsentCard(960, 1040),
+            HorizontalPanel = ConsentCard(1700, 800),
+            CanvasGroup = Layer("Dialog"),
+        };
         dialog.CanvasGroup.Holding(Dimmer()).Node.Holding(dialog.VerticalPanel.Root, dialog.HorizontalPanel.Root);
         return ScreenCanvas("Consent dialog", SortOrder).Holding(dialog.CanvasGroup).Plus(dialog).Node;
     });
@@ -23,13 +28,15 @@ public static class SdkScreens
     {
         const float Margin = 60;
         var well = (height - 400) / 2;
-        var toggle = CheckBox(96).Pinned(Anchor.Left, 30);
-        var toggleText = Paragraph(GdprUi.ToggleDeactiveText, 36, TextAlign.Left).Stretched(156, 16, 30, 16);
+        var mark = Picture(Icons.Check, 86).Inactive();
+        var box = FramedPlate(Color.White, 28).Sized(96, 96).Pinned(Anchor.Left, 30).Holding(mark);
+        var toggleText = Paragraph(GdprUi.ToggleDeactiveText, 38, TextAlign.Left).Stretched(156, 16, 24, 16);
+        var toggle = Plate(Sand).Across(Anchor.Bottom, well, 230, Margin).Holding(box, toggleText).Plus(new Toggle { Mark = mark.Node });
         var accept = TextButton(Skins.Green, "ACCEPT", 480).Centred(Anchor.Bottom, 0, 120);
         var card = Card("YOUR PRIVACY", Palette.Blue, width, height).Holding(
             Paragraph("Adverts keep Moltra free. With your consent they are chosen to suit you. The game is the same either way.", 44)
                 .Across(Anchor.Top, well, -HeaderHeight - 10, Margin),
-            Plate(Sand).Across(Anchor.Bottom, well, 230, Margin).Holding(toggle, toggleText),
+            toggle,
             accept);
         return new(card.Inactive().Node, toggle, toggleText, accept);
     }

@@ -36,7 +36,8 @@ public sealed class AdvertTests
         var gameTime = Clock.Time;
 
         game.Advance(1.9f);
-        Assert.False(Canvases.CanReach(advert.Finish) || Canvases.CanReach(advert.Skip) || Canvases.CanReach(CanvasManager.Instance.SettingsBtn));
+        Assert.False(Canvases.CanReach(advert.Finish) || Canvases.CanReach(advert.Skip));
+        Assert.False(Canvases.CanReach(CanvasManager.Instance.SettingsBtn));
         game.Advance(0.2f);
 
         Assert.True(Canvases.CanReach(advert.Finish));
@@ -97,6 +98,61 @@ public sealed class AdvertTests
     }
 
     [Fact]
+    public void The_second_interstitial_brings_the_offer_to_remove_adverts_at_the_price_of_a_store_that_answered_late()
+    {
+        using var game = TestGame.Start(prepare: () => ((LocalStore)Services.Get<IAppStore>()).Latency = 12);
+        var prompt = CanvasManager.Instance.TicketUi.RemoveAdsUi;
+        Assert.False(Vexo.Instance.ArePurchasesOn);
+        game.WaitUntil(() => Vexo.Instance.ArePurchasesOn);
+        game.AppStore.Latency = 0;
+
+        WatchInterstitial(game);
+        AskForReward();
+        game.WatchAdvert();
+        Assert.False(RemoveAdsUi.IsDialogShown());
+        WatchInterstitial(game);
+        game.Tap(prompt.BundleStoreItem.PurchaseButton);
+        Assert.Equal("$4.99", prompt.BundleStoreItem.CurrentPriceText.Text);
+
+        game.Tap("CANCEL");
+        game.Tap("GOT IT");
+        Assert.True(CameraManager.CameraUsingForTutorial);
+        game.Tap(prompt.BundleStoreItem.PurchaseButton);
+        game.Tap("BUY");
+        game.Tap("GOT IT", patience: 8);
+
+        Assert.Equal((10, true, false), (game.Tickets, Vexo.Instance.IsAdFree(), CameraManager.CameraUsingForTutorial));
+        game.WaitUntil(() => Canvases.CanReach(CanvasManager.Instance.StoreUi.StoreButton.Button), 1);
+    }
+
+    [Fact]
+    public void Watched_adverts_report_their_revenue_and_each_conversion_once_an_install()
+    {
+        using var game = TestGame.Start(prepare: () =>
+        {
+            TestRun.Override(
+                "Vexo/VexoConfig", new { interstitialConversionLogEventThreshold = 1, rewardedConversionLogEventThreshold = 2 });
+            SettingsStore.SetInt("vexoRewardedCount", 1);
+        });
+        WatchInterstitial(game);
+        Assert.Equal(["Interstitial1Conv"], Conversions());
+
+        for (var run = 0; run < 2; run++)
+        {
+            game.Restart();
+            AskForReward();
+            game.WatchAdvert();
+            game.Advance(1);
+        }
+
+        Assert.Equal(["Interstitial1Conv", "Rewarded2Conv", "BothIntAndRewConv"], Conversions());
+        Assert.Equal(2, game.SentAs("ad_impression").Count(sent => sent.Contains("\"ad_format\":\"rewarded\"")));
+        Assert.Single(game.SentAs("AdImpressionRevenue"), sent => sent.Contains("\"adFormat\":\"interstitial\""));
+
+        string[] Conversions() => [.. game.Sent.Select(sent => sent.Name).Where(name => name.EndsWith("Conv"))];
+    }
+
+    [Fact]
     public void Failed_loads_are_retried_ever_more_slowly_until_the_player_asks()
     {
         using var game = TestGame.Start(prepare: VexoUtilities.SetAdFree);
@@ -151,6 +207,14 @@ public sealed class AdvertTests
 
         Assert.Equal(100 + pixels, area.Min.Y, tolerance: 0.1);
         Assert.Equal(2300, area.Max.Y, tolerance: 0.1);
+    }
+
+    static void WatchInterstitial(TestGame game)
+    {
+        game.WaitUntil(() => Vexo.Instance.CanShowInterstitial(showImmediately: true));
+        Vexo.Instance.ShowInterstitialIfNecessary(showImmediately: true);
+        game.WatchAdvert();
+        game.Advance(0.1f);
     }
 
     void AskForReward() => Vexo.Instance.ShowRewardedVideo(

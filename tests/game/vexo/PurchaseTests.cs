@@ -123,6 +123,21 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void What_the_admin_consumes_is_no_longer_owned_at_the_store()
+    {
+        using var game = TestGame.Start();
+        Pay(game, RemoveAds);
+        game.Advance(1);
+
+        game.Add(new VexoIapConsumeButton()).ConsumeIapButtonTapped();
+        game.WaitUntil(() => game.Shows("IAP items consumed!"), 1);
+        game.Restart();
+
+        Assert.False(Vexo.Instance.IsAdFree());
+        Assert.Empty(Purchaser.GetIapInventory());
+    }
+
+    [Fact]
     public void The_token_goes_into_the_support_trail_but_never_into_the_log()
     {
         using var game = TestGame.Start();

@@ -14,7 +14,8 @@ public static class StandInForms
             Cancel = TextButton(Skins.Grey, "CANCEL", 380).Centred(Anchor.Bottom, -210, 125),
             Buy = TextButton(Skins.Green, "BUY", 380).Centred(Anchor.Bottom, 210, 125),
         };
-        var note = Paragraph("This store is make-believe.\nNo money is charged.", 40, color: SoftInk).Sized(800, 120).Centred(Anchor.Top, 0, -580);
+        var note = Paragraph("This store is make-believe.\nNo money is charged.", 40, color: SoftInk)
+            .Sized(800, 120).Centred(Anchor.Top, 0, -580);
         return Form("PURCHASE", 900, sheet.Title, sheet.Price, note, sheet.Cancel, sheet.Buy).Plus(sheet).Node;
     });
 
@@ -22,16 +23,18 @@ public static class StandInForms
     {
         var form = new ConsentForm
         {
-            Refuse = TextButton(Skins.Grey, "NO, THANKS", 400).Centred(Anchor.Bottom, -215, 125),
-            Consent = TextButton(Skins.Green, "I CONSENT", 400).Centred(Anchor.Bottom, 215, 125),
+            Refuse = TextButton(Skins.Grey, "REFUSE", 380).Centred(Anchor.Bottom, -210, 125),
+            Consent = TextButton(Skins.Green, "I CONSENT", 380).Centred(Anchor.Bottom, 210, 125),
         };
-        var question = Text("May adverts be chosen to suit you?", 54).Wrapped().Sized(800, 160).Centred(Anchor.Top, 0, -360);
-        var note = Paragraph("You see adverts either way. This form is make-believe: your answer stays on this computer.", 40, color: SoftInk)
-            .Sized(800, 190).Centred(Anchor.Top, 0, -550);
-        return Form("YOUR PRIVACY", 900, question, note, form.Refuse, form.Consent).Plus(form).Node;
+        var question = Text("May adverts be chosen\nto suit you?", 54).Sized(800, 160).Centred(Anchor.Top, 0, -360);
+        var note = Paragraph("You see adverts either way.\nYour answer stays on this computer.", 40, color: SoftInk)
+            .Sized(800, 120).Centred(Anchor.Top, 0, -540);
+        return Form("YOUR PRIVACY", 860, question, note, form.Refuse, form.Consent).Plus(form).Node;
     });
 
     static Canvas Form(string title, float height, params IEnumerable<Component> content) => ScreenCanvas(title, SortOrder).Holding(
         Dimmer(),
-        Card(title, Palette.Teal, 940, height).Holding(StandInAdverts.Badge("STAND-IN", 32, 240, 60).Centred(Anchor.Top, 0, -215)).Holding(content));
+        Card(title, Palette.Teal, 940, height)
+            .Holding(StandInAdverts.Badge("STAND-IN", 32, 240, 60).Centred(Anchor.Top, 0, -215))
+            .Holding(content));
 }

@@ -1,7 +1,8 @@
 namespace Moltra.LiveOps;
 
 /// <param name="delay">Seconds.</param>
-public delegate void ShowAdAction(Action? dismissed, Action? failed, Action? displayed, Parameter[]? parameters, float delay, bool showImmediately);
+public delegate void ShowAdAction(
+    Action? dismissed, Action? failed, Action? displayed, Parameter[]? parameters, float delay, bool showImmediately);
 
 /// <summary>Announces an interstitial with a light-hearted message, and closes when the advert is up or has failed.</summary>
 public sealed class InterstitialBreakDialogUi : CustomUiPanel

@@ -56,6 +56,8 @@ public sealed class RemoveAdsUi : CustomUiPanel
         CameraManager.CameraUsingForTutorial = true;
         yield return Wait.Seconds(MoveSeconds);
 
+        // The store may not have answered yet when the row was filled.
+        BundleStoreItem.UpdatePrice();
         AudioManager.Instance.PlaySound(SoundNames.StarterPackShown);
         DialogContainer.Alpha = 0;
         DialogContainer.Node.Scaled(StartScale).SetActive(true);

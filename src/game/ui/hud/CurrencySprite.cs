@@ -11,6 +11,8 @@ public sealed class CurrencySprite : Component
 
     public void SetSprite(Sprite? sprite) => Image.Sprite = sprite;
 
+    public Widget GetRectTransform() => this.Widget;
+
     public void ActivateImage(bool active) => Image.Node.SetActive(active);
 
     /// <summary>Flies between two screen points and is gone. The ring may take a coin back in mid-flight; that flight ends here.</summary>

@@ -38,11 +38,11 @@ public sealed class CurrencyUi : Component
     }
 
     public Node GetMoneyTarget(CurrencyLevel currencyLevel) =>
-        Containers[currencyLevel == Containers[0].MyCurrencyLevel ? 0 : 1].MoneyTarget;
+        Containers[currencyLevel == Containers[0].MyCurrencyLevel ? 0 : 1].GetMoneyTarget();
 
     public TicketContainer GetTicketContainer() => TicketContainer;
 
-    public Node GetTicketTarget() => TicketContainer.ImageTransform;
+    public Node GetTicketTarget() => TicketContainer.GetSpriteTarget();
 
     public void UpdateTicketTextFromData() => UpdateTicketText(DataManager.Instance.CurrencyData.ticket);
 

@@ -33,6 +33,8 @@ public sealed class MoneyContainer : Component
         Write(value);
     }
 
+    public Node GetMoneyTarget() => MoneyTarget;
+
     public void CheckCurrencyLevel(CurrencyLevel level)
     {
         if (level != MyCurrencyLevel) ShowLevel(level);

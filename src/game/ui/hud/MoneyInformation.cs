@@ -11,6 +11,7 @@ public sealed class MoneyInformation : Component
     Tween? fade;
     TaskHandle? counting;
     TaskHandle? hiding;
+    bool isCounting;
     string currentVal = "0";
     string oldVal = "0";
 
@@ -31,10 +32,12 @@ public sealed class MoneyInformation : Component
         counting = Run(CountUp());
     }
 
-    // Deactivation stops the timer, and the run must still be reported and saved.
+    // Deactivation stops both tasks, and the run must still fall silent, be reported and be saved.
     protected override void OnDisable()
     {
-        if (IsActive && !Node.IsDestroyed && DataManager.Exists) End();
+        if (!IsActive || Node.IsDestroyed || !DataManager.Exists) return;
+        if (isCounting) EndCount();
+        End();
     }
 
     void Begin()
@@ -57,6 +60,7 @@ public sealed class MoneyInformation : Component
 
     IEnumerable<Wait> CountUp()
     {
+        isCounting = true;
         Sounds?.MoneyCollectAreaWaiting();
         var step = StringMathOperations.SimpleDivideStrings(StringMathOperations.Subtract(currentVal, oldVal), StepCount.ToAmount());
         for (var taken = 0; taken < StepCount; taken++)
@@ -65,8 +69,14 @@ public sealed class MoneyInformation : Component
             yield return Wait.Seconds(WaitDuration);
         }
 
-        Show(currentVal);
         AppRatingManager.Instance.RateAndReview(delay: 0.5f);
+        EndCount();
+    }
+
+    void EndCount()
+    {
+        isCounting = false;
+        Show(currentVal);
         Sounds?.MoneyCollectAreaExit();
     }
 

@@ -12,6 +12,8 @@ public sealed class TicketContainer : Component
 
     public void UpdateTicketContainer(long value) => AmountText.Text = value.ToAmount();
 
+    public Node GetSpriteTarget() => ImageTransform;
+
     public void PlayTicketArrivedParticle() => TicketArrivedParticle.Play();
 
     protected override void OnStart() => Button.Clicked += ButtonClicked;

@@ -52,6 +52,8 @@ public sealed class StoreUi : CustomUiPanel
 
     public StoreItemInfoSO? GetStoreItemInfoSO(StoreItemTypeAndCount content) => Shelves.GetStoreItemInfoSO(content);
 
+    public StoreItemInfoSO? GetStoreItemInfoSO(StoreItemType storeItemType, int count) => GetStoreItemInfoSO(new(storeItemType, count));
+
     public void IapButtonTapped(IapItemType itemType)
     {
         Printer.Print($"StoreUi - PurchaseButton() - {itemType}");

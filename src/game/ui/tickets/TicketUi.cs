@@ -12,6 +12,7 @@ public sealed class TicketUi : CustomUiPanel
     const float Pause = 0.25f;
 
     bool ignoreClicks;
+    TaskHandle? typing;
 
     public required Node ButtonsParent { get; init; }
     public required Button GetSomeTicketButton { get; init; }
@@ -65,6 +66,27 @@ public sealed class TicketUi : CustomUiPanel
         Store.ActivateStoreButton(true, animate: true);
     }
 
+    /// <param name="delay">Has no effect: the typing always starts after <see cref="Typewriter.StartDelay"/>.</param>
+    public void AppearAndStartTypeAnim(string text, Action? typeAnimEndAction, float delay = Typewriter.StartDelay)
+    {
+        typing?.Stop();
+        typing = Run(Typewriter.Type(DescriptionText, text, typeAnimEndAction));
+    }
+
+    /// <summary>Shows the whole text at once.</summary>
+    public void Appear(string text)
+    {
+        DisappearBubble(0);
+        DescriptionText.Text = text;
+    }
+
+    /// <summary>Only stops the typing, whatever the delay.</summary>
+    public void DisappearBubble(float delay)
+    {
+        Node.SetActive(true);
+        typing?.Stop();
+    }
+
     public void ActivateButtons(bool active) => ButtonsParent.SetActive(active);
 
     protected override void OnStart()
@@ -94,7 +116,7 @@ public sealed class TicketUi : CustomUiPanel
         DialogContainer.Node.PopIn(from: 0.8f);
         DialogContainer.Alpha = 0;
         DialogContainer.FadeTo(1, Popping.Seconds);
-        yield return Wait.For(Typewriter.Type(DescriptionText, Description, TypeAnimationFinished));
+        AppearAndStartTypeAnim(Description, TypeAnimationFinished);
     }
 
     void TypeAnimationFinished()

@@ -7,8 +7,11 @@ static class AdPacing
     const long LongestReportedSeconds = 200;
 
     /// <summary>True while it is too early for an interstitial. The interval belongs to the game.</summary>
-    public static bool DoesViolateInterstitialFrequencyLimit() =>
-        Vexo.Instance.GameManagerApi?.DoesViolateInterstitialFrequencyLimit(Clock.UnixMilliseconds - VexoUtilities.GetStamp(StampKey)) ?? true;
+    public static bool DoesViolateInterstitialFrequencyLimit()
+    {
+        var elapsed = Clock.UnixMilliseconds - VexoUtilities.GetStamp(StampKey);
+        return Vexo.Instance.GameManagerApi?.DoesViolateInterstitialFrequencyLimit(elapsed) ?? true;
+    }
 
     public static void Stamp()
     {

@@ -46,8 +46,8 @@ public sealed partial class AdmobUmpManager : Component
 
         var isLoaded = UmpSdkStatus == UmpSdkStatusEnum.FormLoaded;
         if (!isLoaded) VexoPrinter.Debug($"{Tag}The form is not loaded yet: {UmpSdkStatus}");
-        if (!isEventSent)
-            Vexo.Instance.LogCustomGameAnalyticsEvent(isLoaded ? "UmpFormStatus:ShownSuccessfully" : $"UmpFormStatus:ShownFailed:{UmpSdkStatus}");
+        var outcome = isLoaded ? "UmpFormStatus:ShownSuccessfully" : $"UmpFormStatus:ShownFailed:{UmpSdkStatus}";
+        if (!isEventSent) Vexo.Instance.LogCustomGameAnalyticsEvent(outcome);
         isEventSent = true;
         return isLoaded;
     }

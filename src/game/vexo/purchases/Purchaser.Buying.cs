@@ -84,7 +84,8 @@ public sealed partial class Purchaser
             return PurchaseProcessingResult.Complete;
         }
 
-        VexoPrinter.Info(FormattableString.Invariant($"IAP ProcessPurchase: PASS: {product.StoreSpecificId}. Product: '{product.LocalizedPrice}'"));
+        VexoPrinter.Info(
+            FormattableString.Invariant($"IAP ProcessPurchase: PASS: {product.StoreSpecificId}. Product: '{product.LocalizedPrice}'"));
         DeliverPurchasedItem(item, product);
         return PurchaseProcessingResult.Pending;
     }

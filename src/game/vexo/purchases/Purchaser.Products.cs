@@ -35,7 +35,8 @@ public sealed partial class Purchaser
         ProductTypePairs.ElementAtOrDefault((int)item)?.Type ?? throw new KeyNotFoundException($"product not found: {item}");
 
     /// <summary>True for a purchase whose token can be read and has not been delivered.</summary>
-    public static bool ShouldProductDeliver(IapItemType item) => GetProductPurchaseToken(item) is { Length: > 0 } token && !IsDelivered(token);
+    public static bool ShouldProductDeliver(IapItemType item) =>
+        GetProductPurchaseToken(item) is { Length: > 0 } token && !IsDelivered(token);
 
     public static void SetProductDelivered(IapItemType item)
     {

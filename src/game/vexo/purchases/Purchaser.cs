@@ -72,7 +72,8 @@ public sealed partial class Purchaser : Component, IStoreListener
         VexoPrinter.Info("All IAP products confirmed pending purchase.");
         consumeIapModeActivated = false;
         if (consumed > 0) IapHelper.TakeBackDeliveredItems();
-        Vexo.Instance.ShowToast(consumed > 0 ? "IAP items consumed! Clean data, restart app." : "No IAP item to consume...", ConsumeToastSeconds);
+        var message = consumed > 0 ? "IAP items consumed! Clean data, restart app." : "No IAP item to consume...";
+        Vexo.Instance.ShowToast(message, ConsumeToastSeconds);
     }
 
     static bool Consume(string productId)

@@ -39,7 +39,8 @@ public sealed class VexoIapHelper : Component
 
     public void TakeBackDeliveredItems() => SettingsStore.DeleteKey(VexoConstants.IsAdFreeKey);
 
-    internal bool IsOwnedForGood(IapItemType item) => Purchaser.GetProductType(item) == ProductType.NonConsumable && DidIapItemPurchased(item);
+    internal bool IsOwnedForGood(IapItemType item) =>
+        Purchaser.GetProductType(item) == ProductType.NonConsumable && DidIapItemPurchased(item);
 
     protected override void OnDestroy()
     {

@@ -8,7 +8,7 @@ public enum ConsentStatus
     Obtained,
 }
 
-/// <summary>The service that knows whether consent rules apply, and asks for consent. It leaves its findings under <see cref="TcfKeys"/>.</summary>
+/// <summary>Knows whether consent rules apply, and asks for consent. Its findings lie under <see cref="TcfKeys"/>.</summary>
 public interface IConsentHelper
 {
     ConsentStatus Status { get; }

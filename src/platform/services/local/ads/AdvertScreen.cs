@@ -5,10 +5,15 @@ public sealed class AdvertScreen : Component
 {
     const float BobRadiansPerSecond = 4;
     const float BobDegrees = 6;
+    const float RayDegreesPerSecond = -14;
+
+    /// <summary>What is said during the countdown, and what takes its place afterwards.</summary>
+    public required (Node During, Node After) Headlines { get; init; }
 
     public required Label Countdown { get; init; }
     public required Image Progress { get; init; }
     public required Node Artwork { get; init; }
+    public required Node Rays { get; init; }
     public required Button Link { get; init; }
 
     /// <summary>Offered during the countdown, where closing early is allowed.</summary>
@@ -35,6 +40,9 @@ public sealed class AdvertScreen : Component
             Countdown.Text = IsWatched ? "" : $"{(int)MathF.Ceiling(seconds - elapsed)}";
             Progress.FillAmount = elapsed / seconds;
             Artwork.Turned(z: BobDegrees * MathF.Sin(elapsed * BobRadiansPerSecond));
+            Rays.Turned(z: RayDegreesPerSecond * elapsed);
+            Headlines.During.SetActive(!IsWatched);
+            Headlines.After.SetActive(IsWatched);
             Skip.Node.SetActive(closesEarly && !IsWatched);
             Finish.Node.SetActive(IsWatched);
             Engine.Current.PostAfter(0, Animate);
