@@ -2,7 +2,9 @@ using static Moltra.Ui.TutorialStepTriggerType;
 
 namespace Moltra.Playtest;
 
-/// <summary>A player who knows nothing, and does what the hand, the arrow and the hints underground ask. The tests share this file.</summary>
+/// <summary>
+/// A player who knows nothing, and does what the hand, the arrow and the hints underground ask. The tests share this file.
+/// </summary>
 /// <param name="tick">Advances the game by one tick.</param>
 sealed class Newcomer(Action tick)
 {
@@ -45,7 +47,8 @@ sealed class Newcomer(Action tick)
 
     bool FollowUnderground()
     {
-        if (CanvasManager.Instance.UndergroundUi.CurrentTutorialStep?.StepTriggerType == HammerdrillCrackRock && digger.DrillStone()) return true;
+        if (CanvasManager.Instance.UndergroundUi.CurrentTutorialStep?.StepTriggerType == HammerdrillCrackRock && digger.DrillStone())
+            return true;
         if (Step is not ({ UseArrow: true } or { IsUndergroundStep: true })) return false;
 
         if (Step.StepTriggerType == CrackDirtCount) digger.Dig(blocks: 20, StintSeconds);

@@ -12,15 +12,25 @@ public static class Effects
     public static ParticleEmitter Puff() => Of("Puff", Cloud, Glint with { Speed = (6, 10), Spread = (10, 70), Drag = 4 });
 
     /// <summary>A heavy landing or a new building: about 7 wide.</summary>
-    public static ParticleEmitter Impact() =>
-        Of("Impact", Shockwave, Cloud with { Count = 16, Speed = (10, 13) }, Chip with { Count = 10, Speed = (6, 10), Colors = [Palette.Stone] });
+    public static ParticleEmitter Impact() => Of(
+        "Impact",
+        Shockwave,
+        Cloud with { Count = 16, Speed = (10, 13) },
+        Chip with { Count = 10, Speed = (6, 10), Colors = [Palette.Stone] });
 
     public static ParticleEmitter Confetti() => Of("Confetti", Scrap, Glint with { Speed = (8, 16), Spread = (0, 60), Drag = 3 });
 
     /// <summary>Bills thrown into the air.</summary>
     public static ParticleEmitter MoneyBurst() => Of(
         "MoneyBurst",
-        Scrap with { Count = 18, Size = (0.6f, 0.8f), Speed = (9, 17), Seconds = (0.9f, 1.3f), Colors = [Palette.Money, Palette.Money.Lighter(0.35f)] },
+        Scrap with
+        {
+            Count = 18,
+            Size = (0.6f, 0.8f),
+            Speed = (9, 17),
+            Seconds = (0.9f, 1.3f),
+            Colors = [Palette.Money, Palette.Money.Lighter(0.35f)],
+        },
         Glint with { Speed = (6, 12), Spread = (0, 60), Drag = 3 });
 
     /// <summary>Chips and dust in the start colour, about 2 wide.</summary>

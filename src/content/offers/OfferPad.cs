@@ -41,7 +41,9 @@ static class OfferPad
             .Move(label, (0, 0), (1, 0, 2.4f, 0, Ease.OutCubic))
             .Scale(label, (0, 0), (0.18f, 1, Ease.OutBack), (0.8f, 1), (1, 0));
 
-        var animator = new Animator().State("Hidden", Clip.Still().Scale(label, (0, 0))).State(TickectSpendAnimator.SpendState, rise, fade: 0);
-        return Node.Group("SpentTicket", label).With(animator).Add(new TickectSpendAnimator { Animator = animator, TicketSpendText = amount });
+        var animator = new Animator().State("Hidden", Clip.Still().Scale(label, (0, 0)))
+            .State(TickectSpendAnimator.SpendState, rise, fade: 0);
+        return Node.Group("SpentTicket", label).With(animator)
+            .Add(new TickectSpendAnimator { Animator = animator, TicketSpendText = amount });
     }
 }

@@ -8,7 +8,12 @@ public static class OfferPanels
     {
         var (site, underground) = (ShiftTimer("SiteTimer", y: -420), ShiftTimer("UndergroundTimer", y: -300));
         var timers = Layer("Timers").Holding(site, underground).Inactive();
-        var panel = new SuperWorkerRewardedUi { MainCanvasGroup = timers, SiteTimerContainer = site, UndergroundTimerContainer = underground }
+        var panel = new SuperWorkerRewardedUi
+        {
+            MainCanvasGroup = timers,
+            SiteTimerContainer = site,
+            UndergroundTimerContainer = underground,
+        }
             .OnWidget("SuperWorkerPanel").Stretched().Holding(timers);
         return new RewardedOfferCanvas { SuperWorkerRewardedUi = panel }.OnWidget("RewardedOfferCanvas").Stretched().Holding(panel);
     }
@@ -17,7 +22,8 @@ public static class OfferPanels
     public static HoverboardTimeDisplayer RideBadge()
     {
         var text = new Text3D { Text = "01:00", Size = 0.62f, Outline = null };
-        var plate = Shapes.Quad(2.7f, 1, 0.5f).Painted(Palette.White).At(0, 0, 0.02f) + Shapes.Quad(2.54f, 0.84f, 0.42f).Painted(Palette.Ink);
+        var plate = Shapes.Quad(2.7f, 1, 0.5f).Painted(Palette.White).At(0, 0, 0.02f)
+            + Shapes.Quad(2.54f, 0.84f, 0.42f).Painted(Palette.Ink);
         var face = Node.Group(
             "Face",
             Model(plate, new Material { Unlit = true }),

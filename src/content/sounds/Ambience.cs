@@ -11,7 +11,8 @@ static class Ambience
         foreach (var at in new[] { 4.6f, 16.4f }) Whistle(synth, at);
         foreach (var at in new[] { 10.3f, 22 }) Trill(synth, at);
         synth.Echo(0.19f, 0.22f, times: 2);
-        synth.Bed(260, 0.4f, throbs: 3, depth: 0.6f).Bed(640, 0.2f, sharpness: 2.5f, throbs: 2, depth: 0.85f).Bed(3000, 0.04f, throbs: 5, depth: 0.9f);
+        synth.Bed(260, 0.4f, throbs: 3, depth: 0.6f).Bed(640, 0.2f, sharpness: 2.5f, throbs: 2, depth: 0.85f)
+            .Bed(3000, 0.04f, throbs: 5, depth: 0.9f);
     });
 
     static void Chirps(Synth synth, float at)

@@ -7,9 +7,11 @@ static class Instruments
 {
     extension(Synth synth)
     {
-        public Synth Pluck(float at, int step, float gain = 1, float seconds = 0.22f) => synth.Tone(at, seconds, Wave.Marimba, Note(step), gain);
+        public Synth Pluck(float at, int step, float gain = 1, float seconds = 0.22f) =>
+            synth.Tone(at, seconds, Wave.Marimba, Note(step), gain);
 
-        public Synth Chime(float at, int step, float gain = 1, float seconds = 0.5f) => synth.Tone(at, seconds, Wave.Bell, Note(step), gain);
+        public Synth Chime(float at, int step, float gain = 1, float seconds = 0.5f) =>
+            synth.Tone(at, seconds, Wave.Bell, Note(step), gain);
 
         public Synth Plucks(float at, float gap, params ReadOnlySpan<int> steps)
         {
@@ -29,7 +31,8 @@ static class Instruments
             var gain = 0.6f / MathF.Sqrt(steps.Length);
             var breath = new Envelope(0.02f, 1.1f, seconds * 0.35f);
             foreach (var step in steps)
-                synth.Tone(at, seconds, Wave.Saw, Note(step), gain, breath).Tone(at, seconds, Wave.Triangle, Note(step) * 1.004f, gain, breath);
+                synth.Tone(at, seconds, Wave.Saw, Note(step), gain, breath)
+                    .Tone(at, seconds, Wave.Triangle, Note(step) * 1.004f, gain, breath);
             return synth;
         }
 
@@ -39,7 +42,8 @@ static class Instruments
             .Noise(at, 0.05f, hertz * 5, gain * 0.5f, sharpness: 2);
 
         /// <summary>A bubble that rises into its note.</summary>
-        public Synth Pop(float at, int step, float gain = 1) => synth.Tone(at, 0.09f, Wave.Sine, Note(step) * 0.6f, gain, to: Note(step) * 1.7f);
+        public Synth Pop(float at, int step, float gain = 1) =>
+            synth.Tone(at, 0.09f, Wave.Sine, Note(step) * 0.6f, gain, to: Note(step) * 1.7f);
 
         public Synth Whoosh(float at, float seconds, float from, float to, float gain = 0.4f) =>
             synth.Noise(at, seconds, from, gain, Envelope.Swell(seconds), to, sharpness: 2.5f);

@@ -12,7 +12,8 @@ static class OfferSounds
         Once(HoverboardAchieved, 1.1f, 0.5f, synth => synth
             .Tone(0, 0.5f, Wave.Triangle, Synth.Note(-5), 0.7f, Envelope.Swell(0.5f, 0.6f), to: Synth.Note(5))
             .Whoosh(0, 0.6f, 400, 4000).Chimes(0.35f, 0.07f, 5, 8, 10, 13)),
-        Once(MagnetAchieved, 1, 0.5f, synth => synth.Clang(0, 0).Horns(0.05f, 0.12f, 1, 3).Horns(0.19f, 0.45f, 2, 5).Glitter(0.25f, 0.5f, 6)),
+        Once(MagnetAchieved, 1, 0.5f, synth => synth
+            .Clang(0, 0).Horns(0.05f, 0.12f, 1, 3).Horns(0.19f, 0.45f, 2, 5).Glitter(0.25f, 0.5f, 6)),
         Once(Magnet, 2.6f, 0.5f, Attract),
         Once(SuperWorkerFanfare, 2.1f, 0.6f, synth => synth
             .Horns(0, 0.3f, -5, 0).Horns(0.33f, 0.1f, -2).Horns(0.45f, 0.1f, 0).Horns(0.58f, 0.36f, -2, 3).Horns(0.98f, 0.9f, 0, 3, 5, 7)

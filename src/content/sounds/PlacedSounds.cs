@@ -6,7 +6,8 @@ public static class PlacedSounds
     /// <summary>How far a positional sound carries. The ear is at the camera, about 32 from the player.</summary>
     public const float Range = 58;
 
-    public static readonly AudioClip TruckIdle = AudioClip.Loop("truck_idle", 2, synth => synth.Motor(Synth.Note(-11), firings: 10).Peak = 0.35f);
+    public static readonly AudioClip TruckIdle = AudioClip.Loop("truck_idle", 2, synth => synth
+        .Motor(Synth.Note(-11), firings: 10).Peak = 0.35f);
 
     public static readonly AudioClip TruckComing = AudioClip.Once("truck_coming", 3, synth => Rev(synth, from: 110, to: 58, peak: 0.45f)
         .Noise(2.4f, 0.5f, 4200, 0.25f, Envelope.Pluck));
@@ -20,9 +21,6 @@ public static class PlacedSounds
     public static readonly AudioClip Conveyor = AudioClip.Loop("conveyor", 2, synth => synth
         .Motor(Synth.Note(-5), firings: 4, gain: 0.4f).Gravel(0, 2, 16, 1700, 0.4f, even: true)
         .Thump(0, gain: 0.6f).Clang(0.5f, 3, 0.25f).Thump(1, gain: 0.6f).Clang(1.5f, 5, 0.25f).Peak = 0.35f);
-
-    public static readonly AudioClip MachineUnlock = AudioClip.Once("machine_unlock", 0.9f, synth => synth
-        .Thump(0).Clang(0, 0, 0.6f).Whoosh(0, 0.3f, 2500, 600).Chimes(0.12f, 0.08f, 5, 8, 10));
 
     /// <summary>Press, furnace, saws and polisher. An item on its way along a line climbs the scale.</summary>
     public static readonly IReadOnlyList<AudioClip> Stations =
@@ -38,10 +36,12 @@ public static class PlacedSounds
     public static readonly AudioClip Bubble = AudioClip.Once("bubble", 0.3f, synth => synth.Pop(0, 5).Pluck(0.06f, 8, 0.6f));
 
     public static readonly AudioClip HoverIdle = AudioClip.Loop("hover_idle", 2, synth => synth
-        .Drone(Wave.Triangle, Synth.Note(-5), throbs: 8, depth: 0.35f).Drone(Wave.Sine, Synth.Note(-2) + 1, 0.4f).Bed(700, 0.15f, 2).Peak = 0.3f);
+        .Drone(Wave.Triangle, Synth.Note(-5), throbs: 8, depth: 0.35f).Drone(Wave.Sine, Synth.Note(-2) + 1, 0.4f)
+        .Bed(700, 0.15f, 2).Peak = 0.3f);
 
     public static readonly AudioClip HoverDrive = AudioClip.Loop("hover_drive", 2, synth => synth
-        .Drone(Wave.Saw, Synth.Note(-2), 0.7f, throbs: 24, depth: 0.25f).Drone(Wave.Sine, Synth.Note(3) + 2, 0.35f).Bed(1500, 0.4f, 2).Peak = 0.4f);
+        .Drone(Wave.Saw, Synth.Note(-2), 0.7f, throbs: 24, depth: 0.25f).Drone(Wave.Sine, Synth.Note(3) + 2, 0.35f)
+        .Bed(1500, 0.4f, 2).Peak = 0.4f);
 
     public static readonly AudioClip HeroLanding = AudioClip.Once("hero_landing", 1.4f, synth => synth
         .Whoosh(0, 0.6f, 3500, 500, 0.6f).Tone(0, 0.55f, Wave.Sine, 1300, 0.15f, Envelope.Swell(0.55f), to: 400)

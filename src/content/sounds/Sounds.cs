@@ -3,7 +3,8 @@ namespace Moltra.Content;
 /// <summary>The sound list. A clip that is played from a place in the world is in <see cref="PlacedSounds"/> instead.</summary>
 public static class Sounds
 {
-    public static IEnumerable<Sound> All => [.. ScreenSounds.All, .. YardSounds.All, .. DigSounds.All, .. OfferSounds.All, Ambience.Outside];
+    public static IEnumerable<Sound> All =>
+        [.. ScreenSounds.All, .. YardSounds.All, .. DigSounds.All, .. OfferSounds.All, Ambience.Outside];
 
     public static Node Managers() => Node.Group("Audio").With(new AudioManager { Sounds = [.. All] }, new HapticManager());
 

@@ -73,14 +73,23 @@ static class AreaTutorials
             ReqCrackDirtCount = VacuumRemindTutorial.CrackedDirtCount,
             UseInfiniteLoop = true,
         },
-        Below("VacuumAgain", VacuumDirtCount, "Dig and vacuum\nsome more ore").WithAllButtons() with { ReqVacuumDirtCount = SecondVacuuming },
+        Below("VacuumAgain", VacuumDirtCount, "Dig and vacuum\nsome more ore").WithAllButtons() with
+        {
+            ReqVacuumDirtCount = SecondVacuuming,
+        },
         ComeUp("ComeUpAgain"),
         Earn("EarnForOffice", MoneyForTheOffice),
         Reveal("BuildOffice", Place.Office, AreaUnlocked, "Too much to carry?\nBuild the office"),
-        Lead("HireWorker", Place.Office, UpgradeButtonClick, "Hire your\nfirst worker") with { UpgradeUiType = UpgradeUiType.WorkerUpgradeUi },
+        Lead("HireWorker", Place.Office, UpgradeButtonClick, "Hire your\nfirst worker") with
+        {
+            UpgradeUiType = UpgradeUiType.WorkerUpgradeUi,
+        },
         Earn("EarnForGym", MoneyForTheGym),
         Reveal("BuildGym", Place.Gym, AreaUnlocked, "Build the gym"),
-        Lead("VisitGym", Place.Gym, UiDialogClose, "Train to run faster\nand carry more") with { UpgradeUiType = UpgradeUiType.PlayerUpgradeUi },
+        Lead("VisitGym", Place.Gym, UiDialogClose, "Train to run faster\nand carry more") with
+        {
+            UpgradeUiType = UpgradeUiType.PlayerUpgradeUi,
+        },
         Reveal("SeeGate", Place.NextArea, AreaEnter, "Save up to\nopen the gate!") with
         {
             AutoCompleteAfterCameraFocus = true,

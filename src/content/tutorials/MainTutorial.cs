@@ -25,7 +25,8 @@ static class MainTutorial
         ],
     };
 
-    static Info Step(LocationType location, string text) => new() { TargetLocation = location, Text = text, EventString = "Shown", UseArrow = true };
+    static Info Step(LocationType location, string text) =>
+        new() { TargetLocation = location, Text = text, EventString = "Shown", UseArrow = true };
 
     static Info Gated(LocationType location, string text) =>
         Step(location, text) with { Stop = true, CloseFirst = true, UseCameraFocus = true, WaitBeforeCamMove = 0.5f };

@@ -27,7 +27,8 @@ public static class TutorialHand
         foreach (var (number, (scale, ripple)) in Frames.Index())
         {
             var pressed = FormattableString.Invariant($"""
-                <circle cx="{Fingertip.X}" cy="{Fingertip.Y}" r="{46 * ripple}" fill="none" stroke="#FFCE33" stroke-width="{13 * (1 - ripple)}"/>
+                <circle cx="{Fingertip.X}" cy="{Fingertip.Y}" r="{46 * ripple}"
+                        fill="none" stroke="#FFCE33" stroke-width="{13 * (1 - ripple)}"/>
                 <g transform="translate({Fingertip.X * (1 - scale)} {Fingertip.Y * (1 - scale)}) scale({scale})">{svg[start..end]}</g>
                 """);
             catalog.AddFile($"{TutorialFingerAnimator.ClickFolder}/hand{number}.svg", svg[..start] + pressed + svg[end..]);

@@ -33,7 +33,14 @@ static class TutorialSteps
         Lead(name, LocationType.ExcavationSite, trigger, text) with { IsUndergroundStep = true };
 
     public static TutorialStep WithAllButtons(this TutorialStep step) =>
-        step with { IsUndergroundStep = true, ShowExcavatorButton = true, ShowVacuumButton = true, ShowDrillButton = true, ShowGotoSiteButton = true };
+        step with
+        {
+            IsUndergroundStep = true,
+            ShowExcavatorButton = true,
+            ShowVacuumButton = true,
+            ShowDrillButton = true,
+            ShowGotoSiteButton = true,
+        };
 
     /// <summary>For a step whose result a restart loses: the chosen tool, or the load on the player's back.</summary>
     public static TutorialStep RepeatedAfterARestart(this TutorialStep step) => step with { WaitNextStepCompleteToSaveData = true };

@@ -60,7 +60,8 @@ sealed class SoundDevice(Engine engine) : IDisposable
     /// <summary>Without a sound card, Linux's sound library would print dozens of lines about the ones that it tried.</summary>
     static unsafe void QuietenAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
     }
 

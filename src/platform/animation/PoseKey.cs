@@ -1,6 +1,8 @@
 namespace Moltra.Platform;
 
-/// <summary>A value at a share (0 to 1) of a clip, and the ease that leads to it. Written as a tuple: (at, x, y, z) or (at, value).</summary>
+/// <summary>
+/// A value at a share (0 to 1) of a clip, and the ease that leads to it. Written as a tuple: (at, x, y, z) or (at, value).
+/// </summary>
 public readonly record struct PoseKey(float At, Vector3 Value, Ease Ease = Ease.InOutSine)
 {
     public static implicit operator PoseKey((float At, float Value) key) => new(key.At, new Vector3(key.Value));

@@ -1,6 +1,8 @@
 namespace Moltra.Platform;
 
-/// <summary>A vehicle's engine: an idling and a driving loop, blended by speed and raised in pitch together. Disable it to mute it.</summary>
+/// <summary>
+/// A vehicle's engine: an idling and a driving loop, blended by speed and raised in pitch together. Disable it to mute it.
+/// </summary>
 public sealed class EngineSound : Component
 {
     /// <summary>Seconds in which the engine covers most of a change of speed: it spools, however abruptly it is driven.</summary>

@@ -33,7 +33,9 @@ public sealed class Mixer
     internal AudioListener? Listener { get; set; }
 
     /// <summary>Fills the buffer with the next frames, left and right interleaved, all within ±1. Call it on the run's thread.</summary>
-    /// <param name="waitsForClips">For a recording: a clip that is still being synthesised holds up the mix instead of starting late.</param>
+    /// <param name="waitsForClips">
+    /// For a recording: a clip that is still being synthesised holds up the mix instead of starting late.
+    /// </param>
     public void Render(Span<float> stereo, bool waitsForClips = false)
     {
         var frames = MemoryMarshal.Cast<float, Vector2>(stereo);

@@ -9,8 +9,6 @@ public enum Ease
     InOutSine,
     InQuad,
     OutQuad,
-    InOutQuad,
-    InCubic,
     OutCubic,
     OutQuart,
     InExpo,
@@ -18,5 +16,4 @@ public enum Ease
     InBack,
     OutBack,
     InOutBack,
-    OutBounce,
 }

@@ -13,8 +13,6 @@ public static class Easing
         Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
         Ease.InQuad => t * t,
         Ease.OutQuad => t * (2 - t),
-        Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
-        Ease.InCubic => t * t * t,
         Ease.OutCubic => 1 - MathF.Pow(1 - t, 3),
         Ease.OutQuart => 1 - MathF.Pow(1 - t, 4),
         Ease.InExpo => MathF.Pow(2, 10 * (t - 1)),
@@ -22,16 +20,8 @@ public static class Easing
         Ease.InBack => WindUp(t),
         Ease.OutBack => 1 - WindUp(1 - t),
         Ease.InOutBack => t < 0.5f ? Ease.InBack.At(2 * t) / 2 : (1 + Ease.OutBack.At(2 * t - 1)) / 2,
-        Ease.OutBounce => Bounce(t),
         _ => t,
     };
 
     static float WindUp(float t) => t * t * ((Overshoot + 1) * t - Overshoot);
-
-    static float Bounce(float t)
-    {
-        var x = t * 2.75f;
-        var (apex, height) = x switch { < 1 => (0f, 0f), < 2 => (1.5f, 0.75f), < 2.5f => (2.25f, 0.9375f), _ => (2.625f, 0.984375f) };
-        return (x - apex) * (x - apex) + height;
-    }
 }

@@ -3,7 +3,8 @@ namespace Moltra.Tests;
 /// <summary>What the tests of all offers do.</summary>
 static class OfferSteps
 {
-    public static T Offer<T>(this TestGame game, int? area = null) where T : RewardedOffer => game.Area(area).RewardedOffers.OfType<T>().Single();
+    public static T Offer<T>(this TestGame game, int? area = null) where T : RewardedOffer =>
+        game.Area(area).RewardedOffers.OfType<T>().Single();
 
     /// <summary>Waits until the pad is out and any introduction has let the player go.</summary>
     public static void AwaitOffer(this TestGame game, RewardedOffer offer, float seconds = 12) =>

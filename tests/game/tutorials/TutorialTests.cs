@@ -22,7 +22,8 @@ public sealed class TutorialTests
         return tutorial;
     }
 
-    static TutorialStep Step(TutorialStepTriggerType trigger) => new() { StepTriggerType = trigger, TargetLocation = LocationType.CollectArea };
+    static TutorialStep Step(TutorialStepTriggerType trigger) =>
+        new() { StepTriggerType = trigger, TargetLocation = LocationType.CollectArea };
 
     static bool IsStored(int stepId) => SettingsStore.GetFlag($"tutorialCompletedNew1{stepId}");
 
@@ -33,7 +34,12 @@ public sealed class TutorialTests
         var tutorial = Begin(
             game,
             Step(TutorialStepTriggerType.AreaEnter) with { AutoCompleteWhenAnOrderCompleted = true, WaitNextStepCompleteToSaveData = true },
-            Step(TutorialStepTriggerType.CrackDirtCount) with { ReqCrackDirtCount = 10, IsUndergroundStep = true, CanNotEnterExcavationSite = true });
+            Step(TutorialStepTriggerType.CrackDirtCount) with
+            {
+                ReqCrackDirtCount = 10,
+                IsUndergroundStep = true,
+                CanNotEnterExcavationSite = true,
+            });
 
         PlayerEventNotifier.OrderSuccCompleted(2);
         PlayerEventNotifier.InteractableAreaEnter(game.Pile);
@@ -68,7 +74,8 @@ public sealed class TutorialTests
         long Cost(LocationType place, params string[] purchases) => purchases.Append(record.GetLocationUnlockPrice(place)).Sum(long.Parse);
 
         Assert.True(Before(LocationType.Factory) > long.Parse(game.Money), "the first money has to be collected");
-        Assert.True(Before(LocationType.Factory) >= Cost(LocationType.Factory, record.GetVacuumPrice(), record.GetExcavatorPrice(), record.GetRopePrice()));
+        string[] firstUpgrades = [record.GetVacuumPrice(), record.GetExcavatorPrice(), record.GetRopePrice()];
+        Assert.True(Before(LocationType.Factory) >= Cost(LocationType.Factory, firstUpgrades));
         Assert.True(Before(LocationType.Office) >= Cost(LocationType.Office, record.GetHirePriceFor(0)));
         Assert.True(Before(LocationType.Gym) >= Cost(LocationType.Gym));
     }
@@ -103,7 +110,8 @@ public sealed class TutorialTests
         var stone = site.Shaft.Deposits.LargeStones.MaxBy(stone => stone.Node.Position.Y)!;
         Assert.False(Area2HammerTutorial.HammerTutorialIsPlaying);
 
-        digger.SteerUntil(() => (stone.Node.Position - site.ActiveTool.Node.Position).AsVector2().Normalized(), () => Hud.IsHandShowing, seconds: 40);
+        digger.SteerUntil(
+            () => (stone.Node.Position - site.ActiveTool.Node.Position).AsVector2().Normalized(), () => Hud.IsHandShowing, seconds: 40);
         Assert.Equal((true, Hud.ChangeToolDrill.Node), (Area2HammerTutorial.HammerTutorialIsPlaying, Hud.SwitchToolHand.Target));
         for (var tries = 0; tries < 10 && Area2HammerTutorial.HammerTutorialIsPlaying; tries++) newcomer.Follow();
         Assert.True(SettingsStore.GetFlag("tutorialCompletedNewCustom23"));

@@ -10,7 +10,9 @@ public sealed class WalkthroughTests(ITestOutputHelper output)
 
     static int StepId => Newcomer.Step?.StepId ?? int.MaxValue;
 
-    /// <summary>Follows the tutorial until the condition holds. Where it leaves the player to earn money, exactly that much turns up.</summary>
+    /// <summary>
+    /// Follows the tutorial until the condition holds. Where it leaves the player to earn money, exactly that much turns up.
+    /// </summary>
     void FollowUntil(TestGame game, Func<bool> done)
     {
         var newcomer = new Newcomer(() => game.Tick());
@@ -41,7 +43,8 @@ public sealed class WalkthroughTests(ITestOutputHelper output)
     public void A_newcomer_sells_within_three_minutes_and_is_led_up_to_the_gate()
     {
         using var game = TestGame.Start(Tutorials.AsShipped);
-        Assert.False(game.Location<Factory>(LocationType.Factory).Node.IsActive || game.Location<NextArea>(LocationType.NextArea).IsIntroduced());
+        Assert.False(
+            game.Location<Factory>(LocationType.Factory).Node.IsActive || game.Location<NextArea>(LocationType.NextArea).IsIntroduced());
         Assert.False(AreaTutorialController.CanRopeStrecth);
 
         FollowUntil(game, () => ArcadeIdleArea.IsAnyOrderSuccCompleted(1));

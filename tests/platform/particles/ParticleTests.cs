@@ -25,7 +25,8 @@ public sealed class ParticleTests : IDisposable
         burst.Node.Turned(z: -90);
         var drawn = DrawnAfter(0.5f);
         Assert.Equal(10, drawn.Count);
-        Assert.All(drawn, one => Assert.Equal((1, -0.5, Palette.Red), (Math.Round(one.ToWorldX.W, 2), Math.Round(one.ToWorldY.W, 2), one.Color)));
+        Assert.All(
+            drawn, one => Assert.Equal((1, -0.5, Palette.Red), (Math.Round(one.ToWorldX.W, 2), Math.Round(one.ToWorldY.W, 2), one.Color)));
         Assert.Empty(DrawnAfter(0.6f));
         burst.Play();
         Assert.Equal(10, DrawnAfter(0.1f).Count);

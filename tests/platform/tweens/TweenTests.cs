@@ -93,7 +93,8 @@ public sealed class TweenTests : IDisposable
     {
         var shake = node.At(3, 0, 0).ShakePosition(new Shake(Vector3.One), seconds: 1);
         var widest = 0f;
-        run.WaitUntil(() => (widest = Math.Max(widest, Vector3.Distance(node.LocalPosition, new Vector3(3, 0, 0)))) > 1.01f || !shake.IsActive);
+        run.WaitUntil(
+            () => (widest = Math.Max(widest, Vector3.Distance(node.LocalPosition, new Vector3(3, 0, 0)))) > 1.01f || !shake.IsActive);
         Assert.InRange(widest, 0.5f, 1.01f);
         Assert.Equal(new Vector3(3, 0, 0), node.LocalPosition);
     }

@@ -46,7 +46,8 @@ public sealed partial class AudioManager
 
     /// <param name="callback">Gets <paramref name="text"/> and <paramref name="number"/> once the sound is silent.</param>
     public void EaseOutVolume(
-        string name, Action<string, float>? callback = null, string text = "", float number = 0, bool resetToNormal = false, bool animate = true)
+        string name, Action<string, float>? callback = null, string text = "", float number = 0, bool resetToNormal = false,
+        bool animate = true)
     {
         EaseVolume(name, 0, animate).OnComplete(() =>
         {

@@ -101,7 +101,13 @@ public sealed partial class AudioManager : Manager<AudioManager>
     {
         foreach (var sound in Sounds)
         {
-            var source = new AudioSource { Clip = sound.Clip, Volume = sound.Volume, Pitch = sound.Pitch, BypassEffects = sound.ExcludeFromMixer };
+            var source = new AudioSource
+            {
+                Clip = sound.Clip,
+                Volume = sound.Volume,
+                Pitch = sound.Pitch,
+                BypassEffects = sound.ExcludeFromMixer,
+            };
             soundKeySoundPairs[sound.Name] = (sound, Node.Add(source));
         }
 

@@ -133,7 +133,8 @@ public sealed class HoverboardRewardedOffer : RewardedOffer
         SpeechBubble.DisappearBubble(0);
     }
 
-    protected override void TimerUpdated(int remainingTime) => Badge.UpdateTimeText(YoltExtensions.ConvertTimeToReadableFormat(remainingTime));
+    protected override void TimerUpdated(int remainingTime) =>
+        Badge.UpdateTimeText(YoltExtensions.ConvertTimeToReadableFormat(remainingTime));
 
     protected override void TimeIsUp()
     {

@@ -14,7 +14,8 @@ public sealed class HoverboardTimeDisplayer : Component
         Container.KillTweens();
         Container.SetActive(active || animate);
         var scale = active ? 1 : 0;
-        if (animate) Container.ScaleTo(scale, ScaleSeconds).With(active ? Ease.OutBack : Ease.InBack).OnComplete(() => Container.SetActive(active));
+        if (animate)
+            Container.ScaleTo(scale, ScaleSeconds).With(active ? Ease.OutBack : Ease.InBack).OnComplete(() => Container.SetActive(active));
         else Container.Scaled(scale);
     }
 

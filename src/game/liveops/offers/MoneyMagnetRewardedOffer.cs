@@ -1,6 +1,8 @@
 namespace Moltra.LiveOps;
 
-/// <summary>Pulls the money that lies in all earlier areas onto the newest area's magnet pile. It has no countdown, and never retries a check.</summary>
+/// <summary>
+/// Pulls the money that lies in all earlier areas onto the newest area's magnet pile. It has no countdown, and never retries a check.
+/// </summary>
 public sealed class MoneyMagnetRewardedOffer : RewardedOffer
 {
     public const string AppearState = "Magnet_Appear";

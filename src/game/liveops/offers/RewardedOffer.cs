@@ -36,7 +36,11 @@ public abstract class RewardedOffer : Component, IRewardedOffer
     /// <summary>Whatever its kind, no offer appears now.</summary>
     protected static bool IsBadMoment => GameManager.AdShowing || IntroducingAnOffer || !GameManager.Instance.IsPlayerAtSite();
 
-    protected ArcadeIdleArea Area { get => field ?? throw new InvalidOperationException($"\"{Node}\" belongs to no area yet."); private set; }
+    protected ArcadeIdleArea Area
+    {
+        get => field ?? throw new InvalidOperationException($"\"{Node}\" belongs to no area yet.");
+        private set;
+    }
 
     protected bool IsInNewestArea => DataManager.Instance.IsThisTheLastArea(Area.AreaLevel);
 
@@ -62,7 +66,7 @@ public abstract class RewardedOffer : Component, IRewardedOffer
     public virtual void InitializeRewardedOffer(ArcadeIdleArea arcadeIdleArea)
     {
         Area = arcadeIdleArea;
-        RewardedOfferTimer.InitializeTimer($"{Area.AreaLevel}{RewardedOfferType}TimerKey", TimerUpdated, TimeIsUp, this);
+        InitializeOfferTimer();
         WaitSecondsAndTryToShowAgain(StartCheckDelay);
         ResetRewardedOffer();
 
@@ -200,6 +204,9 @@ public abstract class RewardedOffer : Component, IRewardedOffer
     {
         if (IsInNewestArea) History.LogOffered();
     }
+
+    void InitializeOfferTimer() =>
+        RewardedOfferTimer.InitializeTimer($"{Area.AreaLevel}{RewardedOfferType}TimerKey", TimerUpdated, TimeIsUp, this);
 
     void RewardedCompleted()
     {

@@ -117,7 +117,8 @@ public sealed class SuperWorkerRewardedOffer : RewardedOffer
 
     protected override void RewardedOpened() => CustomEventManager.Instance.LogSuperWorkerConditionEvent();
 
-    protected override void TimerUpdated(int remainingTime) => Panel.UpdateTimeTexts(YoltExtensions.ConvertTimeToReadableFormat(remainingTime));
+    protected override void TimerUpdated(int remainingTime) =>
+        Panel.UpdateTimeTexts(YoltExtensions.ConvertTimeToReadableFormat(remainingTime));
 
     protected override void TimeIsUp()
     {

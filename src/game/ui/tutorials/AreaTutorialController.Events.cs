@@ -103,7 +103,8 @@ public partial class AreaTutorialController
 
     void DepthReached(int depth) => Fulfil(Trigger.DeepestChunk, depth >= CurrentStep?.RequiredDeepChunk);
 
-    void MoneyCollected() => Fulfil(Trigger.RequireMoney, CurrentStep is { StepTriggerType: Trigger.RequireMoney } step && HasMoneyFor(step));
+    void MoneyCollected() =>
+        Fulfil(Trigger.RequireMoney, CurrentStep is { StepTriggerType: Trigger.RequireMoney } step && HasMoneyFor(step));
 
     void ItemProcessed() => Fulfil(Trigger.WaitUntilProcessSectionReadyItem);
 

@@ -57,11 +57,12 @@ public partial class AreaTutorialController : Component
         if (!HasAvailableTutorialStep()) return;
 
         SubscribeEvents();
-        foreach (var step in TutorialSteps.Where(Progress.IsStored)) Area.GetInteractable(step.TargetLocation)?.ActivateLocation(animate: false);
+        foreach (var step in TutorialSteps.Where(Progress.IsTutorialStepCompleted))
+            Area.GetInteractable(step.TargetLocation)?.ActivateLocation(animate: false);
         MoneyCollected();
     }
 
-    public bool HasAvailableTutorialStep() => (CurrentStep = Progress.Next) is not null;
+    public bool HasAvailableTutorialStep() => (CurrentStep = Progress.GetNextNotCompletedStep()) is not null;
 
     public bool ShouldCloseAtStart(Interactable interactable) => HasAvailableTutorialStep() && CloseAtStartList.Contains(interactable);
 
@@ -73,7 +74,7 @@ public partial class AreaTutorialController : Component
     public virtual void StartNextTutorialStep()
     {
         LiftRestrictions();
-        if ((CurrentStep = Progress.Next) is not { } step)
+        if ((CurrentStep = Progress.GetNextNotCompletedStep()) is not { } step)
         {
             AllStepsCompleted();
             return;
@@ -100,14 +101,16 @@ public partial class AreaTutorialController : Component
         VexoPrinter.Print(VexoLogLevel.Debug, $"Tutorial: Step Completed, {step}");
     }
 
-    /// <summary>The player has moved on: whatever is left is stored as done, so that no later area of this layout teaches it again.</summary>
+    /// <summary>
+    /// The player has moved on: whatever is left is stored as done, so that no later area of this layout teaches it again.
+    /// </summary>
     public void AreaCompleted()
     {
         foreach (var nested in CustomTutorials) nested.AreaCompleted();
         if (!HasAvailableTutorialStep()) return;
 
         ActivateArrow(null);
-        foreach (var step in TutorialSteps) Progress.Store(step);
+        foreach (var step in TutorialSteps) Progress.SetAsTutorialStepCompleted(step);
         StartNextTutorialStep();
     }
 

@@ -35,7 +35,11 @@ public sealed class TutorialManager : Manager<TutorialManager>
 
     static DataManager Data => DataManager.Instance;
 
-    int State { get => Math.Clamp(SettingsStore.GetInt(StateKey), 0, TutorialInfo.Count - 1); set => SettingsStore.SetInt(StateKey, value); }
+    int State
+    {
+        get => Math.Clamp(SettingsStore.GetInt(StateKey), 0, TutorialInfo.Count - 1);
+        set => SettingsStore.SetInt(StateKey, value);
+    }
 
     public void Init()
     {
@@ -128,7 +132,8 @@ public sealed class TutorialManager : Manager<TutorialManager>
     public void SendEventOnStart() { }
 
     static ArcadeIdleArea AreaOf(Info step) =>
-        LevelManager.Instance.GetCustomLevel().GetArea(step.AreaId) ?? throw new InvalidOperationException($"There is no area {step.AreaId}.");
+        LevelManager.Instance.GetCustomLevel().GetArea(step.AreaId)
+            ?? throw new InvalidOperationException($"There is no area {step.AreaId}.");
 
     static Interactable? LocationOf(Info step) => AreaOf(step).GetInteractable(step.TargetLocation);
 

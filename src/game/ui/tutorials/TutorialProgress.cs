@@ -6,12 +6,13 @@ sealed class TutorialProgress(IReadOnlyList<TutorialStep> steps, string keyPrefi
     readonly List<TutorialStep> waitingToSavePreviousSteps = [];
 
     /// <summary>An area that has been left behind has nothing more to teach, even in a save that dates from before its steps.</summary>
-    public TutorialStep? Next => steps.FirstOrDefault(step =>
-        step.AreaId >= DataManager.Instance.PlayerData.levelId && !IsStored(step) && !waitingToSavePreviousSteps.Contains(step));
+    public TutorialStep? GetNextNotCompletedStep() => steps.FirstOrDefault(step =>
+        step.AreaId >= DataManager.Instance.PlayerData.levelId
+        && !IsTutorialStepCompleted(step) && !waitingToSavePreviousSteps.Contains(step));
 
-    public bool IsStored(TutorialStep step) => SettingsStore.GetFlag(KeyOf(step));
+    public bool IsTutorialStepCompleted(TutorialStep step) => SettingsStore.GetFlag(KeyOf(step));
 
-    public void Store(TutorialStep step)
+    public void SetAsTutorialStepCompleted(TutorialStep step)
     {
         SettingsStore.SetFlag(KeyOf(step));
         stored(step);
@@ -21,7 +22,7 @@ sealed class TutorialProgress(IReadOnlyList<TutorialStep> steps, string keyPrefi
     {
         if (!step.WaitNextStepCompleteToSaveData)
         {
-            waitingToSavePreviousSteps.ForEach(Store);
+            waitingToSavePreviousSteps.ForEach(SetAsTutorialStepCompleted);
             waitingToSavePreviousSteps.Clear();
         }
 
@@ -32,7 +33,7 @@ sealed class TutorialProgress(IReadOnlyList<TutorialStep> steps, string keyPrefi
         }
 
         // The next step builds on what this one achieved, so the two are stored together.
-        Store(step);
+        SetAsTutorialStepCompleted(step);
         DataManager.Instance.SaveEverything();
     }
 

@@ -70,7 +70,9 @@ public sealed record TutorialStep
     /// <summary>It is stored only with a later step that lacks this flag, so a restart in between repeats it.</summary>
     public bool WaitNextStepCompleteToSaveData { get; init; }
 
-    /// <summary>With <see cref="WaitNextStepCompleteToSaveData"/>: it is stored at once, but the steps that wait before it are not.</summary>
+    /// <summary>
+    /// With <see cref="WaitNextStepCompleteToSaveData"/>: it is stored at once, but the steps that wait before it are not.
+    /// </summary>
     public bool SaveItAnyway { get; init; }
 
     public override string ToString() => $"TutorialStep:Area:{AreaId},StepId:{StepId}";

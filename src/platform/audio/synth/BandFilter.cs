@@ -1,6 +1,8 @@
 namespace Moltra.Platform;
 
-/// <summary>A state-variable band-pass that stays stable while its centre sweeps, and whose output is about as loud at any setting.</summary>
+/// <summary>
+/// A state-variable band-pass that stays stable while its centre sweeps, and whose output is about as loud at any setting.
+/// </summary>
 struct BandFilter
 {
     /// <summary>From this multiple of the centre upwards it cuts more steeply, which takes the hiss out of low noises.</summary>
