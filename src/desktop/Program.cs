@@ -4,11 +4,15 @@ using Moltra.Desktop;
 using var folder = OpenFolder();
 if (folder is null) return 1;
 
+// Opening the window takes the longest, so what needs no window is done beside it.
+var content = Task.Run(GameContent.Catalog);
+_ = Task.Run(Artwork.WarmUp);
+
 using var window = GameWindow.OpenForPlayer();
 using var presenter = new Presenter(window);
 using var engine = new Engine(folder.Serve(new EngineOptions
 {
-    Content = GameContent.Catalog(),
+    Content = content.Result,
     Host = new DesktopHost(presenter),
     Seed = (ulong)Random.Shared.NextInt64(),
     StartTime = DateTimeOffset.UtcNow,

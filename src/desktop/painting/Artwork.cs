@@ -18,6 +18,15 @@ sealed class Artwork : IDisposable
     volatile bool isClosing;
     Task? preparing;
 
+    /// <summary>The first picture costs a quarter of a second in loading the reader. Any thread may pay that early.</summary>
+    public static void WarmUp() => SKSvg.CreateFromSvg("""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
+          <linearGradient id="a"><stop offset="0" stop-color="#fff"/></linearGradient>
+          <g transform="rotate(9)" stroke="#000"><path d="M0 0h9c1 1 2 2 3 3z"/><rect width="9" height="9" rx="2" fill="url(#a)"/></g>
+          <circle r="1" opacity=".5"/>
+        </svg>
+        """).Dispose();
+
     public SKPicture DrawingOf(Sprite sprite)
     {
         lock (gate)
