@@ -90,7 +90,8 @@ public sealed class WorksLayout
 
     public Node WorkerSpawn() => Placed(Point(-7, 25));
 
-    public Node WorkerHome(int workerId) => Placed(Point(-1.2f + 1.7f * workerId, 11.4f));
+    /// <summary>Beside the yard, where their speech bubbles hide nothing.</summary>
+    public Node WorkerHome(int workerId) => Placed(Point(-14.4f - 1.6f * workerId, 18));
 
     public NewAreaCeremoni Banner() => Placed(CeremonyProps.Banner(theme).Node.At(-22, 0, Grounds.GateZ + 0.5f)).Require<NewAreaCeremoni>();
 
