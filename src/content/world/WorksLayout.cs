@@ -141,6 +141,8 @@ public sealed class WorksLayout
             Terrain.Sprinkle(theme, new(-29.5f, 27), new(-20.6f, 42), seed: 4),
             Terrain.Sprinkle(theme, new(26.4f, 7), new(29.5f, 10.5f), seed: 5),
             Terrain.Sprinkle(theme, new(-29.5f, 7), new(-19.6f, 10.2f), seed: 6),
+            Terrain.Sprinkle(theme, new(-18.4f, 14), new(-13.8f, 21.4f), seed: 9),
+            Props.Bush(theme, 4).At(-17.4f, 0, 20.4f), Props.Rock(theme, 2).At(-15.6f, 0, 18),
             Terrain.Sprinkle(theme, new(17.8f, 14.2f), new(21.2f, 21.4f), seed: 7),
             Terrain.Sprinkle(theme, new(21.8f, 37.2f), new(29.5f, 42), seed: 8),
             Props.Lamp().At(-29, 0, 27.6f), Props.Lamp().At(29, 0, 28), Props.Lamp().At(-13.9f, 0, 21), Props.Lamp().At(17.9f, 0, 21),

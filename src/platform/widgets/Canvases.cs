@@ -41,12 +41,14 @@ public static class Canvases
     }
 
     /// <summary>Draws the world canvases in view, by sort order and then from far to near.</summary>
-    public static void DrawWorld(QuadList quads, Matrix4x4 viewProjection)
+    /// <param name="backdrop">Hides the canvases behind it.</param>
+    public static void DrawWorld(QuadList quads, Matrix4x4 viewProjection, Plane backdrop)
     {
         var inView = registry.Value.InView;
         inView.Clear();
         foreach (var canvas in registry.Value.InWorld)
         {
+            if (Plane.DotCoordinate(backdrop, canvas.Node.Position) < 0) continue;
             var clip = Vector4.Transform(canvas.Node.Position, viewProjection);
             if (Math.Max(Math.Abs(clip.X), Math.Abs(clip.Y)) < clip.W * ViewMargin) inView.Add((canvas, (canvas.SortOrder, -clip.W)));
         }

@@ -65,6 +65,16 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void A_bubble_shows_through_models_but_not_through_the_backdrop()
+    {
+        run.Add(UiKit.WorldCanvas("Bubble", 100, 100).Holding(UiKit.Text("Hi", 40)).Node.At(0, 2, 5));
+        Assert.NotEqual(0, Collect().Overlays.Quads.Length);
+
+        run.Add(new Sky { Lighting = new Lighting { Floor = new Plane(-Vector3.UnitZ, 1) } });
+        Assert.Equal(0, Collect().Overlays.Quads.Length);
+    }
+
+    [Fact]
     public void The_shadow_map_covers_all_the_ground_in_view()
     {
         var ground = Enumerable.Range(0, 60 * 60).Select(index => new Vector3(index % 60 - 30, 0, index / 60 - 30));

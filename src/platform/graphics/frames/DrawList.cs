@@ -24,7 +24,7 @@ public sealed class DrawList
     /// <summary>The pictures and texts that stand in the world.</summary>
     public QuadList Flats { get; } = new();
 
-    /// <summary>The world's canvases, such as speech bubbles, which nothing in the world may hide.</summary>
+    /// <summary>The world's canvases, such as speech bubbles, which only the floor may hide.</summary>
     public QuadList Overlays { get; } = new();
 
     internal List<Text3D> Texts { get; } = [];
@@ -86,6 +86,6 @@ public sealed class DrawList
         foreach (var entry in unsorted) Transparent.Append(entry.Key, entry.Instance);
         foreach (var sprite in Sprites) sprite.Draw(Flats);
         foreach (var text in Texts) text.Draw(Flats);
-        Canvases.DrawWorld(Overlays, ViewProjection);
+        Canvases.DrawWorld(Overlays, ViewProjection, Lighting.Floor);
     }
 }
