@@ -44,7 +44,8 @@ static class GameCanvas
             popup);
 
         coins = flyingCoins.Node;
-        return ScreenCanvas("Canvas").Holding(joystick, scooterJoystick, cover, safeArea, transition).Node.With(new Core.SafeAreaHandler(), new CanvasManager
+        var canvas = ScreenCanvas("Canvas").Holding(joystick, scooterJoystick, cover, safeArea, transition);
+        return canvas.Node.With(new Core.SafeAreaHandler(), new CanvasManager
         {
             UndergroundUi = underground,
             TransitionUi = transition,

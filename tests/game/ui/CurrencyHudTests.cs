@@ -69,6 +69,23 @@ public sealed class CurrencyHudTests
         Assert.Equal("403", game.Money);
     }
 
+    [Fact]
+    public void A_floating_total_that_is_switched_off_in_mid_count_falls_silent_and_saves()
+    {
+        using var game = TestGame.Start(money: "100");
+        var counter = Feedback.AddEarnedMoneyCounter(game.Add(new Node().With(new PlayerSoundController())));
+        game.Data.GemEarned("101", CurrencyLevel.Level1);
+        counter.AddMoney("101");
+        game.WaitUntil(() => AudioManager.Instance.IsPlaying(SoundNames.MoneyCountingBit), 1);
+
+        counter.Node.SetActive(false);
+        game.Advance(1);
+
+        Assert.False(AudioManager.Instance.IsPlaying(SoundNames.MoneyCountingBit));
+        game.Restart(killed: true);
+        Assert.Equal("201", game.Money);
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(29, 29)]

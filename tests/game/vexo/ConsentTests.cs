@@ -55,6 +55,19 @@ public sealed class ConsentTests
     }
 
     [Fact]
+    public void A_loaded_form_that_cannot_be_shown_gives_way_to_the_own_dialog()
+    {
+        using var game = StartUnderRules(() => ((LocalMediation)Services.Get<IMediation>()).Latency = 4);
+        game.Consent.Fails = true;
+
+        game.Tap("ACCEPT", patience: 5);
+        game.WaitUntil(Vexo.Instance.IsRewardedReady);
+
+        Assert.Equal(GdprStatus.ConsentRefused, VexoUtilities.GetGdprStatus());
+        Assert.Single(game.Sent, sent => sent.Name == "UmpFormStatus:ShownSuccessfully");
+    }
+
+    [Fact]
     public void Two_answers_in_quick_succession_do_not_double_a_reward()
     {
         using var game = StartUnderRules();
