@@ -19,6 +19,9 @@ dotnet format whitespace --folder --verify-no-changes --exclude '**/bin' '**/obj
 step "Tests"
 dotnet test -c Release --no-build
 
+step "Playtests"
+tools/playtests.sh tools/playtest/bin/Release/net10.0/playtest
+
 step "A self-contained build in a real window"
 dotnet publish src/desktop -c Release --self-contained --output "$scratch/publish" --verbosity quiet
 xvfb-run -a -s "-screen 0 1280x1024x24" tools/smoke.sh "$scratch/publish/Moltra"

@@ -11,6 +11,9 @@ sealed class Shopper(Hands hands, Diary diary, Prompts prompts)
     /// <summary>With fewer items than this left to dig, more rope comes before everything else.</summary>
     const int ScarceItems = 40;
 
+    /// <summary>With this many left, more rope can wait.</summary>
+    const int AmpleItems = 130;
+
     /// <summary>A trip to a shop is worth it for this many times the price of what is wanted most.</summary>
     const int Basket = 2;
 
@@ -20,13 +23,14 @@ sealed class Shopper(Hands hands, Diary diary, Prompts prompts)
     public static bool CanPayGate => Gate.IsActive() && Balance >= GatePrice;
 
     static BigInteger GatePrice => Amount(Record.GetLocationCurrentPrice(LocationType.NextArea));
-    static bool NeedsRope => Digger.ItemsWithinReach < ScarceItems;
+    static bool NeedsRope => Digger.ItemsWithinReach + Hauler.Stock < ScarceItems;
 
     /// <summary>The next thing to buy, affordable or not; null when it is time to save for the gate.</summary>
     public static Ware? Wanted()
     {
         var wares = Wares.OnSale().ToList();
         var rope = wares.Find(ware => ware.Name == Wares.Rope);
+        if (wares.Find(ware => ware.Appeal == Wares.NewLineAppeal && ware.Price <= Balance) is { } line) return line;
         if (rope is not null && NeedsRope) return rope;
         return wares.Where(IsWorthIt).MinBy(ware => ware.Price / ware.Appeal) ?? (Gate.IsActive() ? null : rope);
     }
@@ -65,7 +69,8 @@ sealed class Shopper(Hands hands, Diary diary, Prompts prompts)
         hands.Thumb.Tap(dialog.Frame.CloseButton);
     }
 
-    static bool IsWorthIt(Ware ware) => ware.Price * GateOverUpgrade <= GatePrice * ware.Appeal;
+    static bool IsWorthIt(Ware ware) =>
+        ware.Price * GateOverUpgrade <= GatePrice * ware.Appeal && (ware.Name != Wares.Rope || Digger.ItemsWithinReach < AmpleItems);
 
     static bool IsGoodNow(Ware ware) =>
         ware.Price <= Balance && Wanted() is { } wanted && (ware.Name == wanted.Name

@@ -11,6 +11,7 @@ sealed record Ware(string Name, LocationType Shop, BigInteger Price, int Appeal,
 static class Wares
 {
     public const string Rope = "rope";
+    public const int NewLineAppeal = 5;
 
     static readonly LocationType[] Buildings = [LocationType.Factory, LocationType.Office, LocationType.Gym, LocationType.ProcessMachine];
 
@@ -77,7 +78,7 @@ static class Wares
             if (!isBuilt && index > Record.NumberOfBuiltLines()) continue;
             var price = isBuilt ? Record.GetProcessMachineUpgradePriceForType(type) : Record.GetProcessMachineBuildPriceForType(type);
             yield return new(
-                $"{type} line", LocationType.ProcessMachine, Amount(price), isBuilt ? 3 : 5,
+                $"{type} line", LocationType.ProcessMachine, Amount(price), isBuilt ? 3 : NewLineAppeal,
                 dialog => (dialog as ProcessMachineUpgradeUi)?.UiList[index].UpgradeButton);
         }
     }

@@ -1,0 +1,51 @@
+#!/usr/bin/env bash
+# Plays the whole game without a window: its pace, its repeatability, a monkey in a new and in a grown game, and kills.
+# Usage: tools/playtests.sh PLAYTEST
+set -euo pipefail
+
+playtest=$1
+scratch=$(mktemp -d)
+trap 'kill $(jobs -p) 2>/dev/null || true; rm -rf "$scratch"' EXIT
+
+fail() {
+  echo "Playtest failed: $*" >&2
+  exit 1
+}
+
+# within WHAT SECONDS LEAST_MINUTES MOST_MINUTES
+within() { (($2 >= $3 * 60 && $2 <= $4 * 60)) || fail "$1 took $2 s of game time, not $3 to $4 minutes"; }
+
+pace() {
+  local result first second third
+  result=$("$playtest" play --seed 1 --until-area 4 --no-adverts --data "$scratch/grown" | tail -n 1)
+  IFS=, read -r first second third < <(grep -oP '"areaSeconds":\[\K[\d,]+' <<<"$result")
+  within "area 1" "$first" 10 25
+  within "area 2" "$second" 15 45
+  within "area 3" "$third" 15 45
+  echo "ok: to area 4 without adverts: $result"
+
+  result=$("$playtest" monkey --seed 2 --minutes 10 --data "$scratch/grown")
+  echo "ok: a monkey in area 4: $result"
+}
+
+repeatability() {
+  local first second
+  first=$("$playtest" play --seed 7 --until-area 2 | tail -n 1)
+  second=$("$playtest" play --seed 7 --until-area 2 | tail -n 1)
+  [[ $first == "$second" ]] || fail "one seed gave two games: $first and $second"
+  echo "ok: the same game in two processes: $first"
+}
+
+rough_handling() {
+  local result
+  result=$("$playtest" monkey --seed 1 --minutes 20)
+  echo "ok: a monkey in a new game: $result"
+  "$(dirname "$0")/kill-test.sh" "$playtest" 8
+}
+
+started=()
+for check in pace repeatability rough_handling; do
+  "$check" &
+  started+=($!)
+done
+for job in "${started[@]}"; do wait "$job"; done
