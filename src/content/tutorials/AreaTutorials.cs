@@ -8,7 +8,7 @@ namespace Moltra.Content;
 static class AreaTutorials
 {
     // Blocks, counted over all digging in the area. Five make an item; the first dig yields two loads, as a restart can lose one.
-    const int FirstDig = 130;
+    const int FirstDig = 120;
     const int FirstVacuuming = 100;
     const int SecondVacuuming = 300;
     const int FirstGoldVacuuming = 50;

@@ -67,7 +67,7 @@ public static class DigSites
         var backdrop = SiteScenery.Surface(plan.Theme).With(sky, new SiteLight { Sky = sky });
         return Node.Group(
                 "Underground",
-                Node.Group("Scenery", shaft.Background, backdrop).With(new UndergroundOnly(backdrop)),
+                Node.Group("Scenery", shaft.Background, backdrop).With(new ShownInMode(backdrop, GameMode.Underground)),
                 shaft.ChunkContainer,
                 shaft.Walls,
                 SiteScenery.Ceiling(),

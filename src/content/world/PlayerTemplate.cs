@@ -34,7 +34,9 @@ public static class PlayerTemplate
         // Seen from the camera it clears the arrow, and it hangs near enough to be in front of any stack.
         var anchor = Node.Group("Guide", bubble).At(0, 7.4f, -2.1f).Scaled(0.78f).With(new Billboard());
 
-        player.Holding(arrow, anchor).With(
+        var guidance = Node.Group("Guidance", arrow, anchor);
+        player.Holding(guidance).With(
+            new ShownInMode(guidance, GameMode.ArcadeIdle),
             new Arrow { ArrowModel = arrow, TutorialText = anchor, Distance = 3.5f, ArrowCloseDistance = 2.5f },
             new PlayerWorldCanvas { Canvas = bubble, Text = words });
     }
