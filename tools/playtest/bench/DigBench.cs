@@ -12,7 +12,8 @@ static class DigBench
     const int DeepRows = 1000;
     const int TopExcavatorLevel = 15;
 
-    static UndergroundController Site => LevelManager.Instance.GetUndergroundController() ?? throw new InvalidOperationException("No dig site.");
+    static UndergroundController Site =>
+        LevelManager.Instance.GetUndergroundController() ?? throw new InvalidOperationException("No dig site.");
 
     public static void Measure(Presenter presenter, Figures figures)
     {
@@ -31,7 +32,8 @@ static class DigBench
         using var run = Boot(dugRows: 0, out _);
         new Digger(run.Engine.Tick).Dig(LooseBlocks, seconds: 60);
 
-        var heap = Site.Shaft.CrackedDirtBlocks.Select(block => block.Node.Position).Aggregate(Vector3.Add) / Site.Shaft.CrackedDirtBlocks.Count;
+        var heap =
+            Site.Shaft.CrackedDirtBlocks.Select(block => block.Node.Position).Aggregate(Vector3.Add) / Site.Shaft.CrackedDirtBlocks.Count;
         var (ticks, steps) = (new Timings(), new Timings());
         var thumb = new Thumb(run.Engine.Tick);
         for (var tick = -WarmUpTicks; tick < MeasuredTicks; tick++)

@@ -48,7 +48,4 @@ public static class BuildingParts
     public static Shape Vent() =>
         Block(0.9f, 0.5f, 0.9f).Painted(Steel) + Disc(0.33f, sides: 12).Painted(Rubber).At(0, 0.505f, 0)
         + Box(0.6f, 0.04f, 0.1f, bevel: 0).Around(4).Turned(y: 30).Painted(Steel).At(0, 0.52f, 0);
-
-    public static Shape Planter(Theme theme) =>
-        Taper(0.5f, 0.45f, 0.5f, 0.62f, 0.62f).Painted(DarkWood) + Rock(0.42f, seed: 3, fine: true).Painted(theme.Foliage).At(0, 0.75f, 0);
 }

@@ -39,10 +39,6 @@ public static partial class Props
         (Block(4.9f, 2.2f, 2.24f).Grounded() + Block(0.22f, 2.2f, 2.36f, bevel: 0).Row(9, 0.5f).Shaded(0.9f).At(0, 0.06f, 0)
             + Block(0.24f, 2.32f, 2.42f).Shaded(0.75f).At(2.4f, 0, 0).MirroredX()).Painted(color);
 
-    public static Shape Pallet() =>
-        Block(0.16f, 0.14f, 1.4f, bevel: 0).Row(3, 0.62f).Painted(DarkWood)
-            + Block(1.4f, 0.06f, 0.26f, bevel: 0).Row(4, 0, 0, 0.38f).Painted(Wood).At(0, 0.14f, 0);
-
     public static Shape Bench() =>
         (Box(2, 0.09f, 0.26f).Row(2, 0, 0, 0.3f).At(0, 0.5f, 0) + Box(2, 0.22f, 0.08f).Row(2, 0, 0.28f).At(0, 0.92f, 0.33f)).Painted(Wood)
         + (Block(0.12f, 0.46f, 0.56f, bevel: 0) + Block(0.12f, 1.15f, 0.1f, bevel: 0).At(0, 0, 0.4f)).Painted(Navy).At(0.8f, 0, 0)

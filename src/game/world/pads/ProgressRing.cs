@@ -21,7 +21,7 @@ sealed class ProgressRing(Node owner, Material fillMaterial)
     /// <summary>Runs back from full to empty.</summary>
     public void Drain()
     {
-        fillMaterial.Arc = 0;
+        SetArc(0);
         GlideTo(Empty);
     }
 
@@ -31,6 +31,8 @@ sealed class ProgressRing(Node owner, Material fillMaterial)
     void GlideTo(float arc)
     {
         borderTween?.Kill();
-        borderTween = Tweens.Value(owner, fillMaterial.Arc, arc, GlideSeconds, value => fillMaterial.Arc = value);
+        borderTween = Tweens.Value(owner, fillMaterial.GetFloat(Material.ArcProperty), arc, GlideSeconds, SetArc);
     }
+
+    void SetArc(float degrees) => fillMaterial.SetFloat(Material.ArcProperty, degrees);
 }

@@ -34,10 +34,6 @@ public static partial class Shapes
     public static Shape Beam(Vector3 from, Vector3 to, float thickness, float? bevel = null) =>
         Between(Block(thickness, Vector3.Distance(from, to), thickness, bevel), from, to);
 
-    /// <summary>A standing gable roof whose ridge runs along Z.</summary>
-    public static Shape Gable(float width, float height, float depth, float bevel = 0) =>
-        Extrusion([new(-width / 2, 0), new(width / 2, 0), new(0, height)], depth, bevel);
-
     /// <summary>An outline in the XY plane, given a depth along Z about Z = 0. It may be concave.</summary>
     public static Shape Extrusion(Vector2[] outline, float depth, float bevel = 0) => Primitive([depth, bevel, .. Numbers(outline)], () =>
     {
