@@ -24,7 +24,7 @@ public static class Layout1
             Locations.Mine(Theme).At(MineX, 10.4f),
             Locations.MoneyPile().At(-6.4f, 39.2f),
             Locations.SellPoint(Theme, approachX: SideRoadX - 0.6f - SellX).At(SellX, SellZ),
-            Locations.Factory(Theme).At(-6.2f, 21.6f),
+            Locations.Factory(Theme).At(-6.2f, 21.1f),
             Locations.Office(Theme).At(-5.8f, 32),
             Locations.Gym(Theme).At(3.6f, 33.2f),
             Locations.Gate(Theme).At(Grounds.East, Grounds.GateZ),

@@ -46,7 +46,7 @@ public sealed class WorksLayout
         // The yard comes before the mine, which activates it; the sell points come before the machine, which opens them.
         LocationPiece[] pieces =
         [
-            Locations.Yard(theme, byLine: true).At(-9.2f, 19.8f),
+            Locations.Yard(theme, byLine: true).At(-9.2f, 19.1f),
             mine,
             Locations.MoneyPile().At(-12.4f, 39.2f),
             Locations.MagnetPile().At(23, 33),

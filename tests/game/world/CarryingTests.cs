@@ -137,6 +137,25 @@ public sealed class CarryingTests
         Assert.All(gold, (item, index) => AssertInSlot(item, game.BackPack, index));
     }
 
+    [Fact]
+    public void However_fast_the_border_is_crossed_the_loads_of_two_areas_do_not_mix()
+    {
+        using var game = SurfaceGame.Start(money: "0", area: 2);
+        for (var area = 1; area <= 2; area++)
+        {
+            BusyWorld.Stock(game.Area(area), items: 3);
+            game.JumpTo(game.Area(area).GetPlayerSpawnPosition().Position);
+            game.Advance(0.5f);
+            game.JumpTo(LocationType.CollectArea, area);
+            game.Advance(1);
+        }
+
+        game.JumpTo(game.Area(1).GetPlayerSpawnPosition().Position);
+        game.Advance(1);
+        Assert.NotEmpty(game.BackPack.GetItemList());
+        Assert.All(game.BackPack.GetItemList(), item => Assert.Contains(item.GetResourceType(), game.Area(1).GetAreaResourceList()));
+    }
+
     static void AssertInSlot(Item item, BackPackManager pack, int index)
     {
         Assert.Same(pack.BagTransform, item.Node.Parent);

@@ -37,6 +37,19 @@ public sealed class MoneyPileTests
     }
 
     [Fact]
+    public void A_kill_while_the_player_rests_on_an_emptied_pile_does_not_pay_it_twice()
+    {
+        using var game = SurfaceGame.Start(money: "0");
+        var worth = Pay(game.Pile, 10);
+        game.Area().SaveWithBalance();
+        game.JumpTo(LocationType.MoneyCollect);
+        game.Advance(3);
+
+        game.Restart(killed: true);
+        Assert.Equal((worth, "0"), (game.Money, game.Pile.GetCurrentMoneyBagWorth()));
+    }
+
+    [Fact]
     public void An_empty_pile_has_to_be_entered_again()
     {
         using var game = SurfaceGame.Start(money: "0");

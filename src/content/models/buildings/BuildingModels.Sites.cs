@@ -50,8 +50,8 @@ public static partial class BuildingModels
             + HazardBar(width, 0.11f, 0.24f).At(0, 0, -depth / 2);
         var post = Block(0.4f, 1, 0.4f).Painted(theme.Accent).At(width / 2, 0, depth / 2).MirroredX().MirroredZ();
         var walls = Boards(width).At(0, 0, depth / 2) + Boards(depth).Turned(y: 90).At(width / 2, 0, 0).MirroredX();
-        var masts = Post(0.09f, 1.4f, sides: 6).Painted(DarkSteel).At(1.2f, 0, depth / 2 + 0.25f).MirroredX();
-        return Node.Group("Yard", Model(floor + post + walls + masts), Sign("STORAGE", DarkWood, 3.8f).At(0, 1.35f, depth / 2 + 0.1f));
+        var masts = Post(0.09f, 2.2f, sides: 6).Painted(DarkSteel).At(1.2f, 0, depth / 2 + 0.25f).MirroredX();
+        return Node.Group("Yard", Model(floor + post + walls + masts), Sign("STORAGE", DarkWood, 3.8f).At(0, 2.15f, depth / 2 + 0.1f));
 
         static Shape Boards(float length) => Box(length, 0.3f, 0.18f).Row(2, 0, 0.36f).Painted(Wood).At(0, 0.48f, 0);
     }

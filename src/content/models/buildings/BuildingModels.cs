@@ -34,12 +34,12 @@ public static partial class BuildingModels
         var chimney = Cone(0.5f, 2.6f, 0.38f).Painted(Red) + Post(0.45f, 0.36f).Painted(Paper).At(0, 1.6f, 0)
             + Post(0.48f, 0.22f).Painted(DarkSteel).At(0, 2.5f, 0) + Disc(0.34f, sides: 12).Painted(Ink).At(0, 2.73f, 0);
         var hall = Walls(5.7f, Eaves, 4.1f, theme.Accent.Lighter(0.22f)) + tooth.Row(3, 1.9f).At(0, Eaves, 0) + shutter.At(0, 0, Front)
-            + Window(1, 1).At(2.02f, 1.55f, Front).MirroredX() + chimney.At(2, Eaves, 1.3f);
+            + Window(1, 1).At(2.02f, 1.55f, Front).MirroredX() + chimney.At(-1.8f, Eaves, 1.3f);
 
         var cog = Extrusion(Outlines.Gear(0.85f, 0.64f), 0.26f, bevel: 0.03f).Painted(Yellow).Glossy()
             + Cylinder(0.26f, 0.36f).Turned(x: 90).Painted(DarkSteel);
         var gear = Model(cog).At(-2.15f, Eaves + 1.2f, Front - 0.35f).Turned(x: SignLean);
-        var smoke = new Node("Smoke").At(2, Eaves + 2.7f, 1.3f);
+        var smoke = new Node("Smoke").At(-1.8f, Eaves + 2.7f, 1.3f);
         return Node.Group("Factory", Model(hall), gear, smoke, Sign("FACTORY", Navy, 4).At(0.55f, Eaves + 0.65f, Front - 0.45f))
             .With(Animator.Playing(Puffing(Clip.Loop(3), smoke).Spin(gear, new Vector3(0, 0, -135))));
     }

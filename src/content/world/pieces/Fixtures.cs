@@ -29,12 +29,14 @@ public static class Fixtures
         new(radius) { IsTrigger = true, Center = new(x, 0.5f, z) };
 
     /// <summary>A square grid for items, centred on the parent of its origin.</summary>
-    public static ItemGrid ItemGrid(int side, float floor) => Grid(side, side, new(0.88f, ItemTemplates.StackStep, 0.88f), floor);
+    /// <param name="scale">Of the cells and of what lies in them.</param>
+    public static ItemGrid ItemGrid(int side, float floor, float scale = 1) =>
+        Grid(side, side, new(0.88f, ItemTemplates.StackStep, 0.88f), floor, scale);
 
     /// <inheritdoc cref="ItemGrid"/>
-    public static ItemGrid Grid(int columns, int rows, Vector3 step, float floor) => new()
+    public static ItemGrid Grid(int columns, int rows, Vector3 step, float floor, float scale = 1) => new()
     {
-        Origin = new Node("Grid").At((columns + 1) * step.X / 2, floor, (1 - rows) * step.Z / 2),
+        Origin = new Node("Grid").At(scale * (columns + 1) * step.X / 2, floor, scale * (1 - rows) * step.Z / 2).Scaled(scale),
         LayoutSize = (columns, rows),
         XOffset = step.X,
         YOffset = step.Y,

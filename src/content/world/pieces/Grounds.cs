@@ -16,7 +16,7 @@ public sealed record Grounds(Theme Theme, float West, float East)
     const float GateWidth = 6;
     const float BeyondWidth = 24;
 
-    /// <summary>Keeps neighbouring border checks so far apart that one has laid the stack down before the other gives its own.</summary>
+    /// <summary>The strip inside a gate that belongs to neither area, so that loads do not fly to and fro on the line.</summary>
     const float BorderInset = 1.6f;
 
     public float Width => East - West;

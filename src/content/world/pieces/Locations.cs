@@ -36,12 +36,12 @@ public static partial class Locations
         return Piece(node.With(Pads.Trigger(PadX), site), Point(PadX, 0));
     }
 
-    /// <summary>6.8 square, with a mat 2.2 deep in front of it.</summary>
+    /// <summary>6.8 square, with a mat 2.2 deep in front of it. Items lie small in it, so that a full heap stays low.</summary>
     /// <param name="byLine">For an area with a machine: it hands out only what has a production line.</param>
     public static LocationPiece Yard(Theme theme, bool byLine = false)
     {
         const float Side = 6.8f, MatDepth = 2.2f, MatZ = -(Side + MatDepth) / 2 - 0.2f;
-        var grid = ItemGrid(side: 7, floor: 0.1f);
+        var grid = ItemGrid(side: 9, floor: 0.1f, scale: 0.78f);
         var (chute, stand) = (Point(0, 0, y: 5), Point(0, MatZ));
         var node = Node.Group("StorageYard", BuildingModels.Yard(theme, Side, Side), Blocker(Side, Side), grid.Origin, chute, stand,
             Pads.Mat(Icons.Backpack, theme.Accent, 4.6f, MatDepth).At(0, 0, MatZ));

@@ -52,6 +52,7 @@ public sealed class LevelObject : Component
         if (tutorial.HasMainTutorial()) tutorial.Run(tutorial.LateEnable());
 
         PlayerEventNotifier.UndergroundExitEvent += CheckConditionsAndSpawnTicket;
+        PlayerEventNotifier.MoneyCollectedEvent += SaveCollectedPile;
         foreach (var area in areas) area.LateInit();
         CheckConditionsAndSpawnTicket();
         SpecialAbilityManager.Instance.Init();
@@ -137,6 +138,9 @@ public sealed class LevelObject : Component
         SpawnReference.Position += Vector3.UnitX * (id == 1 ? FirstAreaStride : AreaStride);
         return area;
     }
+
+    /// <summary>The balance is stored when a run of collecting ends; a pile that the player has not left must not keep its bills.</summary>
+    void SaveCollectedPile() => GetArea(MoneyCollect.LastEnteredArea_areaId)?.SaveWithBalance();
 
     void ReturnToSurface()
     {

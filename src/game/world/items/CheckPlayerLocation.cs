@@ -38,17 +38,31 @@ public sealed class CheckPlayerLocation : Component
         counter += Clock.DeltaTime;
         if (counter < CheckSeconds) return;
         counter = 0;
-        if (PlayerMovement.Existing is { } player) CheckIfPlayerIsInMyArea(player.Node.Position, player.BackPackManager);
+        CheckIfPlayerIsInMyArea();
     }
 
-    void CheckIfPlayerIsInMyArea(Vector3 player, BackPackManager backPack)
+    /// <summary>A fast player can arrive before the area behind has noticed them gone, and it would then take both loads.</summary>
+    void LetNeighboursCheck()
     {
+        var world = LevelManager.Instance.GetCustomLevel();
+        foreach (var level in (ReadOnlySpan<int>)[areaLevel - 1, areaLevel + 1])
+        {
+            if (world.GetArea(level)?.PlayerLocationChecker is { itemsAreGiven: true, Node.IsActive: true } neighbour)
+                neighbour.CheckIfPlayerIsInMyArea();
+        }
+    }
+
+    void CheckIfPlayerIsInMyArea()
+    {
+        if (PlayerMovement.Existing is not { } carrier) return;
+        var (player, backPack) = (carrier.Node.Position, carrier.BackPackManager);
         beyondRightWall = player.X > RightWall.Position.X;
         var inside = player.X >= LeftWall.Position.X && !beyondRightWall;
         if (inside ? itemsAreTaken : itemsAreGiven)
         {
             transfer?.Stop();
             itemsAreTaken = !inside;
+            if (inside) LetNeighboursCheck();
             transfer = Run(inside ? GiveItemsToPlayer(backPack) : TakeItemsFromPlayer(backPack, DecideWhichSpawnPosition(player)));
         }
 

@@ -75,6 +75,9 @@ public class UnlockArea : Component
 
     public void DisableAnimation() => Shrink(PopSeconds);
 
+    /// <summary>Stores what is still owed together with the balance.</summary>
+    public void SaveData() => LocationToUnlock.MyArea.SaveWithBalance();
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (!IsActive || !other.HasTag(Tags.Player)) return;
@@ -86,7 +89,7 @@ public class UnlockArea : Component
     {
         if (!other.HasTag(Tags.Player)) return;
         Enabled = false;
-        LocationToUnlock.MyArea.SaveWithBalance();
+        SaveData();
     }
 
     protected override void OnTick()
@@ -119,7 +122,7 @@ public class UnlockArea : Component
         Unlocked = true;
         Record.UnlockLocation(LocationToUnlock.LocationType, save: false, addIfNotIncluded: false);
         LocationToUnlock.UnlockSection();
-        LocationToUnlock.MyArea.SaveWithBalance();
+        SaveData();
         PlayerEventNotifier.InteractableUnlocked(LocationToUnlock);
     }
 
