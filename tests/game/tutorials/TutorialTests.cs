@@ -116,6 +116,9 @@ public sealed class TutorialTests
         for (var tries = 0; tries < 10 && Area2HammerTutorial.HammerTutorialIsPlaying; tries++) newcomer.Follow();
         Assert.True(SettingsStore.GetFlag("tutorialCompletedNewCustom23"));
         Assert.Null(Hud.CurrentTutorialStep);
+
+        // Drilling may have brought in enough gold for the area's next step, which shows its arrow only on the surface.
+        if (Newcomer.Step is { WaitForBeingAtSiteToStart: true }) digger.GoUp();
         Assert.NotNull(Newcomer.ArrowTarget);
     }
 
