@@ -63,7 +63,7 @@ sealed class WindowInput
         if (isCommand && pressed == KeyboardKey.V) Input.Feed(new InputEvent.Typed(Device.Clipboard));
         if (pressed == KeyboardKey.F1) Input.Feed(new InputEvent.KeyDown(Key.F1));
         if (pressed == KeyboardKey.Backspace) Input.Feed(new InputEvent.KeyDown(Key.Backspace));
-        if (pressed is KeyboardKey.Enter or KeyboardKey.KpEnter) Input.Feed(new InputEvent.KeyDown(Key.Enter));
+        if (pressed is KeyboardKey.Enter or KeyboardKey.KpEnter) Submit();
         if (pressed is >= KeyboardKey.One and <= KeyboardKey.Four) Input.Feed(new InputEvent.KeyDown(digits[pressed - KeyboardKey.One]));
 
         foreach (var (key, letter, arrow) in directions)
@@ -72,6 +72,13 @@ sealed class WindowInput
             held |= key;
             Input.Feed(new InputEvent.KeyDown(key));
         }
+    }
+
+    // Letters wait in a queue of their own; those of the same frame belong before the Enter that ends the line.
+    static void Submit()
+    {
+        PollText();
+        Input.Feed(new InputEvent.KeyDown(Key.Enter));
     }
 
     static void PollText()

@@ -26,7 +26,7 @@ public static class ReviewScreens
         starPage.Holding(
             Paragraph("Tap a star to rate the game.", 44).Across(Anchor.Top, 120, -HeaderHeight - 30, 50),
             Row(16, stars).Centred(Anchor.Bottom, 0, 170),
-            CloseButton().OnClick(review.Exit));
+            CloseButton().OnClick(review.ExitButtonTapped));
         FillOpinionPage(opinionPage, review);
         return ScreenCanvas("Review", SortOrder).Holding(layer).Plus(review).Node;
     });
@@ -37,7 +37,7 @@ public static class ReviewScreens
         var count = Text("", 32, TextAlign.Right, SoftInk).Sized(740, 50).Centred(Anchor.Center, 0, -105);
         var send = TextButton(Skins.Grey, "SEND").Centred(Anchor.Bottom, 0, 125);
         var question = Paragraph("What could we do better?", 44).Across(Anchor.Top, 120, -HeaderHeight - 25, 50);
-        page.Holding(question, input, count, send, CloseButton().OnClick(review.Exit)).Plus(new OpinionUi
+        page.Holding(question, input, count, send, CloseButton().OnClick(review.ExitButtonTapped)).Plus(new OpinionUi
         {
             InputField = input,
             CharacterLimitText = count,

@@ -84,6 +84,9 @@ public class DebugStatsPanelTests
 
         game.Tap(Scenes.Find<VibrationAdminPanel>()!.Node.GetInChildren<Toggle>()!);
         Assert.Equal((0, 0.49f), (drill.Amplitude, drill.StoneHitFrequency));
+
+        foreach (var button in (string[])["Stone amplitude reset", "TO DRILL"]) game.Tap(button);
+        Assert.Equal((0.55f, 0.5f), (drill.Amplitude, drill.StoneHitFrequency));
     }
 
     static TestGame Start(int area) => TestGame.Start(area: area, prepare: VexoUtilities.SetVexoAdminModeEnabled);

@@ -38,6 +38,18 @@ public class AdminPanelTests
     }
 
     [Fact]
+    public void The_password_can_be_typed_at_once_and_corrected_without_the_mouse()
+    {
+        using var game = new TestGame();
+        Knock(game, Password);
+        game.WaitUntil(() => Scenes.Find<AdminAuthUi>() is not null);
+        game.Feed(new InputEvent.Typed(Password + "x"));
+        foreach (var key in (Key[])[Key.Enter, Key.Backspace, Key.Enter]) game.Feed(new InputEvent.KeyDown(key));
+
+        Assert.True(game.Shows("Password is incorrect.") && game.Shows("ADMIN PANEL"));
+    }
+
+    [Fact]
     public void What_the_panel_applies_changes_the_game()
     {
         long usualGatePrice;

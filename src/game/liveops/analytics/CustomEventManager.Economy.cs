@@ -16,7 +16,7 @@ public sealed partial class CustomEventManager
     {
         var item = ItemName(itemId, customItemId);
         LogResourceEvent(StandardAnalytics.SpendCurrencyEvent, areaId, currency, amount, itemType, item);
-        if (currency == ResourceCurrency.Ticket) LogCustomFirebaseEvent("TicketSpent", Area(GetLastAreaId()), new("spent_for", item));
+        if (currency == ResourceCurrency.Ticket) LogTicketSpentEvent(item);
     }
 
     public void LogTicketPurchasedEvent(int ticketCount, IapItemType item) => LogCustomFirebaseEvent("TicketPurchased",
@@ -36,6 +36,8 @@ public sealed partial class CustomEventManager
 
     static string ItemName(ResourceItemId itemId, string? customItemId) =>
         string.IsNullOrEmpty(customItemId) ? itemId.ToString() : customItemId;
+
+    void LogTicketSpentEvent(string item) => LogCustomFirebaseEvent("TicketSpent", Area(GetLastAreaId()), new("spent_for", item));
 
     void LogResourceEvent(string name, int areaId, ResourceCurrency currency, string amount, ResourceItemType itemType, string item)
     {

@@ -11,11 +11,7 @@ public sealed partial class CustomEventManager
 
     const int FirstPlaytimeGoal = 1000, SecondPlaytimeGoal = 3600;
 
-    public void DeepestChunckReached(int areaId, int depthLevel) => LogCustomFirebaseEvent("DepthSnapshot",
-    [
-        Area(areaId), new("depth_level", depthLevel), CharStackLevel, CharSpeedLevel, Balance, NextAreaCost,
-        .. ToolLevels(GetLastAreaData()), AreaPlaytime, AlltimePlaytime, BalanceInfo, NextAreaCostInfo,
-    ]);
+    public void DeepestChunckReached(int areaId, int depthLevel) => LogDepthSnapshotEvent(areaId, depthLevel);
 
     /// <summary>Called before the new area is built, while the completed one is still the newest.</summary>
     public void NextAreaUnlocked(int completedAreaId)
@@ -23,8 +19,8 @@ public sealed partial class CustomEventManager
         if (TakeOnlyTurn($"AreaSnapshot_area{completedAreaId}")) LogAreaSnapshotEvent(completedAreaId);
         if (completedAreaId is > 1 and <= LastAreaWithEngagementEvent) LogPrevAreaEngagementEvent(completedAreaId);
         AreaEngageCollider.ResetAllAreaEngagedData(completedAreaId);
-        if (completedAreaId <= LastAreaWithAttributionEvent) LogCustomAdjustEvent($"{completedAreaId}_AreaCompleted", oneTimeSend: true);
-        if (completedAreaId <= LastAreaWithOwnEvent) LogCustomFirebaseEvent($"Area{completedAreaId}Completed");
+        LogAdjustAreaCompleteIfNecessary(completedAreaId);
+        LogAreaCompleteEvent(completedAreaId);
     }
 
     public void LogMachineDeadlockEvent(int areaId, string upgradeCost, int upgradeLevel, string deadlockType)
@@ -54,6 +50,22 @@ public sealed partial class CustomEventManager
 
         var name = seconds >= SecondPlaytimeGoal ? "PT3600Achieved" : "PT1000Achieved";
         if (TakeOnlyTurn(name)) LogCustomFirebaseEvent(name);
+    }
+
+    void LogDepthSnapshotEvent(int areaId, int depthLevel) => LogCustomFirebaseEvent("DepthSnapshot",
+    [
+        Area(areaId), new("depth_level", depthLevel), CharStackLevel, CharSpeedLevel, Balance, NextAreaCost,
+        .. ToolLevels(GetLastAreaData()), AreaPlaytime, AlltimePlaytime, BalanceInfo, NextAreaCostInfo,
+    ]);
+
+    void LogAdjustAreaCompleteIfNecessary(int areaId)
+    {
+        if (areaId <= LastAreaWithAttributionEvent) LogCustomAdjustEvent($"{areaId}_AreaCompleted", oneTimeSend: true);
+    }
+
+    void LogAreaCompleteEvent(int areaId)
+    {
+        if (areaId <= LastAreaWithOwnEvent) LogCustomFirebaseEvent($"Area{areaId}Completed");
     }
 
     void LogAreaSnapshotEvent(int areaId)

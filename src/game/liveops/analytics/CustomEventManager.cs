@@ -17,10 +17,7 @@ public sealed partial class CustomEventManager : Manager<CustomEventManager>
     public void LogCustomFirebaseEvent(string name, params Parameter[] parameters)
     {
         Vexo.Instance.LogCustomFirebaseEvent(name, parameters);
-        if (!IsTracing) return;
-
-        var values = parameters.Select(parameter => string.Create(CultureInfo.InvariantCulture, $" & {parameter.Name},{parameter.Value}"));
-        Trace($"Custom Firebase event: {name}{(parameters is [] ? "" : ", ")}{string.Concat(values)}");
+        if (IsTracing) PrintParametersAsLogEvent(name, parameters);
     }
 
     public void LogCustomGameAnalyticsEvent(string name, int value)
@@ -47,6 +44,12 @@ public sealed partial class CustomEventManager : Manager<CustomEventManager>
 
         SetThisEventAsSend(key);
         return true;
+    }
+
+    static void PrintParametersAsLogEvent(string name, Parameter[] parameters)
+    {
+        var values = parameters.Select(parameter => string.Create(CultureInfo.InvariantCulture, $" & {parameter.Name},{parameter.Value}"));
+        Trace($"Custom Firebase event: {name}{(parameters is [] ? "" : ", ")}{string.Concat(values)}");
     }
 
     static void Trace(string text) => VexoPrinter.Debug(text, VexoPrinter.PrintColor.Orange);

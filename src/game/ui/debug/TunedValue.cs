@@ -17,5 +17,14 @@ public sealed class TunedValue(Label text)
         }
     }
 
-    public void Reset() => Value = Neutral;
+    /// <summary>The other half of a pair that is reset as one.</summary>
+    TunedValue? Partner { get; set; }
+
+    public void PairWith(TunedValue other) => (Partner, other.Partner) = (other, this);
+
+    public void Reset()
+    {
+        Value = Neutral;
+        Partner?.Value = Neutral;
+    }
 }

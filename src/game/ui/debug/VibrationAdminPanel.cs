@@ -51,6 +51,8 @@ public sealed class VibrationAdminPanel : Manager<VibrationAdminPanel>
 
     protected override void OnCreateInstance()
     {
+        DirtHitAmp.PairWith(DirtHitFreq);
+        StoneHitAmp.PairWith(StoneHitFreq);
         TunedValue[] all =
             [VibrationRate, Amplitude, Frequency, Amplitude2, Frequency2, DirtHitAmp, DirtHitFreq, StoneHitAmp, StoneHitFreq];
         foreach (var value in all) value.Reset();

@@ -15,6 +15,7 @@ public sealed class AdminAuthUi : Component
     {
         onAdminPanelClosedCallback = onClosed;
         password = VexoUtilities.RequireVexoConfig().adminPanelPassword;
+        InputField.TakeKeyboard();
     }
 
     public void ApplyButtonTapped()
@@ -22,6 +23,7 @@ public sealed class AdminAuthUi : Component
         if (string.IsNullOrEmpty(password) || InputField.Text != password)
         {
             Vexo.Instance.ShowToast("Password is incorrect.", ToastSeconds);
+            InputField.TakeKeyboard();
             return;
         }
 

@@ -13,12 +13,14 @@ public sealed class VariantDebuggerUi : Component
     public required Toggle InGameDebugConsoleToggle { get; init; }
     public required Template<VariantItemUi> ExperimentRow { get; init; }
 
+    static IReadOnlyDictionary<string, object> ParameterDict => VexoRemoteParameters.Parameters;
+
     /// <summary>Opening the panel fixes every experiment's present value in the store, a default too.</summary>
     public void Initialize(Action? onClosed)
     {
         VexoUtilities.SetVexoAdminPanelOpenedEventKey();
         onAdminPanelClosedCallback = onClosed;
-        foreach (var (key, byDefault) in VexoRemoteParameters.Parameters)
+        foreach (var (key, byDefault) in ParameterDict)
         {
             if (VexoRemoteParameters.IsExperiment(key)) AddRow(key);
             else VexoPrinter.Warning($"This exp value is not string!: {key} - {byDefault}");

@@ -52,11 +52,7 @@ public sealed class PlaytimeManager : Component
 
     protected override void OnPause(bool paused)
     {
-        if (paused)
-        {
-            pausedAt ??= Clock.UtcNow;
-            SaveTotal();
-        }
+        if (paused) PerformLoseFocusActions();
         else if (pausedAt is { } since)
         {
             idleTimeSinceLaunched += WholeSeconds(Clock.UtcNow - since);
@@ -64,7 +60,13 @@ public sealed class PlaytimeManager : Component
         }
     }
 
-    protected override void OnQuit() => SaveTotal();
+    protected override void OnQuit() => PerformLoseFocusActions();
 
     static int WholeSeconds(TimeSpan span) => (int)span.TotalSeconds;
+
+    void PerformLoseFocusActions()
+    {
+        pausedAt ??= Clock.UtcNow;
+        SaveTotal();
+    }
 }

@@ -43,8 +43,14 @@ public sealed class CrossPromoBannerUi : Component
         Vexo.Instance.LogCrossPromoClicked(PromoType);
         SettingsStore.SetFlag(TappedKey);
         Hide();
-        VexoUtilities.OpenUrl(url);
+        OpenUrl(url);
     }
+
+    public void OpenUrl(string address) => VexoUtilities.OpenUrl(address);
+
+    public void DebugShow() => Show();
+
+    public void DebugHide() => Hide();
 
     protected override void OnDisable() => Hide();
 

@@ -9,6 +9,7 @@ public sealed class CrossPromoInterstitialUi : Component
     const string PromoType = "Interstitial";
     const float FadeInDuration = 0.25f, FadeOutDuration = 0.25f;
     const float ButtonScaleDuration = 0.2f, SecondButtonDelay = 0.1f;
+    const Ease FadeInEase = Ease.OutSine, FadeOutEase = Ease.OutSine, ButtonScaleEase = Ease.OutBack;
 
     Action? dismissAction;
     string url = "";
@@ -28,10 +29,10 @@ public sealed class CrossPromoInterstitialUi : Component
 
         PlayNowButton.Node.LocalScale = NoThanksButton.Node.LocalScale = Vector3.Zero;
         CanvasGroup.Alpha = 0;
-        CanvasGroup.FadeTo(1, FadeInDuration).With(Ease.OutSine).OnComplete(() =>
+        CanvasGroup.FadeTo(1, FadeInDuration).With(FadeInEase).OnComplete(() =>
         {
-            PlayNowButton.Node.ScaleTo(1, ButtonScaleDuration).With(Ease.OutBack);
-            NoThanksButton.Node.ScaleTo(1, ButtonScaleDuration).With(Ease.OutBack).After(SecondButtonDelay);
+            PlayNowButton.Node.ScaleTo(1, ButtonScaleDuration).With(ButtonScaleEase);
+            NoThanksButton.Node.ScaleTo(1, ButtonScaleDuration).With(ButtonScaleEase).After(SecondButtonDelay);
         });
         Vexo.Instance.LogCrossPromoEngaged(PromoType);
     }
@@ -55,7 +56,7 @@ public sealed class CrossPromoInterstitialUi : Component
     void Exit()
     {
         CanvasGroup.Interactable = false;
-        CanvasGroup.FadeTo(0, FadeOutDuration).With(Ease.OutSine).OnComplete(() =>
+        CanvasGroup.FadeTo(0, FadeOutDuration).With(FadeOutEase).OnComplete(() =>
         {
             Node.Destroy();
             dismissAction?.Invoke();

@@ -32,6 +32,6 @@ public sealed class OpinionUi : Component
         var vexo = Vexo.Instance;
         if (!vexo.IsDebug()) vexo.SendFeedbackText(InputField.Text);
         vexo.ShowToast("Thanks!", ToastSeconds);
-        ReviewUI.Exit();
+        ReviewUI.SendButtonTapped();
     }
 }

@@ -7,6 +7,8 @@ public sealed class ReviewUi : Component
     const float PageAsideX = 1200;
     const float SlideSeconds = 0.5f, SlideDelay = 0.1f;
 
+    static readonly Vector2 StarPageHome = new(0, 110), OpinionPageHome = new(PageAsideX, 68);
+
     ReviewUiType type;
     string iosAppId = "";
 
@@ -46,7 +48,19 @@ public sealed class ReviewUi : Component
         else Exit();
     }
 
-    public void Exit()
+    public void ExitButtonTapped() => Exit();
+
+    public void SendButtonTapped() => Exit();
+
+    /// <summary>Brings the star page back and puts the opinion form aside.</summary>
+    public void ResetAll()
+    {
+        (StarRect.AnchoredPosition, OpinionRect.AnchoredPosition) = (StarPageHome, OpinionPageHome);
+        StarRect.Node.SetActive(true);
+        OpinionRect.Node.SetActive(false);
+    }
+
+    void Exit()
     {
         CanvasGroup.Interactable = false;
         Parent.ScaleTo(0, CloseDuration);

@@ -8,7 +8,17 @@ public static class VexoExtensions
     /// <summary>The share of its parent's height that a widget takes when it leaves room for a banner.</summary>
     const float HeightUnderBanner = 0.94f;
 
+    const string NotesFileName = "test.txt";
+    const long MaxNotesBytes = 1 << 20;
+
     public static bool IsIos() => Device.Platform == PlatformKind.Ios;
+
+    public static bool IsInternetAvailable() => VexoUtilities.IsInternetAvailable();
+
+    public static float GetDistance(Vector3 a, Vector3 b) => Vector3.Distance(a, b);
+
+    /// <summary>Appends a line to a developer's scratch file in the data folder.</summary>
+    public static void WriteToTxt(string text) => DataFiles.AppendLine(NotesFileName, text, MaxNotesBytes);
 
     public static void DestroyAllChildren(Node parent)
     {
@@ -19,7 +29,9 @@ public static class VexoExtensions
 
     public static T[] SubArray<T>(T[] array, int index, int length) => array[index..(index + length)];
 
-    public static string WithColor(string text, string color) => VexoPrinter.Colorized(text, color);
+    public static string GetColoredText(string color, string text) => VexoPrinter.Colorized(text, color);
+
+    public static string WithColor(string text, string color) => GetColoredText(color, text);
 
     /// <summary>Moves the elements into a new list in a random order; the given list ends empty.</summary>
     public static List<T> ShuffleList<T>(List<T> list)

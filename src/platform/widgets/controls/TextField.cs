@@ -26,6 +26,9 @@ public sealed class TextField : PointerTarget
         }
     } = "";
 
+    /// <summary>Lets the player type without a tap first.</summary>
+    public void TakeKeyboard() => Input.Focus = this;
+
     internal void Type(string typed) => Text += string.Concat(typed.Where(character => !char.IsControl(character)));
 
     internal void Press(Key key)
@@ -38,7 +41,7 @@ public sealed class TextField : PointerTarget
 
     internal override void OnTap()
     {
-        if (IsUsable) Input.Focus = this;
+        if (IsUsable) TakeKeyboard();
     }
 
     protected override void OnDisable()

@@ -18,6 +18,8 @@ public sealed partial class VexoSnapshotLogger(Vexo vexo, HttpManager httpManage
 
     static PopupUi Popup => CanvasManager.Instance.PopupUi;
     static string EventCollectorUrl => WebAddresses.Join(WebAddresses.Current.collectorHost, "/api/v1/events/post_event");
+    static string RegisterMeJsonSchemaUrl => SchemaUrl("_RegisterMe_jsonschema_1-0-0.json");
+    static string GameSnapshotJsonSchemaUrl => SchemaUrl("_GameSnapshot_jsonschema_1-0-0.json");
 
     /// <summary>Appends one step of a purchase to the stored trail.</summary>
     public static void SaveCheckpointActivity(string text)
@@ -28,6 +30,8 @@ public sealed partial class VexoSnapshotLogger(Vexo vexo, HttpManager httpManage
         SetCheckpointActivitiesJsonString(json);
         Trace($"SnapshotLogger SaveCheckpointActivities() {WithoutCheckpoints(json)}");
     }
+
+    public static void OnCheckpointActivity(string text) => SaveCheckpointActivity(text);
 
     public static void SetCheckpointActivitiesJsonString(string json) => SettingsStore.SetString(CheckpointActivitiesJsonStringKey, json);
 
@@ -64,7 +68,7 @@ public sealed partial class VexoSnapshotLogger(Vexo vexo, HttpManager httpManage
             OsVersion = Device.OperatingSystem,
             GameVersion = Device.ApplicationVersion,
         };
-        SendEvent("RegisterMe", device, showResult: false);
+        SendEvent("RegisterMe", RegisterMeJsonSchemaUrl, device, showResult: false);
         if (userId != "") userIdSentWithRegisterMeEvent = true;
     }
 
@@ -84,11 +88,11 @@ public sealed partial class VexoSnapshotLogger(Vexo vexo, HttpManager httpManage
             IapInventory = Purchaser.GetIapInventory(),
             Checkpoints = GetCheckpointActivitySavedObject().checkpointActivities,
         };
-        SendEvent("GameSnapshot", snapshot, showResult: true);
+        SendEvent("GameSnapshot", GameSnapshotJsonSchemaUrl, snapshot, showResult: true);
     }
 
-    static string SchemaOf(string eventName) =>
-        $"gs://{WebAddresses.Current.schemaBucket}/event_collector_schemas/{Device.ApplicationId}_{eventName}_jsonschema_1-0-0.json";
+    static string SchemaUrl(string ending) =>
+        $"gs://{WebAddresses.Current.schemaBucket}/event_collector_schemas/{Device.ApplicationId}{ending}";
 
     static void Trace(string text) => VexoPrinter.Debug(text, VexoPrinter.PrintColor.Yellow);
 
@@ -117,7 +121,7 @@ public sealed partial class VexoSnapshotLogger(Vexo vexo, HttpManager httpManage
         Popup.OpenPopup(blue: success, title, message, extraButtonAction: null, "GOT IT", closeLoadingIfOpened: true);
     }
 
-    void SendEvent<T>(string eventName, T payload, bool showResult)
+    void SendEvent<T>(string eventName, string schema, T payload, bool showResult)
     {
         if (showResult)
         {
@@ -125,7 +129,7 @@ public sealed partial class VexoSnapshotLogger(Vexo vexo, HttpManager httpManage
             Popup.OpenLoadingIndicator();
         }
 
-        var json = Json.Write(new VexoRequestModel<T>(eventName, SchemaOf(eventName), payload));
+        var json = Json.Write(new VexoRequestModel<T>(eventName, schema, payload));
         Trace($"SnapshotLogger {eventName} {WithoutCheckpoints(json)}");
         httpManager.Run(Send(eventName, json, showResult));
     }
