@@ -11,6 +11,9 @@ public sealed class Camera : Component
     /// <summary>Degrees from the bottom of the screen to its top.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>Nothing further ahead than this is drawn.</summary>
+    public float Range { get; set; } = FarPlane;
+
     public int PixelWidth => (int)Display.Width;
     public int PixelHeight => (int)Display.Height;
     public float Aspect => (float)PixelWidth / PixelHeight;
@@ -18,7 +21,7 @@ public sealed class Camera : Component
     /// <summary>Takes a row vector from the world to OpenGL's clip space.</summary>
     public Matrix4x4 ViewProjection =>
         Matrix4x4.CreateLookToLeftHanded(Node.Position, Node.Forward, Node.Up)
-        * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, NearPlane, FarPlane)
+        * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, NearPlane, Range)
         * ClipSpace.FromUnitDepth;
 
     /// <summary>Pixels from the bottom left of the screen, and in Z the distance ahead of the camera (negative behind it).</summary>

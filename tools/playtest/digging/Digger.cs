@@ -46,8 +46,7 @@ sealed class Digger(Action tick)
         var end = Clock.Time + seconds;
         for (var wanted = items * BlocksPerItem; wanted > 0 && Clock.Time < end;)
         {
-            Dig(Math.Min(wanted, BlocksPerRound) - LoosePieces.Count(), (float)(end - Clock.Time));
-            var drilled = DrillStone();
+            var drilled = DigAndDrill(Math.Min(wanted, BlocksPerRound), end);
             var taken = Vacuum(wanted, (float)(end - Clock.Time));
             if (taken == 0 && !drilled) return;
             wanted -= taken;
@@ -55,13 +54,14 @@ sealed class Digger(Action tick)
     }
 
     /// <summary>Cracks about so many blocks with the excavator, and answers how many.</summary>
-    public int Dig(int blocks, float seconds = 30)
+    public int Dig(int blocks, float seconds = 30, Func<bool>? unless = null)
     {
         if (blocks <= 0 || !Choose(ToolType.Excavator)) return 0;
 
         var before = Site.Shaft.CrackedDirtBlocks.Count;
         int Cracked() => Site.Shaft.CrackedDirtBlocks.Count - before;
-        Chase(() => Nearest(IntactGround, DepthPenalty), block => block.Get<DirtBlock>() is { HasCracked: true }, () => Cracked() >= blocks, seconds);
+        bool Done() => Cracked() >= blocks || unless?.Invoke() == true;
+        Chase(() => Nearest(IntactGround, DepthPenalty), block => block.Get<DirtBlock>() is { HasCracked: true }, Done, seconds);
         return Cracked();
     }
 
@@ -79,9 +79,9 @@ sealed class Digger(Action tick)
     }
 
     /// <summary>Breaks the nearest stone with the hammer drill, if one lies close by. Answers whether it did.</summary>
-    public bool DrillStone(float within = 4.5f, float seconds = 20)
+    public bool DrillStone(float within = 4.5f, float seconds = 12)
     {
-        var stone = Stones.Where(stone => IsWithinRope(stone.Node)).MinBy(stone => Vector3.Distance(stone.Node.Position, ToolPosition));
+        var stone = Stones.Where(stone => IsWithinRope(stone.Node, slack: stone.CrackRangeForCrack)).MinBy(stone => Vector3.Distance(stone.Node.Position, ToolPosition));
         if (stone == null || Vector3.Distance(stone.Node.Position, ToolPosition) > within || !Choose(ToolType.Drill)) return false;
 
         SteerUntil(() => Towards(stone.Node.Position), () => stone.HasShattered, seconds);
@@ -131,6 +131,24 @@ sealed class Digger(Action tick)
 
     static bool IsInStone(Node block) =>
         Stones.Any(stone => Vector3.Distance(stone.Node.Position, block.Position) < stone.CrackRangeForDetachAndShatter);
+
+    /// <summary>Digs until so many pieces lie loose, and breaks each stone that the wheel runs into. Answers whether it broke any.</summary>
+    bool DigAndDrill(int pieces, double end)
+    {
+        var (hasMetStone, hasDrilled) = (false, false);
+        void Notice() => hasMetStone = true;
+        Excavator.ExcavatorRockEngagedEvent += Notice;
+        while (true)
+        {
+            hasMetStone = false;
+            Dig(pieces - LoosePieces.Count(), (float)(end - Clock.Time), unless: () => hasMetStone);
+            if (!DrillStone()) break;
+            hasDrilled = true;
+        }
+
+        Excavator.ExcavatorRockEngagedEvent -= Notice;
+        return hasDrilled;
+    }
 
     Node? Nearest(IEnumerable<Node> nodes, float depthPenalty) => nodes.Where(node => !shunned.Contains(node))
         .MinBy(node => Vector3.Distance(node.Position, ToolPosition) - depthPenalty * node.Position.Y);

@@ -13,11 +13,14 @@ public sealed class ChunkTemplate(DirtMaterials materials, int sparkles)
     /// <summary>Wider than a block, so that a crack reaches the blocks to its left and right. A cracked block's collider shrinks.</summary>
     const float ColliderSize = 0.62f;
 
-    static readonly Shape[] Cobbles = [.. new[] { 1, 0.94f, 1.05f, 0.89f }.Select(Cobble)];
-    static readonly Mesh[] CobbleMeshes = [.. Cobbles.Select(cobble => cobble.ToMesh())];
-    static readonly Mesh[] Lumps = [.. new[] { 1, 0.88f, 1.08f }.Select((shade, seed) => Rock(0.26f, seed).Shaded(shade).ToMesh())];
+    /// <summary>Blocks reach back to the backdrop, so that a tunnel has walls.</summary>
+    const float Depth = 1.25f;
+
+    static readonly float[] Shades = [1, 0.94f, 1.05f, 0.89f];
+    static readonly Mesh[] Cobbles = [.. Shades.Select((_, kind) => Cobble(kind, back: Depth).ToMesh())];
+    static readonly Mesh[] Lumps = [.. new[] { 1, 0.88f, 1.08f }.Select((shade, seed) => Rock(0.24f, seed).Shaded(shade).ToMesh())];
     static readonly Slot[] Slots = LaySlots();
-    static readonly Mesh Whole = Shape.Of(Slots.Select(slot => Cobbles[slot.Cobble].Turned(z: slot.Roll).At(slot.Position)));
+    static readonly Mesh Whole = WholeChunk();
     static readonly Template Sparkle = new("Sparkle", () => DigEffects.Sparkle().Node);
 
     readonly record struct Slot(string Name, Vector3 Position, float Roll, int Cobble);
@@ -29,7 +32,7 @@ public sealed class ChunkTemplate(DirtMaterials materials, int sparkles)
     public DirtBlockChunk Build(Shaft shaft, ChunkRow row, int id)
     {
         var blocks = new Node("Blocks");
-        var renderer = new MeshRenderer { Mesh = Whole };
+        var renderer = new MeshRenderer { Mesh = Whole, CastsShadows = false };
         var margin = new Vector3(ColliderSize - BlockWidth, ColliderSize - BlockHeight, ColliderSize);
         var collider = new BoxCollider(new Vector3(DirtBlockChunk.Width, DirtBlockChunk.Height, 0) + margin) { Layer = Layers.Terrain };
         return Node.Group("Chunk", blocks).With(renderer, collider).Add(new DirtBlockChunk
@@ -50,7 +53,7 @@ public sealed class ChunkTemplate(DirtMaterials materials, int sparkles)
     static DirtBlock Block(DirtBlockChunk chunk, int id)
     {
         var slot = Slots[id];
-        var renderer = new MeshRenderer { Mesh = CobbleMeshes[slot.Cobble] };
+        var renderer = new MeshRenderer { Mesh = Cobbles[slot.Cobble], CastsShadows = false };
         var collider = new BoxCollider(new Vector3(ColliderSize)) { Layer = Layers.Terrain, Rounding = ColliderSize / 3.5f };
         var body = Rubble.Body();
         body.IsKinematic = true;
@@ -65,21 +68,28 @@ public sealed class ChunkTemplate(DirtMaterials materials, int sparkles)
         });
     }
 
-    /// <summary>A stud that reaches back to the backdrop, so that a tunnel has walls.</summary>
-    static Shape Cobble(float shade, int kind)
+    /// <summary>Looks like the 48 blocks from the front, with one box in place of their long sides, which are costly to draw.</summary>
+    static Shape WholeChunk() =>
+        Shape.Of(Slots.Select(slot => Cobble(slot.Cobble, back: -0.15f).Turned(z: slot.Roll).At(slot.Position)))
+        + Box(DirtBlockChunk.Width + 0.1f, DirtBlockChunk.Height + 0.1f, Depth + 0.2f, bevel: 0).At(0, 0, (Depth - 0.2f) / 2).Shaded(0.85f);
+
+    static Shape Cobble(int kind, float back)
     {
         const float Radius = 0.37f;
         var front = 0.33f + 0.015f * kind;
-        return Lathe([new(Radius, -1.25f), new(Radius, front - 0.09f), new(0.62f * Radius, front)], sides: 5 + kind % 2).Turned(x: -90).Shaded(shade);
+        return Lathe([new(Radius, -back), new(Radius, front - 0.09f), new(0.62f * Radius, front)], sides: 5 + kind % 2).Turned(x: -90).Shaded(Shades[kind]);
     }
 
     static Slot[] LaySlots()
     {
+        // Every chunk repeats the pattern, so a column of like shades would run down the shaft as a stripe.
         var dice = new Dice(7);
+        int[] firstKinds = [.. Enumerable.Range(0, Columns).Select(_ => dice.Range(0, Shades.Length))];
+        int KindOf(int id) => (firstKinds[id % Columns] + id / Columns) % Shades.Length;
         return
         [
             .. Enumerable.Range(0, DirtBlockChunkStatus.BlockCount).Select(id => new Slot(
-                $"Block{id}", new Vector3(PlaceOf(id), dice.Range(-0.02f, 0.02f)), dice.Range(0f, 360), dice.Range(0, Cobbles.Length))),
+                $"Block{id}", new Vector3(PlaceOf(id), dice.Range(-0.02f, 0.02f)), dice.Range(0f, 360), KindOf(id))),
         ];
     }
 }

@@ -13,7 +13,7 @@ static class GroundLooks
         MixedDirtBlockProperties = [.. Minerals.All.Select(Mixed)],
     };
 
-    static DirtProperty Plain(Color color) => new(new Material(color.Darker(0.1f)), new Material(color.Lighter(0.24f)) { Emission = 0.3f });
+    static DirtProperty Plain(Color color) => new(new Material(color.Darker(0.13f)), new Material(color.Lighter(0.26f)) { Emission = 0.1f });
 
     static MixedDirtBlockProperty Mixed(Mineral mineral)
     {

@@ -13,7 +13,7 @@ static class SiteScenery
     const float WallHeight = 90;
 
     /// <summary>A unit square. The rock is laid on it in the world, so it does not stretch with it.</summary>
-    public static Node Background(SiteTheme theme) => Decal(Quad(1, 1), Bedrock(theme.Bedrock, size: 6));
+    public static Node Background(SiteTheme theme) => Decal(Quad(1, 1), Bedrock(theme.Bedrock, size: 9));
 
     /// <summary>The colliders that stand on the bottom of the shaft, and the triggers behind them.</summary>
     public static Node Walls()

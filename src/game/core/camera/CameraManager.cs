@@ -15,6 +15,9 @@ public sealed class CameraManager : Manager<CameraManager>
     const float AspectSpan = 0.8326824f;
     const float DistanceSpan = 9;
 
+    /// <summary>The whole surface lies beyond this, hidden by the dig site's backdrop.</summary>
+    const float BehindDigSiteZ = 1.5f;
+
     static readonly PerRun<bool> usingForTutorial = new();
 
     float smoothSpeedBackUp;
@@ -52,6 +55,7 @@ public sealed class CameraManager : Manager<CameraManager>
     {
         hasJustSurfaced |= gameMode == GameMode.Underground && mode == GameMode.ArcadeIdle;
         gameMode = mode;
+        MainCamera.Range = Camera.FarPlane;
         MainCamera.FieldOfView = mode == GameMode.ArcadeIdle ? ArcadeFieldOfView : UndergroundFieldOfView;
     }
 
@@ -137,6 +141,7 @@ public sealed class CameraManager : Manager<CameraManager>
         var z = DigSiteZ + (TallAspect - Display.Height / Display.Width) / AspectSpan * DistanceSpan;
         Rig.Position = new Vector3(centre, Approach(goal).Y, z);
         Rig.LocalAngles = UndergroundRotation;
+        MainCamera.Range = BehindDigSiteZ - z;
     }
 
     Vector3 Approach(Vector3 goal) => Maths.SmoothDamp(Rig.Position, goal, ref referenceVector, SmoothSpeed);

@@ -72,6 +72,7 @@ public sealed class DirtBlock : VacuumTarget
         DataManager.Instance.SendLastInteractedChunkIdEvent(DirtBlockChunk.Id);
 
         MeshRenderer.Mesh = CrackedMesh;
+        MeshRenderer.CastsShadows = true;
         MeshRenderer.Material = GetCrackedMaterial() ?? MeshRenderer.Material;
         BoxCollider.Size /= CrackedColliderDivisor;
         RigidBody.IsKinematic = false;

@@ -7,6 +7,8 @@ public sealed class BatchList
     readonly List<Batch> batches = [];
     readonly Stack<Batch> spare = [];
     Batch? latest;
+    Comparison<Batch>? highestFirst;
+    Vector3 up;
 
     public IReadOnlyList<Batch> Batches => batches;
 
@@ -42,9 +44,18 @@ public sealed class BatchList
     }
 
     /// <summary>Low things such as the ground go last, so that what stands on them spares their hidden pixels the shading.</summary>
-    internal void SortHighestFirst() => batches.Sort(static (first, second) => TopOf(second).CompareTo(TopOf(first)));
+    internal void SortHighestFirst(Vector3 floorNormal)
+    {
+        up = floorNormal;
+        batches.Sort(highestFirst ??= (first, second) => TopOf(second).CompareTo(TopOf(first)));
+    }
 
-    static float TopOf(Batch batch) => batch.Key.Mesh.Extent.Max.Y * batch.Instances[0].ToWorldY.Y + batch.Instances[0].ToWorldY.W;
+    float TopOf(Batch batch)
+    {
+        var (instance, extent) = (batch.Instances[0], batch.Key.Mesh.Extent);
+        var height = instance.ToWorldX * up.X + instance.ToWorldY * up.Y + instance.ToWorldZ * up.Z;
+        return Vector4.Dot(height, new Vector4(extent.Center, 1)) + Vector3.Dot(Vector3.Abs(height.AsVector3()), extent.Size / 2);
+    }
 
     Batch Open(in BatchKey key)
     {

@@ -81,7 +81,7 @@ public sealed class DrawList
 
     internal void End()
     {
-        Opaque.SortHighestFirst();
+        Opaque.SortHighestFirst(Lighting.Floor.Normal);
         unsorted.Sort(static (first, second) => (second.Depth, first.Order).CompareTo((first.Depth, second.Order)));
         foreach (var entry in unsorted) Transparent.Append(entry.Key, entry.Instance);
         foreach (var sprite in Sprites) sprite.Draw(Flats);
