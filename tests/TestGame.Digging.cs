@@ -3,7 +3,8 @@ namespace Moltra.Tests;
 // The dig site of the running game.
 public sealed partial class TestGame
 {
-    public UndergroundController Site => LevelManager.Instance.GetUndergroundController() ?? throw new InvalidOperationException("No dig site.");
+    public UndergroundController Site =>
+        LevelManager.Instance.GetUndergroundController() ?? throw new InvalidOperationException("No dig site.");
 
     public UndergroundUi DigHud => CanvasManager.Instance.UndergroundUi;
 

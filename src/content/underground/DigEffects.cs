@@ -17,7 +17,8 @@ public static class DigEffects
         Colors = [new Color(1.25f, 1.25f, 1.25f)],
     };
 
-    static readonly ParticleStyle Chips = ParticleStyles.Chip with { Count = 2, Direction = TowardsCamera, Spread = (30, 90), Size = (0.12f, 0.26f) };
+    static readonly ParticleStyle Chips =
+        ParticleStyles.Chip with { Count = 2, Direction = TowardsCamera, Spread = (30, 90), Size = (0.12f, 0.26f) };
 
     public static List<Pool<string>> Pools() =>
     [
@@ -45,7 +46,14 @@ public static class DigEffects
 
     public static ParticleEmitter Sparkle() => Effects.Of(
         "Sparkle",
-        ParticleStyles.Glint with { Streams = true, Count = 1, Seconds = (0.5f, 1.8f), Size = (0.3f, 0.55f), Shape = ParticleStyles.Glint.Shape?.At(0, 0, -0.3f) });
+        ParticleStyles.Glint with
+        {
+            Shape = ParticleStyles.Glint.Shape?.At(0, 0, -0.3f),
+            Streams = true,
+            Count = 1,
+            Seconds = (0.5f, 1.8f),
+            Size = (0.3f, 0.55f),
+        });
 
     public static ParticleEmitter MonsterDisappearance() => Effects.Of(
         "MonsterDisappearance",

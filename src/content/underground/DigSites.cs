@@ -28,7 +28,8 @@ public static class DigSites
         {
             var name = $"Underground{index + 1}";
             catalog.AddFile($"Data/{name}.json", plan.RowTable);
-            catalog.Add($"Data/Undergrounds/{name}", () => new Template<UndergroundController>(name, () => Build(plan, seed: (ulong)index)));
+            catalog.Add(
+                $"Data/Undergrounds/{name}", () => new Template<UndergroundController>(name, () => Build(plan, seed: (ulong)index)));
         }
     }
 
@@ -42,7 +43,7 @@ public static class DigSites
 
     static Node Build(Plan plan, ulong seed)
     {
-        var deposits = plan.HasMinerals ? DepositLayout.Scatter(plan.Strata, seed) : DepositLayout.None();
+        var deposits = plan.HasMinerals ? DepositLayout.Scatter(plan.Strata, plan.Theme.Crust, seed) : DepositLayout.None();
         var shaft = new Shaft
         {
             LoopedDirtBlockChunkCount = plan.Strata.LoopedRows,
@@ -71,7 +72,8 @@ public static class DigSites
                 shaft.ChunkContainer,
                 shaft.Walls,
                 SiteScenery.Ceiling(),
-                Node.Group("Deposits", [.. deposits.LargeOres.Select(ore => ore.Node), .. deposits.LargeStones.Select(stone => stone.Node)]),
+                Node.Group(
+                    "Deposits", [.. deposits.LargeOres.Select(ore => ore.Node), .. deposits.LargeStones.Select(stone => stone.Node)]),
                 site.Rope.Rope.Node,
                 site.Excavator.Node,
                 site.Vacuum.Node,

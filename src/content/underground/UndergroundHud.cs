@@ -45,8 +45,10 @@ public static class UndergroundHud
             MonsterExcavatorBarFillerImage = fuel,
             Introduction = introduction,
             Speech = speech,
-        }.OnWidget("UndergroundUi").Stretched().Holding(bar, offer, loop, shadow, excavator, vacuum, drill, site, reminder, hand, introduction);
-        if (TutorialSwitches.Load().stepTutorials) hud.Plus(new VacuumRemindTutorial { SpeechBubble = reminder, VacuumButton = vacuum.Node });
+        }.OnWidget("UndergroundUi").Stretched()
+            .Holding(bar, offer, loop, shadow, excavator, vacuum, drill, site, reminder, hand, introduction);
+        if (TutorialSwitches.Load().stepTutorials)
+            hud.Plus(new VacuumRemindTutorial { SpeechBubble = reminder, VacuumButton = vacuum.Node });
         return hud.Inactive();
     }
 
@@ -76,7 +78,8 @@ public static class UndergroundHud
 
     static ToastMessageButton Lock()
     {
-        var button = Plate(Palette.Ink.WithAlpha(0.72f), 36).Stretched().Holding(Picture(Icons.Lock, 80)).Plus(new Button()).Named("Locked");
+        var button = Plate(Palette.Ink.WithAlpha(0.72f), 36).Stretched().Holding(Picture(Icons.Lock, 80)).Plus(new Button())
+            .Named("Locked");
         return button.Plus(new ToastMessageButton { Button = button });
     }
 

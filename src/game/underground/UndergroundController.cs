@@ -1,6 +1,6 @@
 namespace Moltra.Underground;
 
-/// <summary>The dig site below the newest area: its ground, and the tools on their rope. It is hidden unless the player is down in it.</summary>
+/// <summary>The newest area's dig site: its ground, and the tools on their rope. It is hidden unless the player is down in it.</summary>
 public sealed partial class UndergroundController : Component
 {
     const float HideDelay = 1;
@@ -17,7 +17,8 @@ public sealed partial class UndergroundController : Component
     internal static UndergroundUi Hud => CanvasManager.Instance.UndergroundUi;
     internal static bool IsPlayerUnderground => GameManager.Instance.GameMode == GameMode.Underground;
 
-    public static AreaData NewestArea => DataManager.Instance.GetLastAreaData() ?? throw new InvalidOperationException("No area is loaded.");
+    public static AreaData NewestArea =>
+        DataManager.Instance.GetLastAreaData() ?? throw new InvalidOperationException("No area is loaded.");
 
     public void Initialize()
     {

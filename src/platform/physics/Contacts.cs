@@ -29,7 +29,8 @@ sealed class Contacts(Jitter2.World solver) : IBroadPhaseFilter, INarrowPhaseFil
         return false;
     }
 
-    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    public bool Filter(
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
         if (Flattened(normal, shapeA, shapeB) is not { } flat) return false;
         normal = flat;

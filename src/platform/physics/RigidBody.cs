@@ -90,7 +90,8 @@ public sealed class RigidBody : Component
         foreach (var shape in body.Shapes)
         {
             var local = ((SolidShape)shape).Local;
-            reachSquared = MathF.Max(reachSquared, (Vector3.Abs(local.Center) + local.HalfSize + new Vector3(local.Radius)).LengthSquared());
+            reachSquared =
+                MathF.Max(reachSquared, (Vector3.Abs(local.Center) + local.HalfSize + new Vector3(local.Radius)).LengthSquared());
         }
 
         body.SetMassInertia(JSymmetricMatrix.Identity * (Mass * reachSquared * 2 / 9), Mass);

@@ -85,7 +85,8 @@ public sealed class DepositTests
         var ore = game.Site.Shaft.Deposits.LargeOres[0];
         var place = ore.Node.Position;
 
-        Assert.True(game.Digger.SteerUntil(() => (place - game.Site.Excavator.Node.Position).AsVector2(), () => ore.HasShattered, seconds: 6));
+        Assert.True(
+            game.Digger.SteerUntil(() => (place - game.Site.Excavator.Node.Position).AsVector2(), () => ore.HasShattered, seconds: 6));
         game.Digger.Vacuum();
 
         Assert.Equal(ore.SmallOres.Count, game.Yard.ItemsInStorage.Count(item => item.GetResourceType() == ResourceType.SmallGoldOre));

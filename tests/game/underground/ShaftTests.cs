@@ -7,7 +7,8 @@ public sealed class ShaftTests
     [InlineData(10, 4)]
     [InlineData(16, 4)]
     [InlineData(21, 9)]
-    public void The_end_of_the_row_table_repeats(int chunk, int row) => Assert.Equal(row, ChunkRow.IndexFor(chunk, tableLength: 10, loopedPairs: 3));
+    public void The_end_of_the_row_table_repeats(int chunk, int row) =>
+        Assert.Equal(row, ChunkRow.IndexFor(chunk, tableLength: 10, loopedPairs: 3));
 
     [Fact]
     public void Five_vacuumed_blocks_make_an_item_and_a_restart_finds_the_shaft_as_it_was_left()
@@ -56,12 +57,14 @@ public sealed class ShaftTests
     public void What_lies_far_above_the_bottom_is_gone_for_good()
     {
         using var game = TestGame.Start(area: 2).Underground();
-        while (game.Data.UndergroundData.lastChunkId < 120) game.Site.Shaft.DirtBlockChunks[^1].DirtBlocks[0].Crack(neighborsShouldCrack: false);
+        while (game.Data.UndergroundData.lastChunkId < 120)
+            game.Site.Shaft.DirtBlockChunks[^1].DirtBlocks[0].Crack(neighborsShouldCrack: false);
         game.Restart();
 
         var (shaft, record) = (game.Site.Shaft, game.Data.UndergroundData);
         Assert.Equal(Enumerable.Range(25, 96), shaft.DirtBlockChunks.Select(chunk => chunk.Id));
-        Assert.All(record.dirtBlockChunkStatusList[..24], chunk => Assert.Equal([DirtBlockChunkStatus.Collected], chunk.dirtBlockStatusList.Distinct()));
+        Assert.All(record.dirtBlockChunkStatusList[..24],
+            chunk => Assert.Equal([DirtBlockChunkStatus.Collected], chunk.dirtBlockStatusList.Distinct()));
         Assert.All(shaft.Deposits.LargeStones.Take(3), stone => Assert.True(stone.HasShattered));
         Assert.All(shaft.Deposits.LargeStones[1].SmallStones, piece => Assert.False(piece.Node.ActiveSelf));
     }
@@ -93,5 +96,6 @@ public sealed class ShaftTests
 
     static List<(int, int)> Loose(TestGame game) => Places(game.Site.Shaft.CrackedDirtBlocks);
 
-    static List<(int, int)> Places(IEnumerable<DirtBlock> blocks) => [.. blocks.Select(block => (block.DirtBlockChunk.Id, block.Id)).Order()];
+    static List<(int, int)> Places(IEnumerable<DirtBlock> blocks) =>
+        [.. blocks.Select(block => (block.DirtBlockChunk.Id, block.Id)).Order()];
 }

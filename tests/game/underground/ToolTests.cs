@@ -35,7 +35,8 @@ public sealed class ToolTests
         var wheel = game.Site.Excavator.Node.LocalPosition;
         Assert.InRange(wheel.Y, -25, -6);
         Assert.InRange(MathF.Abs(wheel.X / wheel.Y), 0, 0.15f);
-        Assert.All(game.Site.Shaft.CrackedDirtBlocks, block => Assert.True(block.Node.IsActive && block.Node.LocalPosition.Y > wheel.Y - 2.5f));
+        Assert.All(
+            game.Site.Shaft.CrackedDirtBlocks, block => Assert.True(block.Node.IsActive && block.Node.LocalPosition.Y > wheel.Y - 2.5f));
     }
 
     [Fact]

@@ -59,7 +59,8 @@ public sealed class BodyTests
         using var run = new TestRun();
         run.Add(new Node().At(0, 0, 0.4f).With(new BoxCollider(1, 1, 1) { Rounding = rounding }));
         var witness = new Witness();
-        run.Add(new Node().At(0.7f, 2, -0.3f).With(new RigidBody { Freedom = Freedom.RollInXY }, new BoxCollider(1, 1, 1) { Rounding = rounding }, witness));
+        var body = new RigidBody { Freedom = Freedom.RollInXY };
+        run.Add(new Node().At(0.7f, 2, -0.3f).With(body, new BoxCollider(1, 1, 1) { Rounding = rounding }, witness));
         run.Advance(1);
 
         Assert.Equal(0, witness.Collisions[0].Normal.Z);

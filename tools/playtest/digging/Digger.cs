@@ -22,7 +22,8 @@ sealed class Digger(Action tick)
     /// <summary>Pieces that could not be reached in the current job.</summary>
     readonly HashSet<Node> shunned = [];
 
-    static UndergroundController Site => LevelManager.Instance.GetUndergroundController() ?? throw new InvalidOperationException("No dig site.");
+    static UndergroundController Site =>
+        LevelManager.Instance.GetUndergroundController() ?? throw new InvalidOperationException("No dig site.");
     static UndergroundUi Hud => CanvasManager.Instance.UndergroundUi;
     static Vector3 ToolPosition => Site.ActiveTool.Node.Position;
     static bool IsUnderground => GameManager.Instance.GameMode == GameMode.Underground;
@@ -40,7 +41,7 @@ sealed class Digger(Action tick)
     public static int ItemsWithinReach =>
         (IntactGround.Count() + Site.Shaft.CrackedDirtBlocks.Count(block => IsWithinRope(block.Node))) / BlocksPerItem;
 
-    /// <summary>Digs, drills and vacuums in turn until about so many items have been sent up, the rope is worked out or time is up.</summary>
+    /// <summary>Digs, drills and vacuums until about so many items have gone up, the rope is worked out or time is up.</summary>
     public void Work(int items, float seconds = 120)
     {
         var end = Clock.Time + seconds;
@@ -81,7 +82,8 @@ sealed class Digger(Action tick)
     /// <summary>Breaks the nearest stone with the hammer drill, if one lies close by. Answers whether it did.</summary>
     public bool DrillStone(float within = 4.5f, float seconds = 12)
     {
-        var stone = Stones.Where(stone => IsWithinRope(stone.Node, slack: stone.CrackRangeForCrack)).MinBy(stone => Vector3.Distance(stone.Node.Position, ToolPosition));
+        var stone = Stones.Where(stone => IsWithinRope(stone.Node, slack: stone.CrackRangeForCrack))
+            .MinBy(stone => Vector3.Distance(stone.Node.Position, ToolPosition));
         if (stone == null || Vector3.Distance(stone.Node.Position, ToolPosition) > within || !Choose(ToolType.Drill)) return false;
 
         SteerUntil(() => Towards(stone.Node.Position), () => stone.HasShattered, seconds);

@@ -77,7 +77,8 @@ public sealed class ChunkTemplate(DirtMaterials materials, int sparkles)
     {
         const float Radius = 0.37f;
         var front = 0.33f + 0.015f * kind;
-        return Lathe([new(Radius, -back), new(Radius, front - 0.09f), new(0.62f * Radius, front)], sides: 5 + kind % 2).Turned(x: -90).Shaded(Shades[kind]);
+        return Lathe([new(Radius, -back), new(Radius, front - 0.09f), new(0.62f * Radius, front)], sides: 5 + kind % 2).Turned(x: -90)
+            .Shaded(Shades[kind]);
     }
 
     static Slot[] LaySlots()

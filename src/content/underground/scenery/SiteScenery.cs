@@ -80,7 +80,8 @@ static class SiteScenery
             Box(2.3f, 1.25f, 0.9f).At(0, BeamY + 0.1f, -0.2f).Painted(Palette.DarkSteel),
             Box(0.22f, 0.3f, 0.1f).Turned(z: 25).Row(5, 0.42f).At(0, BeamY + 0.45f, -0.66f).Painted(Palette.Yellow),
             ToolParts.Wheel(0.62f, 0.3f).At(0, ToolRope.Anchor.Y + 0.2f, -0.8f).Painted(Palette.Yellow),
-            ToolParts.Spokes(ToolParts.Wheel(0.1f, 0.34f, 10).At(0, 0.37f, 0), 5).At(0, ToolRope.Anchor.Y + 0.2f, -0.8f).Painted(Palette.Rubber),
+            ToolParts.Spokes(ToolParts.Wheel(0.1f, 0.34f, 10).At(0, 0.37f, 0), 5).At(0, ToolRope.Anchor.Y + 0.2f, -0.8f)
+                .Painted(Palette.Rubber),
             ToolParts.Wheel(0.16f, 0.4f, 6).At(0, ToolRope.Anchor.Y + 0.2f, -0.8f).Painted(Palette.Steel));
         var beam = Truss(new Vector3(-6.6f, BeamY, 0), new Vector3(6.6f, BeamY, 0), bays: 14).Painted(theme.Rig);
         return Shape.Of(tower.At(5.9f, 0, 0.5f).MirroredX(), beam.At(0, 0, 0.35f), winch);

@@ -39,7 +39,8 @@ static class DrillTemplate
         Cylinder(0.22f, 0.5f, bevel: 0.04f).At(0, -0.12f, 0).Painted(Palette.DarkSteel));
 
     static Shape Chisel(float radius, Color color) =>
-        Lathe([new(0, PointY), new(1.35f * radius, PointY + 0.2f + radius), new(radius, PointY + 0.45f + radius), new(radius, -0.2f)], sides: 6)
+        Lathe([new(0, PointY), new(1.35f * radius, PointY + 0.2f + radius), new(radius, PointY + 0.45f + radius), new(radius, -0.2f)],
+            sides: 6)
             .Painted(color).Glossy();
 
     static Shape[] Upgrades() =>

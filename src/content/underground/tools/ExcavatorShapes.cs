@@ -33,7 +33,8 @@ static class ExcavatorShapes
 
     /// <summary>A hooked pick on a mount, whose point lies this far from the axle.</summary>
     public static Shape Tooth(float reach) => Shape.Of(
-        Extrusion([new(-0.26f, 0.7f), new(0.2f, 0.7f), new(0.16f, reach - 0.22f), new(0.36f, reach), new(-0.12f, reach - 0.08f)], 0.3f, 0.03f)
+        Extrusion(
+            [new(-0.26f, 0.7f), new(0.2f, 0.7f), new(0.16f, reach - 0.22f), new(0.36f, reach), new(-0.12f, reach - 0.08f)], 0.3f, 0.03f)
             .Painted(Palette.Steel.Lighter(0.15f)).Glossy(0.25f),
         Box(0.5f, 0.22f, 0.5f).At(0, 0.76f, 0).Painted(Palette.Rubber));
 
@@ -43,7 +44,8 @@ static class ExcavatorShapes
 
     /// <summary>One of ten sectors, which together make a saw blade.</summary>
     public static Shape SawTooth() => Shape.Of(
-        Extrusion([new(-0.25f, 0.7f), new(0.25f, 0.7f), new(0.38f, 1.14f), new(0.2f, 1.2f), new(0.3f, SawRadius), new(-0.38f, 1.16f)], 0.22f, 0.02f)
+        Extrusion([new(-0.25f, 0.7f), new(0.25f, 0.7f), new(0.38f, 1.14f), new(0.2f, 1.2f), new(0.3f, SawRadius), new(-0.38f, 1.16f)],
+            0.22f, 0.02f)
             .Painted(Palette.Steel).Glossy(0.2f),
         Extrusion([new(0.2f, 1.24f), new(0.33f, SawRadius + 0.04f), new(0, 1.36f)], 0.28f));
 
@@ -55,7 +57,8 @@ static class ExcavatorShapes
 
     public static Shape MonsterWheel(int fangs) => Shape.Of(
         Wheel(MonsterRadius, 0.5f, 24).Painted(Palette.Rubber),
-        Spokes(Extrusion([new(-0.5f, 1.4f), new(0.3f, 1.4f), new(0.22f, 1.8f), new(0.5f, FangRadius), new(-0.2f, 1.95f)], 0.4f, 0.05f), fangs)
+        Spokes(
+            Extrusion([new(-0.5f, 1.4f), new(0.3f, 1.4f), new(0.22f, 1.8f), new(0.5f, FangRadius), new(-0.2f, 1.95f)], 0.4f, 0.05f), fangs)
             .Painted(Palette.Paper).Glossy(),
         Spokes(Box(0.4f, 0.16f, 0.56f).At(0, 1.42f, 0), fangs).Painted(Palette.Orange).Glowing());
 

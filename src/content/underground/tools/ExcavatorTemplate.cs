@@ -41,7 +41,8 @@ static class ExcavatorTemplate
             Colliders = Colliders(isTrigger: false),
             TriggerColliders = Colliders(isTrigger: true),
         };
-        var wheel = Node.Group("Wheel", [stages.BaseA, stages.BaseB, .. stages.BaseParts, .. stages.Teeth, .. stages.Calipers, .. stages.SawTeeth])
+        var wheel =
+            Node.Group("Wheel", [stages.BaseA, stages.BaseB, .. stages.BaseParts, .. stages.Teeth, .. stages.Calipers, .. stages.SawTeeth])
             .Holding(parts.Part(ExcavatorShapes.Hub()).With(new Upright()));
         var fire = Node.Group("Fire", Angles(3).Select(angle => DigEffects.MonsterFire().Node.Turned(z: angle)))
             .At(0, 0, ToolParts.FrontZ).With(new Upright()).Hidden();
@@ -82,7 +83,8 @@ static class ExcavatorTemplate
         ];
 
         Collider Spike(float angle, float reach, float radius = 0.28f) =>
-            Ball(radius, Vector3.Transform(new Vector3(0, reach - radius - (isTrigger ? 0 : SolidToothInset), 0), Rotations.Euler(0, 0, angle)));
+            Ball(radius,
+                Vector3.Transform(new Vector3(0, reach - radius - (isTrigger ? 0 : SolidToothInset), 0), Rotations.Euler(0, 0, angle)));
 
         Collider Ball(float radius, Vector3 offset = default) =>
             new SphereCollider(radius) { Center = ToolParts.ColliderCenter + offset, IsTrigger = isTrigger, Layer = Layers.Tool };

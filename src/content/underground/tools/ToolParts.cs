@@ -5,7 +5,7 @@ namespace Moltra.Content;
 /// <summary>Gathers the parts of one tool, so that they can all be given the paint of the layout.</summary>
 sealed class ToolParts
 {
-    /// <summary>The tools and their rope are drawn this far in front of the plane in which they collide, so that rubble never hides them.</summary>
+    /// <summary>The tools are drawn this far forward, so that rubble never hides them.</summary>
     public const float FrontZ = -0.85f;
 
     public static readonly Vector3 ColliderCenter = new(0, 0, Rubble.PlaneZ);

@@ -42,7 +42,8 @@ static class VacuumTemplate
     [
         Funnel(0.62f, Palette.Steel) + Capsule(0.17f, 0.8f).At(0.55f, 0.5f, 0).MirroredX().Painted(Palette.Paper),
         Funnel(0.78f, Palette.Paper)
-            + Tube([new(0.55f, 0.2f, 0), new(0.6f, -0.1f, 0), new(0.5f, -0.35f, 0), new(0.35f, -0.6f, 0)], 0.08f).MirroredX().Painted(Palette.Red),
+            + Tube([new(0.55f, 0.2f, 0), new(0.6f, -0.1f, 0), new(0.5f, -0.35f, 0), new(0.35f, -0.6f, 0)], 0.08f).MirroredX()
+                .Painted(Palette.Red),
         Funnel(0.95f, Palette.Paper) + Turbine().At(0.72f, 0.55f, -0.05f).MirroredX(),
         Funnel(1.15f, Palette.Gold)
             + Torus(1.15f, 0.06f, segments: 20).Scaled(1, 1, 0.5f).At(0, MouthY + 0.1f, 0).Painted(Palette.Glass).Glowing()
@@ -64,7 +65,8 @@ static class VacuumTemplate
         var distance = 1.45f * reach;
         var draughts = new[] { -48, -24, 0, 24, 48 }.Select(angle =>
             Node.Group("Streak", DigEffects.Draught(distance).Node.At(0, -distance, ToolParts.FrontZ)).Turned(z: angle));
-        var reachable = new SphereCollider(reach) { IsTrigger = true, Center = ToolParts.ColliderCenter with { Y = -0.3f * reach }, Layer = Layers.Tool };
+        var ahead = ToolParts.ColliderCenter with { Y = -0.3f * reach };
+        var reachable = new SphereCollider(reach) { IsTrigger = true, Center = ahead, Layer = Layers.Tool };
         return Node.Group("Nozzle", draughts).At(0, MouthY + 0.15f, 0).Hidden().With(reachable).Add(new VacuumTip { Sounds = sounds });
     }
 }

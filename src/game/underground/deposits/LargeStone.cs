@@ -107,7 +107,8 @@ public sealed class LargeStone : Component
 
     public void HideStoneArrow() => LargeStoneArrow?.Node.SetActive(false);
 
-    public void PlayDestroyedSound() => AudioManager.Instance.PlaySound(IsVeryBig ? SoundNames.RockDestroyed2 : SoundNames.RockDestroyed1, playOneShot: true);
+    public void PlayRockDestroySound() =>
+        AudioManager.Instance.PlaySound(IsVeryBig ? SoundNames.RockDestroyed2 : SoundNames.RockDestroyed1, playOneShot: true);
 
     void Vanish()
     {

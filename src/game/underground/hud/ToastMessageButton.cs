@@ -9,7 +9,8 @@ public sealed class ToastMessageButton : Component
 
     public void ShowMessage()
     {
-        CanvasManager.Instance.CustomToastMessageUi.ToastMessage("KEEP EXPLORING", Node.Position + new Vector3(0, Lift * Canvas.ScreenScale, 0));
+        CanvasManager.Instance.CustomToastMessageUi.ToastMessage(
+            "KEEP EXPLORING", Node.Position + new Vector3(0, Lift * Canvas.ScreenScale, 0));
         CanvasManager.Instance.UiClick();
     }
 

@@ -96,7 +96,8 @@ public abstract class UndergroundTool : Component
         if (Input.TouchEnded) Site.OfferMonsterExcavatorIfDue();
     }
 
-    protected void ArrangePower(float radius = ProbeRadius, float freeMovementPower = FreePower, float limitedMovementPower = LimitedPower) =>
+    protected void ArrangePower(
+        float radius = ProbeRadius, float freeMovementPower = FreePower, float limitedMovementPower = LimitedPower) =>
         power = Ground.HasBlockWithin(radius, Node.Position) ? limitedMovementPower : freeMovementPower;
 
     protected void ArrangeVelocity()
@@ -133,7 +134,8 @@ public abstract class UndergroundTool : Component
     protected void DecayRecoil(float perSecond) =>
         stonePushVelocityMultiplier = MathF.Max(0, stonePushVelocityMultiplier - perSecond * Clock.DeltaTime);
 
-    static float GetAngleAccordingToJoystickDirection() => 180 - float.RadiansToDegrees(MathF.Atan2(Joystick.Horizontal, Joystick.Vertical));
+    static float GetAngleAccordingToJoystickDirection() =>
+        180 - float.RadiansToDegrees(MathF.Atan2(Joystick.Horizontal, Joystick.Vertical));
 
     // A stick that is held in its centre points nowhere, and must not swing the tool upside down.
     void ArrangeRotation()

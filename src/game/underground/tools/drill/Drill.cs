@@ -108,7 +108,7 @@ public sealed class Drill : UndergroundTool
         PlayHaptic(StoneHitAmplitude, StoneHitFrequency);
         if (!stone.HasShattered) return;
 
-        stone.PlayDestroyedSound();
+        stone.PlayRockDestroySound();
         HammerRockCrackNotifier();
     }
 

@@ -76,7 +76,7 @@ public sealed partial class Excavator
         if (HasFuel)
         {
             stone.Crack(MonsterStoneCrackRate, ToolType);
-            stone.PlayDestroyedSound();
+            stone.PlayRockDestroySound();
             return;
         }
 

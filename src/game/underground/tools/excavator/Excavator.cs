@@ -1,6 +1,6 @@
 namespace Moltra.Underground;
 
-/// <summary>The spinning wheel that cracks the ground. With fuel it is the monster, which also smashes stones and swallows pieces.</summary>
+/// <summary>The wheel that cracks the ground. With fuel it is the monster, which also smashes stones and swallows pieces.</summary>
 public sealed partial class Excavator : UndergroundTool
 {
     const float MonsterSpinSpeed = 27;

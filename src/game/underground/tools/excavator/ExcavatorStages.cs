@@ -36,7 +36,8 @@ public sealed class ExcavatorStages
         foreach (var tooth in SawTeeth) tooth.SetActive(HasSaw(visualLevel));
 
         for (var index = 0; index < Colliders.Count; index++)
-            Colliders[index].Enabled = TriggerColliders[index].Enabled = monster ? index >= FirstMonsterCollider : HasCollider(index, visualLevel);
+            Colliders[index].Enabled = TriggerColliders[index].Enabled =
+                monster ? index >= FirstMonsterCollider : HasCollider(index, visualLevel);
     }
 
     static bool HasSaw(int level) => level >= 7;
