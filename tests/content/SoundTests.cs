@@ -23,4 +23,15 @@ public sealed class SoundTests
             var allowed = clip.Loops ? Math.Max(samples[..200].SteepestStep(), samples[^200..].SteepestStep()) * 1.1f : 1e-4f;
             Assert.True(seam <= allowed, $"{clip.Name} clicks");
         });
+
+    [Fact]
+    public void Digging_and_vacuuming_are_heard_and_leave_the_limiter_idle()
+    {
+        using var game = TestGame.Start();
+        game.GoDown();
+        List<float> heard = [];
+        new Playtest.Digger(() => heard.AddRange(game.Listen(Clock.DeltaTime))).Work(items: 20, seconds: 15);
+        Assert.All(heard.Chunk(4 * AudioClip.SampleRate).SkipLast(1), twoSeconds => Assert.InRange(twoSeconds.Peak(), 0.05f, 0.9f));
+        Assert.False(game.HasLogged("can not found"));
+    }
 }
