@@ -116,7 +116,6 @@ public static class Layout1
         Solid(Props.Tree(Theme, 4), 1, 1).At(-11.8f, 0, 20.5f),
         Solid(Props.Tree(Theme, 9), 1, 1).At(-12, 0, 33),
         Solid(Props.Tree(Theme, 6), 1, 1).At(9.4f, 0, 33.5f),
-        Solid(Props.Tree(Theme, 2), 1, 1).At(9.6f, 0, 8.4f),
         Solid(Props.Container(Palette.Red).Turned(y: 90), 2.4f, 5).At(-12.2f, 0, 39.2f),
         Solid(Props.Crate() + Props.Crate().Turned(y: 20).At(1.2f, 0, 0.3f) + Props.Barrel(Palette.Blue).At(0.4f, 0, -1.1f), 2.6f, 2.4f)
             .At(8.4f, 0, 40.6f),
