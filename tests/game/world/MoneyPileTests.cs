@@ -121,6 +121,25 @@ public sealed class MoneyPileTests
         Assert.Equal((0, "12000"), (magnetPile.GetMoneyCount(), game.Money));
     }
 
+    [Fact]
+    public void A_doubled_magnet_pile_that_is_left_half_collected_stores_every_bill_once()
+    {
+        using var game = SurfaceGame.Start(money: "0", area: 3);
+        SettingsStore.SetString(VexoRemoteParameters.StoreKey(VexoRemoteParameters.MoneyMagnetExp), "B");
+        game.Record().magnetMoneyStorage = [.. Enumerable.Repeat("5", 480)];
+        game.RestartFromRecords();
+        game.Advance(1);
+
+        // The first column, of 80 bills, goes on paying after the player has left.
+        game.JumpTo(LocationType.MoneyCollectMagnet);
+        game.Tick(5);
+        game.JumpOff();
+        game.Advance(4);
+
+        game.Restart(killed: true);
+        Assert.Equal(("800", 400), (game.Money, game.Record().magnetMoneyStorage.Count));
+    }
+
     static string BillPrice => MaterialPriceManager.GetMaterialPrice(ResourceType.Dirt1, 0, 1);
 
     static string Pay(MoneyCollect pile, int items)
