@@ -84,6 +84,7 @@ static partial class UpgradeDialogs
         Sprite OutOfReach { get; } = Skins.Grey;
 
         protected override void OnLateTick() =>
-            Face.Sprite = Price.Amount is { } amount && (amount == "0" || DataManager.Instance.HasEnoughMoney(amount)) ? InReach : OutOfReach;
+            Face.Sprite =
+                Price.Amount is { } amount && (amount == "0" || DataManager.Instance.HasEnoughMoney(amount)) ? InReach : OutOfReach;
     }
 }

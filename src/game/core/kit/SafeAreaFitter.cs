@@ -1,6 +1,8 @@
 namespace Moltra.Core;
 
-/// <summary>Keeps its canvas's child "SafeArea" clear of notches and of the banner. Each kind of fitter has class-wide state of its own.</summary>
+/// <summary>
+/// Keeps its canvas's child "SafeArea" clear of notches and of the banner. Each kind of fitter has class-wide state of its own.
+/// </summary>
 /// <remarks>It starts after the game manager has started the adverts, whose service has the last word on what a tablet is.</remarks>
 [ScriptOrder(50)]
 public abstract class SafeAreaFitter<T> : Component where T : SafeAreaFitter<T>
@@ -28,7 +30,8 @@ public abstract class SafeAreaFitter<T> : Component where T : SafeAreaFitter<T>
 
     /// <summary>In pixels.</summary>
     static Bounds2 SafeArea =>
-        new(new(Display.UnsafeMargins.X, Display.UnsafeMargins.Y), Display.Size - new Vector2(Display.UnsafeMargins.Z, Display.UnsafeMargins.W));
+        new(new(Display.UnsafeMargins.X, Display.UnsafeMargins.Y), Display.Size - new Vector2(
+            Display.UnsafeMargins.Z, Display.UnsafeMargins.W));
 
     Widget? SafeAreaTransform => field ??= Node.Children.FirstOrDefault(child => child.Name == "SafeArea")?.Get<Widget>();
 

@@ -1,6 +1,8 @@
 namespace Moltra.Core;
 
-/// <summary>The game's fitter. A multiplier of 1 keeps the exact safe edge, 0 ignores what covers that side, and more adds a margin.</summary>
+/// <summary>
+/// The game's fitter. A multiplier of 1 keeps the exact safe edge, 0 ignores what covers that side, and more adds a margin.
+/// </summary>
 public sealed class SafeAreaHandler : SafeAreaFitter<SafeAreaHandler>
 {
     public float TopMultiplier { get; init; } = 1;
