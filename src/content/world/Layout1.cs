@@ -35,7 +35,7 @@ public static class Layout1
             .Holding(Grounds.Fence(new(Grounds.West, Grounds.SouthFence), new(Grounds.West, Grounds.NorthFence)))
             .Holding(Paving(), TruckRoute(), Dressing());
 
-        return root.With(new Area1
+        var layout = new AreaLayout
         {
             InteractableList = [.. locations.Select(piece => piece.Info)],
             OrderManager = root.Add(new OrderManagerArea1 { SendRate = 0.5f }),
@@ -68,7 +68,8 @@ public static class Layout1
             AreaEngageCollider = Placed(Grounds.EngageVolume().Node).Require<AreaEngageCollider>(),
             FracturedWall = Placed(CeremonyProps.BurstingWall(Grounds).Node).Require<WallFractured>(),
             NextFakeEnvironment = Placed(Grounds.Beyond(Theme.Canyon)),
-        });
+        };
+        return root.With(new Area1 { Layout = layout });
 
         Node Placed(Node node)
         {

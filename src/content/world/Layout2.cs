@@ -10,36 +10,11 @@ public static class Layout2
 
     public static Node Build()
     {
-        var plan =
-            new WorksLayout(Theme, Lines, factory: WorksLayout.ByTheMine, office: WorksLayout.OnTheAvenue, gym: WorksLayout.ByTheGate);
+        var plan = new WorksLayout(Theme, Lines, office: WorksLayout.OnTheAvenue, gym: WorksLayout.ByTheGate);
         var root = plan.Root.Holding(Dressing());
         return root.With(new Area2
         {
-            InteractableList = plan.LocationList,
-            OrderManager = root.Add(new OrderManager { SendRate = 0.5f }),
-            WorkerManager = root.Add(new WorkerManager { WorkerPoolTag = WorkerTemplates.Level2.Name }),
-            StorageInfomanager = root.Add(new StorageInfoManager()),
-            AreaTutorialController = AreaTutorials.Second(root, plan.LocationList),
-            RewardedOffers = plan.TimedOffers(),
-            PlayerSpawnPosition = plan.PlayerSpawn(),
-            PickableItemSpawnPosition = plan.TicketSpot(),
-            WorkerSpawnPosition = plan.WorkerSpawn(),
-            WorkerWaitPosition = plan.WorkerHome(0),
-            WorkerWaitPosition2 = plan.WorkerHome(1),
-            WorkerWaitPosition3 = plan.WorkerHome(2),
-            NumberOfWorkers = 3,
-            AreaResourcesList = plan.Resources,
-            AreaResourceValueList = plan.AutoDrillYield,
-            AutoSpawnRate = WorksLayout.AutoSpawnRate,
-            PlayerLocationChecker = plan.Placed(plan.Grounds.BorderCheck(hasWestGate: true)),
-            AreaEngageCollider = plan.Placed(plan.Grounds.EngageVolume()),
-            FracturedWall = plan.Placed(CeremonyProps.BurstingWall(plan.Grounds)),
-            NewAreaCeremoni = plan.Banner(),
-            NewAreaCameraFirstFocusTarget = plan.BannerView(),
-            NewAreaCameraSecondFocusTarget = plan.WideView(),
-            NewAreaCameraThirdFocusTarget = plan.MineView(),
-            NewAreaCeremoniPopupList = plan.PopUps,
-            NextFakeEnvironment = plan.Placed(plan.Grounds.Beyond(Theme.Frost)),
+            Layout = plan.Wire(next: Theme.Frost) with { AreaTutorialController = AreaTutorials.Second(root, plan.LocationList) },
             LeftUpperCornerWallPiece = plan.Placed(Corner(Theme.Meadow)),
             LeftUpperCornerWallPiece2 = plan.Placed(Corner(Theme.Frost)),
         });

@@ -12,14 +12,13 @@ public sealed class WorksLayout
     public const float MineX = -16;
 
     /// <summary>Seconds between the items of an area that mines by itself.</summary>
-    public const float AutoSpawnRate = 0.7f;
+    const float AutoSpawnRate = 0.7f;
 
     const float LinesZ = 19.6f;
     const float SellZ = 41;
     const float TruckRoadWidth = 4.2f;
 
-    // The lots that a layout gives to its three buildings as it likes.
-    public static readonly Vector2 ByTheMine = new(-22.4f, 16.8f);
+    // The lots that a layout gives to its office and its gym as it likes.
     public static readonly Vector2 OnTheAvenue = new(-16.5f, 31.6f);
     public static readonly Vector2 ByTheGate = new(25.2f, 15.8f);
 
@@ -27,9 +26,10 @@ public sealed class WorksLayout
 
     readonly Theme theme;
     readonly ResourceType[] lines;
+    readonly Interactable[] popUps;
 
     /// <param name="lines">In the order in which they are built.</param>
-    public WorksLayout(Theme theme, ResourceType[] lines, Vector2 factory, Vector2 office, Vector2 gym)
+    public WorksLayout(Theme theme, ResourceType[] lines, Vector2 office, Vector2 gym)
     {
         (this.theme, this.lines) = (theme, lines);
         Grounds = new(theme, West: -30, East: 30);
@@ -38,7 +38,7 @@ public sealed class WorksLayout
         var machine = Locations.Machine(theme, lines, out var machineParts).At(0, LinesZ);
         LocationPiece[] buildings =
         [
-            Locations.Factory(theme).At(factory.X, factory.Y),
+            Locations.Factory(theme).At(-22.4f, 16.8f),
             Locations.Office(theme).At(office.X, office.Y),
             Locations.Gym(theme).At(gym.X, gym.Y),
         ];
@@ -57,7 +57,7 @@ public sealed class WorksLayout
         ];
 
         LocationList = [.. pieces.Select(piece => piece.Info), .. machineParts];
-        PopUps = [.. buildings.Select(piece => piece.Location), machine.Location, mine.Location];
+        popUps = [.. buildings.Select(piece => piece.Location), machine.Location, mine.Location];
         Root.Holding(pieces.Select(piece => piece.Root))
             .Holding(Grounds.Land(paved: new(new(-12.8f, 10), new(16.8f, 41.8f))), Grounds.EastFence())
             .Holding(Grounds.NorthFenceWithGaps([.. SellXs.SelectMany(x => new[] { x - 2.2f, x + 2.2f })]))
@@ -65,42 +65,46 @@ public sealed class WorksLayout
     }
 
     public Node Root { get; } = new();
-    public Grounds Grounds { get; }
     public IReadOnlyList<InteractableInfo> LocationList { get; }
-    public IReadOnlyList<Interactable> PopUps { get; }
+
+    Grounds Grounds { get; }
 
     /// <summary>The lines' materials, and the small ores that count as them.</summary>
-    public IReadOnlyList<ResourceType> Resources =>
+    IReadOnlyList<ResourceType> Resources =>
         [.. lines, .. ResourceLooks.Pairs.Where(pair => lines.Contains(pair.PairType)).Select(pair => pair.ResourceType).Except(lines)];
 
-    public AreaResourceInfo AutoDrillYield =>
+    AreaResourceInfo AutoDrillYield =>
         new() { Normal = [lines[0]], Valuable = [lines[1]], Precious = [lines[2]], ValuableSpawnChance = 50, PreciousSpawnChance = 20 };
 
-    /// <summary>The super worker's offer moves east along its strip as lines are built.</summary>
-    public RewardedOffer[] TimedOffers() =>
-    [
-        Offers.Hoverboard(Offers.West).In(Root, -3.2f, 8.9f),
-        Offers.SuperWorker(Offers.West, hasMachine: true).In(Root, SuperWorkerRewardedOffer.DistanceFromLines, 8.9f),
-        Offers.Magnet(Offers.East).In(Root, 19.4f, 27.8f),
-    ];
-
-    public Node PlayerSpawn() => Placed(Point(-8, 11.4f));
-
-    public Node TicketSpot() => Placed(Point(-13.8f, 25.2f));
-
-    public Node WorkerSpawn() => Placed(Point(-7, 25));
-
-    /// <summary>Beside the yard, where their speech bubbles hide nothing.</summary>
-    public Node WorkerHome(int workerId) => Placed(Point(-14.4f - 1.6f * workerId, 18));
-
-    public NewAreaCeremoni Banner() => Placed(CeremonyProps.Banner(theme).Node.At(-22, 0, Grounds.GateZ + 0.5f)).Require<NewAreaCeremoni>();
-
-    public Node BannerView() => CameraStop(x: -22, y: 19, z: 5.5f, pitch: 42);
-
-    /// <summary>As high as the camera can go without seeing the edge of the land.</summary>
-    public Node WideView() => CameraStop(x: -13.2f, y: 55, z: -2, pitch: 62);
-
-    public Node MineView() => CameraStop(x: MineX + 2.2f, y: 21.3f, z: -3.35f, pitch: 50);
+    /// <summary>Adds the managers, points and props to the root. Call it once.</summary>
+    /// <param name="next">The look of the land beyond the gate.</param>
+    public AreaLayout Wire(Theme next) => new()
+    {
+        InteractableList = LocationList,
+        OrderManager = Root.Add(new OrderManager { SendRate = 0.5f }),
+        WorkerManager = Root.Add(new WorkerManager { WorkerPoolTag = WorkerTemplates.Level2.Name }),
+        StorageInfomanager = Root.Add(new StorageInfoManager()),
+        RewardedOffers = TimedOffers(),
+        PlayerSpawnPosition = Placed(Point(-8, 11.4f)),
+        PickableItemSpawnPosition = Placed(Point(-13.8f, 25.2f)),
+        WorkerSpawnPosition = Placed(Point(-7, 25)),
+        WorkerWaitPosition = WorkerHome(0),
+        WorkerWaitPosition2 = WorkerHome(1),
+        WorkerWaitPosition3 = WorkerHome(2),
+        NumberOfWorkers = 3,
+        AreaResourcesList = Resources,
+        AreaResourceValueList = AutoDrillYield,
+        AutoSpawnRate = AutoSpawnRate,
+        PlayerLocationChecker = Placed(Grounds.BorderCheck(hasWestGate: true)),
+        AreaEngageCollider = Placed(Grounds.EngageVolume()),
+        FracturedWall = Placed(CeremonyProps.BurstingWall(Grounds)),
+        NewAreaCeremoni = Banner(),
+        NewAreaCameraFirstFocusTarget = BannerView(),
+        NewAreaCameraSecondFocusTarget = WideView(),
+        NewAreaCameraThirdFocusTarget = MineView(),
+        NewAreaCeremoniPopupList = popUps,
+        NextFakeEnvironment = Placed(Grounds.Beyond(next)),
+    };
 
     public Node Placed(Node node)
     {
@@ -108,7 +112,27 @@ public sealed class WorksLayout
         return node;
     }
 
-    public T Placed<T>(T component) where T : Component => Placed(component.Node).Require<T>();
+    T Placed<T>(T component) where T : Component => Placed(component.Node).Require<T>();
+
+    /// <summary>The super worker's offer moves east along its strip as lines are built.</summary>
+    RewardedOffer[] TimedOffers() =>
+    [
+        Offers.Hoverboard(Offers.West).In(Root, -3.2f, 8.9f),
+        Offers.SuperWorker(Offers.West, hasMachine: true).In(Root, SuperWorkerRewardedOffer.DistanceFromLines, 8.9f),
+        Offers.Magnet(Offers.East).In(Root, 19.4f, 27.8f),
+    ];
+
+    /// <summary>Beside the yard, where their speech bubbles hide nothing.</summary>
+    Node WorkerHome(int workerId) => Placed(Point(-14.4f - 1.6f * workerId, 18));
+
+    NewAreaCeremoni Banner() => Placed(CeremonyProps.Banner(theme).Node.At(-22, 0, Grounds.GateZ + 0.5f)).Require<NewAreaCeremoni>();
+
+    Node BannerView() => CameraStop(x: -22, y: 19, z: 5.5f, pitch: 42);
+
+    /// <summary>As high as the camera can go without seeing the edge of the land.</summary>
+    Node WideView() => CameraStop(x: -13.2f, y: 55, z: -2, pitch: 62);
+
+    Node MineView() => CameraStop(x: MineX + 2.2f, y: 21.3f, z: -3.35f, pitch: 50);
 
     Node CameraStop(float x, float y, float z, float pitch) => Placed(Point(x, z, y).Turned(x: pitch));
 

@@ -14,7 +14,7 @@ public sealed class AreaChainTests
         Assert.Equal([-1, 0, -1, 1, -1], areas.Select(area => area.MyAreaData.GetProcessMachineLevelForType(ResourceType.Gold)));
         Assert.Equal(
             [false, false, true, true, true], areas.Select(area => area.MyAreaData.IsLocationUnlocked(LocationType.ProcessMachine)));
-        Assert.Same(areas[^1], Assert.Single(areas, area => area.NextFakeEnvironment.IsActive));
+        Assert.Same(areas[^1], Assert.Single(areas, area => area.Layout.NextFakeEnvironment.IsActive));
         Assert.Same(game.Location<MoneyCollect>(LocationType.MoneyCollect, area: 4), game.World.GetPreviousMoneyArea());
         Assert.InRange(Vector3.Distance(areas[^1].GetPlayerSpawnPosition().Position, Walker.Position), 0, 0.05f);
     }

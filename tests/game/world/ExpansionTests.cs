@@ -37,6 +37,24 @@ public sealed class ExpansionTests
     }
 
     [Fact]
+    public void The_first_gate_is_shown_once_when_it_becomes_affordable_but_not_to_a_player_underground()
+    {
+        using var game = TestGame.Start(money: "1");
+        game.StandOn(LocationType.ExcavationSite, until: () => !GameManager.Instance.IsPlayerAtSite());
+        game.Money = Plenty;
+        game.Advance(12);
+        Assert.False(game.Player.IsActive);
+
+        game.Restart();
+        game.WaitUntil(() => game.Shows("enough money to expand"), seconds: 10);
+        game.WaitUntil(() => game.Player.IsActive && game.Shows("Expand your area"), seconds: 3);
+
+        game.Restart();
+        Assert.True(game.Shows("Expand your area"));
+        Assert.False(CameraManager.CameraUsingForTutorial);
+    }
+
+    [Fact]
     public void The_ceremony_opens_the_way_builds_the_area_and_hands_control_back()
     {
         using var game = StartAtOpenGate(Plenty);
@@ -44,10 +62,10 @@ public sealed class ExpansionTests
         game.StandOn(LocationType.NextArea, until: () => game.World.GetAreas().Count == 4);
         game.Advance(5);
         Assert.False(game.Player.IsActive);
-        Assert.All(game.Area().NewAreaCeremoniPopupList, location => Assert.False(location.Node.IsActive));
+        Assert.All(game.Area().Layout.NewAreaCeremoniPopupList, location => Assert.False(location.Node.IsActive));
 
         game.WaitUntil(() => game.Player.IsActive, seconds: 5.2f);
-        Assert.All(game.Area().NewAreaCeremoniPopupList, location => Assert.Equal(Vector3.One, location.Node.WorldScale));
+        Assert.All(game.Area().Layout.NewAreaCeremoniPopupList, location => Assert.Equal(Vector3.One, location.Node.WorldScale));
         Assert.True(game.Location<DropArea>(LocationType.SellPoint1).Node.IsActive);
         Assert.NotSame(oldSite, game.World.GetUndergroundController());
         game.StepOff();
@@ -64,19 +82,22 @@ public sealed class ExpansionTests
     }
 
     [Theory]
-    [InlineData("34999", false)]
-    [InlineData("35000", true)]
-    public void The_indicator_shows_once_enough_money_lies_in_the_first_area(string worth, bool shown)
+    [InlineData("34999", false, false)]
+    [InlineData("35000", false, true)]
+    [InlineData("35000", true, true)]
+    public void The_indicator_shows_once_enough_money_lies_in_the_first_area(string worth, bool onboarded, bool shown)
     {
         using var game = TestGame.Start(area: 2);
         game.Record(1).moneyStorage = [worth];
         game.Area(1).SaveAreaData();
-        SettingsStore.SetFlag("MoneyIndicator");
+        SettingsStore.SetFlag("MoneyIndicator", onboarded);
         game.Tick();
         game.Restart(killed: true);
 
         var indicator = CanvasManager.Instance.ArcadeIdleUil.PreviousMoneyAreaIndicator;
-        Assert.Equal(shown, indicator.IsActive);
+        Assert.Equal(shown && !onboarded, !game.Player.IsActive);
+        game.Advance(6);
+        Assert.Equal((shown, true), (indicator.IsActive, game.Player.IsActive));
         if (!shown) return;
         game.Tap(indicator.Container);
         Assert.False(indicator.IsActive);
@@ -97,7 +118,7 @@ public sealed class ExpansionTests
         for (var visit = 0; visit < 2; visit++)
         {
             game.Restart();
-            game.WalkTo(game.Area().PickableItemSpawnPosition.Position);
+            game.WalkTo(game.Area().Layout.PickableItemSpawnPosition.Position);
             Assert.Equal(tickets, game.Tickets);
         }
     }

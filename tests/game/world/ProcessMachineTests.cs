@@ -33,7 +33,7 @@ public sealed class ProcessMachineTests : IDisposable
 
         var price = MaterialPriceManager.GetMaterialPrice(Diamond, lineLevel, 3);
         Assert.Equal(StringMathOperations.MultiplyStrings(price, $"{Raw * itemsPerRaw}"),
-            game.Area().StorageInfomanager.GetAllItemsWorth(3));
+            game.Area().Layout.StorageInfomanager.GetAllItemsWorth(3));
     }
 
     [Fact]

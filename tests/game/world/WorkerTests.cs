@@ -59,6 +59,24 @@ public sealed class WorkerTests
         Assert.Equal([true, false, false], workers.Select(worker => worker.HasAnyTask));
     }
 
+    [Theory]
+    [InlineData(20, 47, LocationType.CollectArea)]
+    [InlineData(21, 1, LocationType.OutputPoint)]
+    [InlineData(21, 0, null)]
+    [InlineData(0, 48, LocationType.OutputPoint)]
+    public void A_worker_feeds_the_input_up_to_half_before_it_clears_a_line(int promised, int output, LocationType? target)
+    {
+        using var game = TestGame.Start(area: 3);
+        var input = game.Location<InputSection>(LocationType.InputPoint);
+        input.UpdateCapacity(40);
+        input.WorkerWillBringItems(promised);
+        game.Yard.AddMultipleItems(ResourceType.Diamond, 100);
+        game.Record().ProcessMachineOutputSave([new(ResourceType.Diamond, 1, output)], 0);
+        game.Location<ProcessSection>(LocationType.OutputPoint).LoadData();
+
+        Assert.Equal(target, Hire(game, 0).Target?.LocationType);
+    }
+
     [Fact]
     public void A_lone_worker_sells_although_the_yard_never_runs_dry()
     {
@@ -68,7 +86,7 @@ public sealed class WorkerTests
         Hire(game, 0);
 
         game.Advance(300);
-        Assert.InRange(machine.GetTotalItemCountInOutput(), 0, 30);
+        Assert.InRange(machine.GetTotalItemCountInOutput(), 0, 70);
         Assert.True(game.Pile.GetMoneyCount() > 50);
     }
 
@@ -131,7 +149,7 @@ public sealed class WorkerTests
         Worker[] workers = [Hire(game, 0), Hire(game, 2)];
         game.Advance(15);
         Assert.Equal(workers, game.Area().WorkerManager.ActiveWorkers);
-        Assert.Equal([game.Area().WorkerWaitPosition.Position, game.Area().WorkerWaitPosition3.Position],
+        Assert.Equal([game.Area().Layout.WorkerWaitPosition.Position, game.Area().Layout.WorkerWaitPosition3.Position],
             workers.Select(worker => worker.Node.Position));
         Assert.Single(workers, worker => worker.Speech.SpeechBubbleOpened);
         Assert.True(game.Shows("We need more"));

@@ -115,7 +115,7 @@ sealed class Monkey
         [
             .. area.InteractableList.Select(entry => entry.Pos),
             .. area.RewardedOffers.Where(offer => offer.IsOnDisplay).Select(offer => offer.RewardedInteractable.Node),
-            area.PickableItemSpawnPosition,
+            area.Layout.PickableItemSpawnPosition,
         ];
         var place = Sight.Miner.Node.Require<Arrow>().Target is { } pointed && dice.Chance(0.4f) ? pointed : dice.Pick(places);
         Remember(place.Parent?.Name ?? place.Name);

@@ -54,7 +54,7 @@ sealed class Hands
     static float Distance(Vector3 point) => Vector3.Distance(point with { Y = 0 }, Walker.Position with { Y = 0 });
 
     static Vector3 AwayFrom(Vector3 goal) =>
-        new[] { Sight.Area.PlayerSpawnPosition.Position, Sight.Area.WorkerSpawnPosition.Position }.MaxBy(point => Vector3.Distance(point, goal));
+        new[] { Sight.Area.Layout.PlayerSpawnPosition.Position, Sight.Area.Layout.WorkerSpawnPosition.Position }.MaxBy(point => Vector3.Distance(point, goal));
 
     void Watch(AdvertScreen advert)
     {

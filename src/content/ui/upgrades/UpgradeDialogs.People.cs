@@ -8,8 +8,10 @@ static partial class UpgradeDialogs
     static PlayerUpgradeUi Gym()
     {
         PlayerUpgradeSingleUi[] rows =
-            [GymRow(PlayerUpgradeUiType.MoveSpeed, "Running", Icons.Speed), GymRow(
-                PlayerUpgradeUiType.StackAmount, "Backpack", Icons.Backpack)];
+        [
+            GymRow(PlayerUpgradeUiType.MoveSpeed, "Running", Icons.Speed),
+            GymRow(PlayerUpgradeUiType.StackAmount, "Backpack", Icons.Backpack),
+        ];
         var frame = Frame("GYM", Icons.Gym, Palette.Purple, rows, out var content);
         return Closed(new PlayerUpgradeUi { Frame = frame, UiList = rows }, content);
     }

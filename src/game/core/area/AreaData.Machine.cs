@@ -25,6 +25,10 @@ public sealed partial class AreaData
     public string GetProcessMachineUpgradePriceForType(ResourceType type) =>
         FindLine(type) is { } line ? CalculateAdditionalValues(line.upgradePrices.AtLevel(line.level), changeMultiplierAfter7: true) : "0";
 
+    /// <summary>Of building the line, or of its next stage once it is built.</summary>
+    public string GetProcessMachineNextPriceForType(ResourceType type) =>
+        GetProcessMachineLevelForType(type) > 0 ? GetProcessMachineUpgradePriceForType(type) : GetProcessMachineBuildPriceForType(type);
+
     public ProcessMachineData GetProcessMachineInfoForType(ResourceType type) => FindLine(type) ?? new ProcessMachineData();
 
     public int NumberOfBuiltLines() => processMachineDataList.Count(line => line.level > 0);

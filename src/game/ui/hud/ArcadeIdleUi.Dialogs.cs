@@ -25,7 +25,8 @@ public sealed partial class ArcadeIdleUi
 
     /// <param name="spriteLevel">The model stage, from 0.</param>
     public Sprite? GetMachineUpgradeSprite(MachineUpgradeUiType type, int spriteLevel, AreaType areaType) =>
-        MachineUpgradeLevelSprites.FirstOrDefault(entry => entry.MachineUpgradeUiType == type)?.For(areaType).ElementAtOrDefault(spriteLevel);
+        MachineUpgradeLevelSprites.FirstOrDefault(entry => entry.MachineUpgradeUiType == type)?.For(areaType)
+            .ElementAtOrDefault(spriteLevel);
 
     IEnumerable<UpgradeUi> DialogsOf(UpgradeUiType type) => UpgradeUis.Where(dialog => dialog.GetUiType() == type);
 }

@@ -1,71 +1,38 @@
 namespace Moltra.World;
 
-// What a layout wires into its area, and the lookups over it.
+// The lookups over what a layout has wired into its area.
 public abstract partial class ArcadeIdleArea
 {
-    public required OrderManager OrderManager { get; init; }
-    public required WorkerManager WorkerManager { get; init; }
-    public required StorageInfoManager StorageInfomanager { get; init; }
+    public required AreaLayout Layout { get; init; }
 
-    /// <summary>Its order is that of initialisation and of every lookup.</summary>
-    public required IReadOnlyList<InteractableInfo> InteractableList { get; init; }
+    public WorkerManager WorkerManager => Layout.WorkerManager;
+    public IReadOnlyList<InteractableInfo> InteractableList => Layout.InteractableList;
+    public int NumberOfWorkers => Layout.NumberOfWorkers;
+    public IReadOnlyList<ResourceType> AreaResourcesList => Layout.AreaResourcesList;
+    public AreaTutorialController? AreaTutorialController => Layout.AreaTutorialController;
+    public IReadOnlyList<RewardedOffer> RewardedOffers => Layout.RewardedOffers;
 
-    public required Node PlayerSpawnPosition { get; init; }
-    public required Node PickableItemSpawnPosition { get; init; }
-    public required Node WorkerSpawnPosition { get; init; }
-    public required Node WorkerWaitPosition { get; init; }
-    public required Node WorkerWaitPosition2 { get; init; }
-    public required Node WorkerWaitPosition3 { get; init; }
-    public required int NumberOfWorkers { get; init; }
-    public float LevelCompletionDepth { get; init; }
-
-    public required IReadOnlyList<ResourceType> AreaResourcesList { get; init; }
-    public required AreaResourceInfo AreaResourceValueList { get; init; }
-
-    /// <summary>Seconds between the items that the yard digs by itself once the area has been left behind.</summary>
-    public required float AutoSpawnRate { get; init; }
-
-    public required CheckPlayerLocation PlayerLocationChecker { get; init; }
-    public required AreaEngageCollider AreaEngageCollider { get; init; }
-
-    /// <summary>The pieces into which the wall towards the next area bursts.</summary>
-    public WallFractured? FracturedWall { get; init; }
-
-    // The first area has no ceremony, and so needs none of these.
-    public NewAreaCeremoni? NewAreaCeremoni { get; init; }
-    public Node? NewAreaCameraFirstFocusTarget { get; init; }
-    public Node? NewAreaCameraSecondFocusTarget { get; init; }
-    public Node? NewAreaCameraThirdFocusTarget { get; init; }
-    public IReadOnlyList<Interactable> NewAreaCeremoniPopupList { get; init; } = [];
-
-    /// <summary>The scenery beyond the gate, shown until the next area takes its place.</summary>
-    public required Node NextFakeEnvironment { get; init; }
-    public Node? PreFakeEnvironment { get; init; }
-
-    public AreaTutorialController? AreaTutorialController { get; init; }
-    public IReadOnlyList<RewardedOffer> RewardedOffers { get; init; } = [];
-
-    public OrderManager GetOrderManager() => OrderManager;
+    public OrderManager GetOrderManager() => Layout.OrderManager;
 
     public WorkerManager GetWorkerManager() => WorkerManager;
 
-    public StorageInfoManager GetStorageInfoManager() => StorageInfomanager;
+    public StorageInfoManager GetStorageInfoManager() => Layout.StorageInfomanager;
 
     public IReadOnlyList<InteractableInfo> GetInteractableList() => InteractableList;
 
-    public Node GetPlayerSpawnPosition() => PlayerSpawnPosition;
+    public Node GetPlayerSpawnPosition() => Layout.PlayerSpawnPosition;
 
-    public Node GetPickableItemSpawnPosition() => PickableItemSpawnPosition;
+    public Node GetPickableItemSpawnPosition() => Layout.PickableItemSpawnPosition;
 
     public int GetNumberOfWorkers() => NumberOfWorkers;
 
-    public float GetLevelCompletionDepth() => LevelCompletionDepth;
+    public float GetLevelCompletionDepth() => Layout.LevelCompletionDepth;
 
     public IReadOnlyList<ResourceType> GetAreaResourceList() => AreaResourcesList;
 
-    public AreaResourceInfo GetAreaResourceValueList() => AreaResourceValueList;
+    public AreaResourceInfo GetAreaResourceValueList() => Layout.AreaResourceValueList;
 
-    public float GetAutoSpawnRate() => AutoSpawnRate;
+    public float GetAutoSpawnRate() => Layout.AutoSpawnRate;
 
     /// <param name="checkOnlyList">When false, a location that is not listed is searched for under the area, hidden or not.</param>
     public Interactable? GetInteractable(LocationType type, bool checkOnlyList = true)

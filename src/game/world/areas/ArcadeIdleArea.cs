@@ -32,8 +32,9 @@ public abstract partial class ArcadeIdleArea : Component
     public void Init(bool newArea)
     {
         WillNewCeremonyStart = newArea;
-        OrderManager.Init(AreaLevel);
-        WorkerManager.SetWorkerPositions(WorkerSpawnPosition, WorkerWaitPosition, WorkerWaitPosition2, WorkerWaitPosition3);
+        Layout.OrderManager.Init(AreaLevel);
+        WorkerManager.SetWorkerPositions(
+            Layout.WorkerSpawnPosition, Layout.WorkerWaitPosition, Layout.WorkerWaitPosition2, Layout.WorkerWaitPosition3);
         WorkerManager.Init(AreaLevel);
 
         foreach (var entry in InteractableList) entry.Interactable.SetArea(this, AreaLevel);
@@ -43,9 +44,9 @@ public abstract partial class ArcadeIdleArea : Component
             entry.Interactable.ControlInteractable(true);
         }
 
-        FracturedWall?.Node.SetActive(false);
+        Layout.FracturedWall?.Node.SetActive(false);
         AreaTutorialController?.Initialize(this);
-        PlayerLocationChecker.Init(this);
+        Layout.PlayerLocationChecker.Init(this);
     }
 
     /// <summary>The second pass, once every area and the player exist.</summary>
@@ -54,7 +55,7 @@ public abstract partial class ArcadeIdleArea : Component
         if (AreaTutorialController is { } tutorial && !(tutorial.WaitForNewAreaCeremonyToStart && NewAreaCeremonyStarted))
             tutorial.StartNextTutorialStep();
         ActivateNextFakeEnvironment(MyAreaData.areaLevelId >= DataManager.Instance.PlayerData.levelId);
-        AreaEngageCollider.Node.SetActive(true);
+        Layout.AreaEngageCollider.Node.SetActive(true);
         foreach (var offer in RewardedOffers) offer.InitializeRewardedOffer(this);
     }
 
@@ -99,15 +100,15 @@ public abstract partial class ArcadeIdleArea : Component
         foreach (var dropArea in unlockedDropArea) dropArea.Continue();
     }
 
-    public void ActivateNextFakeEnvironment(bool active) => NextFakeEnvironment.SetActive(active);
+    public void ActivateNextFakeEnvironment(bool active) => Layout.NextFakeEnvironment.SetActive(active);
 
-    public void ActivatePreFakeEnvironment(bool active) => PreFakeEnvironment?.SetActive(active);
+    public void ActivatePreFakeEnvironment(bool active) => Layout.PreFakeEnvironment?.SetActive(active);
 
-    public void EnablePlayerLocationChecker() => PlayerLocationChecker.Activate(true);
+    public void EnablePlayerLocationChecker() => Layout.PlayerLocationChecker.Activate(true);
 
-    public void DisablePlayerLocationChecker() => PlayerLocationChecker.Activate(false);
+    public void DisablePlayerLocationChecker() => Layout.PlayerLocationChecker.Activate(false);
 
-    public void SpecialPlayerLocationCheck() => PlayerLocationChecker.CheckForMyArea();
+    public void SpecialPlayerLocationCheck() => Layout.PlayerLocationChecker.CheckForMyArea();
 
     public void AreaCompleted() => AreaTutorialController?.AreaCompleted();
 
@@ -129,7 +130,7 @@ public abstract partial class ArcadeIdleArea : Component
     public void SpawnTicket()
     {
         ActivateTicket(true);
-        var place = PickableItemSpawnPosition.Position;
+        var place = Layout.PickableItemSpawnPosition.Position;
         ticketPickable ??= PickableItemManager.Instance.SpawnNewPickableItem(PickableItemType.Ticket, place) as TicketPickable;
     }
 
@@ -138,7 +139,7 @@ public abstract partial class ArcadeIdleArea : Component
         if (ticketPickable is null) return;
         if (active) ticketPickable.ActivatePickable();
         ticketPickable.Node.SetActive(active);
-        ticketPickable.Node.Position = PickableItemSpawnPosition.Position;
+        ticketPickable.Node.Position = Layout.PickableItemSpawnPosition.Position;
     }
 
     protected abstract void WriteInitialUnlocks();

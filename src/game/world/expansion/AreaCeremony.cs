@@ -13,12 +13,12 @@ sealed class AreaCeremony(ArcadeIdleArea area, ArcadeIdleArea lastArea)
     {
         player.DeActivate();
         var (homePosition, homeRotation) = (camera.MainCamera.Node.Position, camera.MainCamera.Node.Rotation);
-        foreach (var location in area.NewAreaCeremoniPopupList) location.Node.SetActive(false);
+        foreach (var location in area.Layout.NewAreaCeremoniPopupList) location.Node.SetActive(false);
         foreach (var offer in area.RewardedOffers) offer.Node.SetActive(false);
         yield return Wait.Seconds(0.4f);
 
         camera.SetSmoothTimeAndBackup(0.25f);
-        lastArea.FracturedWall?.ExplodeTheWall();
+        lastArea.Layout.FracturedWall?.ExplodeTheWall();
         lastArea.GetInteractable<NextArea>(LocationType.NextArea)?.RemoveGate();
         yield return Wait.Seconds(1);
 
@@ -48,16 +48,16 @@ sealed class AreaCeremony(ArcadeIdleArea area, ArcadeIdleArea lastArea)
 
     IEnumerable<Wait> Tour(CameraManager camera)
     {
-        Fly(camera, area.NewAreaCameraFirstFocusTarget);
+        Fly(camera, area.Layout.NewAreaCameraFirstFocusTarget);
         yield return Wait.Seconds(0.9f);
 
-        area.NewAreaCeremoni?.StartCeremoni(BannerSeconds);
+        area.Layout.NewAreaCeremoni?.StartCeremoni(BannerSeconds);
         yield return Wait.Seconds(3.5f);
 
-        Fly(camera, area.NewAreaCameraSecondFocusTarget);
+        Fly(camera, area.Layout.NewAreaCameraSecondFocusTarget);
         yield return Wait.Seconds(0.3f);
 
-        foreach (var location in area.NewAreaCeremoniPopupList)
+        foreach (var location in area.Layout.NewAreaCeremoniPopupList)
         {
             location.NewAreaRelocate(soundDelay: 0, playSound: true);
             yield return Wait.Seconds(0.2f);
@@ -65,7 +65,7 @@ sealed class AreaCeremony(ArcadeIdleArea area, ArcadeIdleArea lastArea)
 
         yield return Wait.Seconds(0.5f);
 
-        Fly(camera, area.NewAreaCameraThirdFocusTarget);
+        Fly(camera, area.Layout.NewAreaCameraThirdFocusTarget);
         yield return Wait.Seconds(1.2f);
 
         var world = LevelManager.Instance.GetCustomLevel();

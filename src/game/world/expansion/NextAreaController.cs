@@ -24,7 +24,11 @@ public sealed class NextAreaController : Component
 
     int Level => NextArea.MyLevelId;
     bool IsNewestGate => Level == DataManager.Instance.PlayerData.levelId;
-    bool IsWorthPointingAt => NextArea.IsActive() && !Arrow.IsActive() && DataManager.Instance.HasEnoughMoney(NextArea.GetRemainingPrice());
+
+    // Not from underground: the first time brings a camera show, which ends by handing the controls to the walking player.
+    bool IsWorthPointingAt =>
+        GameManager.Instance.IsPlayerAtSite() && NextArea.IsActive() && !Arrow.IsActive()
+        && DataManager.Instance.HasEnoughMoney(NextArea.GetRemainingPrice());
 
     bool MayReveal => CameraShow.IsStageFree && DataManager.Instance.GetDepthLevel() >= (Level > 1 ? DepthLevelOfLaterGates : 0);
 
@@ -65,7 +69,7 @@ public sealed class NextAreaController : Component
 
     void LocationEntered(Interactable location)
     {
-        if (location != NextArea) return;
+        if (location is not World.NextArea) return;
         affordabilityLoop?.Stop();
         arrowTimeout?.Stop();
         HideArrow();

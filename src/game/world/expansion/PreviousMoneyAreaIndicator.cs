@@ -96,9 +96,8 @@ public sealed class PreviousMoneyAreaIndicator : CustomUiPanel
         yield return Wait.Seconds(0.55f);
         if (!CameraShow.IsStageFree) yield break;
 
-        CameraManager.CameraUsingForTutorial = true;
+        CameraShow.Begin();
         SettingsStore.SetFlag(OnboardedKey);
-        PlayerMovement.Instance.DeActivate();
         yield return Wait.Seconds(1);
 
         CameraShow.LookAt(pile.CameraTarget, smoothTime: 0.4f);

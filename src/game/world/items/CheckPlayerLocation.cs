@@ -47,7 +47,7 @@ public sealed class CheckPlayerLocation : Component
         var world = LevelManager.Instance.GetCustomLevel();
         foreach (var level in (ReadOnlySpan<int>)[areaLevel - 1, areaLevel + 1])
         {
-            if (world.GetArea(level)?.PlayerLocationChecker is { itemsAreGiven: true, Node.IsActive: true } neighbour)
+            if (world.GetArea(level)?.Layout.PlayerLocationChecker is { itemsAreGiven: true, Node.IsActive: true } neighbour)
                 neighbour.CheckIfPlayerIsInMyArea();
         }
     }

@@ -201,9 +201,8 @@ public sealed class ProcessMachine : Interactable
 
     bool IsAffordable(ProcessSectionResourceAndUnlockInfo info) =>
         IsOpen(info)
-            && MyAreaData.IsProcessMachineUnlockedForType(info.ResourceType) && DataManager.Instance.HasEnoughMoney(LevelOf(info) == 0
-            ? MyAreaData.GetProcessMachineBuildPriceForType(info.ResourceType)
-            : MyAreaData.GetProcessMachineUpgradePriceForType(info.ResourceType));
+        && MyAreaData.IsProcessMachineUnlockedForType(info.ResourceType)
+        && DataManager.Instance.HasEnoughMoney(MyAreaData.GetProcessMachineNextPriceForType(info.ResourceType));
 
     int LevelOf(ProcessSectionResourceAndUnlockInfo info) => MyAreaData.GetProcessMachineLevelForType(info.ResourceType);
 

@@ -40,7 +40,9 @@ public sealed class ProcessSection : PacedItemPlace
 
     public int GetItemCountInProcess() => myItems.Count;
 
-    public int GetItemCountInOutput() => readyToPickUpItems.Count;
+    public int GetReadyToPickUpItemCount() => readyToPickUpItems.Count;
+
+    public int GetItemCountInOutput() => IsActive ? GetReadyToPickUpItemCount() : 0;
 
     public int GetNotReservedItemCount() => IsActive ? readyToPickUpItems.Count - reservedItemCount : 0;
 

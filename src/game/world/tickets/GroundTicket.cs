@@ -15,19 +15,20 @@ public static class GroundTicket
     public static void CheckConditionsAndSpawnTicket(IReadOnlyList<ArcadeIdleArea> areas)
     {
         if (!VexoRemoteParameters.IsSurfacePickableTicketTester()) return;
-        if (IsDue)
-        {
-            SettingsStore.SetFlag(FirstTicketSpawnKey);
-            SettingsStore.SetFlag(ThereIsAnActiveTicketKey);
-        }
-
-        if (IsThereAnActiveTicket) SpawnTicketAtLastArea(areas);
+        if (IsDue) FirstTicketSpawned();
+        else if (!IsThereAnActiveTicket) return;
+        SpawnTicketAtLastArea(areas);
     }
+
+    public static void FirstTicketSpawned() => SettingsStore.SetFlag(FirstTicketSpawnKey);
+
+    public static void TicketSpawned() => SettingsStore.SetFlag(ThereIsAnActiveTicketKey);
 
     public static void TicketCollected() => SettingsStore.SetFlag(ThereIsAnActiveTicketKey, false);
 
     static void SpawnTicketAtLastArea(IReadOnlyList<ArcadeIdleArea> areas)
     {
+        TicketSpawned();
         foreach (var area in areas.SkipLast(1)) area.ActivateTicket(false);
         areas[^1].SpawnTicket();
     }

@@ -41,6 +41,12 @@ public sealed class LineDialogTests
         }
 
         Assert.Equal(("Level 4", true, null), (diamond.LevelText.Text, diamond.MaxText.IsActive, diamond.Price.Amount));
+
+        game.Record().UnlockProcessMachineType(ResourceType.Emerald);
+        dialog.RefreshRows();
+        game.Tap(dialog.UiList[1].UpgradeButton);
+        game.Advance(3);
+        Assert.True(Canvases.CanReach(dialog.UiList[2].UpgradeButton));
     }
 
     [Fact]

@@ -29,6 +29,12 @@ public sealed class ProcessMachineUpgradeUi : UpgradeUi
 
     public void OpenUi() => Fade(visible: true);
 
+    /// <summary>All of them, since building one line may put another on offer.</summary>
+    public void RefreshRows()
+    {
+        foreach (var row in UiList.Take(resourceTypes.Count)) row.GetMachineInfo();
+    }
+
     protected override void FillRows()
     {
         for (var i = 0; i < UiList.Count; i++)

@@ -40,10 +40,7 @@ public sealed class ProcessMachineUpgradeUiSingle : UpgradeRow<ProcessMachineUpg
 
     int Level => MyAreaData.GetProcessMachineInfoForType(resourceType).level;
     bool IsComplete => MyAreaData.IsProcessMachineMaxLevelForType(resourceType);
-
-    string NextPrice => Level > 0
-        ? MyAreaData.GetProcessMachineUpgradePriceForType(resourceType)
-        : MyAreaData.GetProcessMachineBuildPriceForType(resourceType);
+    string NextPrice => MyAreaData.GetProcessMachineNextPriceForType(resourceType);
 
     public static void UnlockSound()
     {
@@ -105,7 +102,7 @@ public sealed class ProcessMachineUpgradeUiSingle : UpgradeRow<ProcessMachineUpg
         yield return Wait.Seconds(BuildDelaySeconds);
         if (oldLevel == 0) SetUpLine(price);
         else AddStage(price, oldLevel + 1);
-        GetMachineInfo();
+        Dialog.RefreshRows();
     }
 
     void SetUpLine(string price)

@@ -134,8 +134,8 @@ public sealed class WorkerUpgradeSingleUi : UpgradeRow<WorkerUpgradeUi>
     {
         var viaTicket = payment == Payment.Ticket;
         CustomEventManager.Instance.LogWorkerFeatureEngamentEvent(Dialog.AreaId, "Hired", 1);
-        if (viaTicket || price != "0") LogSpend(
-            price, viaTicket, ResourceItemType.Hire, ResourceItemId.HireWorker, $"HireWorker{workerId + 1}");
+        if (viaTicket || price != "0")
+            LogSpend(price, viaTicket, ResourceItemType.Hire, ResourceItemId.HireWorker, $"HireWorker{workerId + 1}");
         Pay(price, payment);
         Data.UnlockWorker(workerId, Dialog.AreaId);
         GetWorker(isUiOpening: false);

@@ -15,10 +15,10 @@ class MachineRoutine(Worker worker, ArcadeIdleArea area) : WorkerRoutine(worker,
     protected virtual bool InputWantsMore => InputArea.ShouldBringItem();
 
     /// <summary>
-    /// A line that holds this many loads is cleared before the input is fed. Three lines outrun any crew, which would
-    /// otherwise feed them for as long as the yard lasts, and sell nothing.
+    /// Feeding the input comes first, until a line holds this many unreserved items. Lines that outrun the crew never let
+    /// the input fill, so at a yard that mines by itself the crew would otherwise feed them for ever, and sell nothing.
     /// </summary>
-    protected virtual int LoadsThatComeFirst => 2;
+    protected virtual int BacklogThatComesFirst => 48;
 
     public sealed override void Decide()
     {
@@ -93,7 +93,7 @@ class MachineRoutine(Worker worker, ArcadeIdleArea area) : WorkerRoutine(worker,
     bool TryFetch()
     {
         var line = GetHaveMaxElementOutputArea();
-        var isBackedUp = line?.GetNotReservedItemCount() >= LoadsThatComeFirst * Backpack.GetCapacity();
+        var isBackedUp = line?.GetNotReservedItemCount() >= BacklogThatComesFirst;
         if (!isBackedUp && Yard.HaveEnoughItemForWorker() && InputWantsMore) GoToCollectArea();
         else if (line is not null) GoToOutputArea(line);
         else return false;

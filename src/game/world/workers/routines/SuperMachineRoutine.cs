@@ -5,7 +5,7 @@ sealed class SuperMachineRoutine(Worker worker, ArcadeIdleArea area) : MachineRo
 {
     protected override bool InputWantsMore => true;
 
-    protected override int LoadsThatComeFirst => 1;
+    protected override int BacklogThatComesFirst => Backpack.GetCapacity();
 
     protected override void GoToCollectArea() => GoToYard(afterRelease: InputArea.ResetWorkerWilBringCount);
 }
