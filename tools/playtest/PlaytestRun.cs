@@ -26,6 +26,13 @@ sealed class PlaytestRun : IDisposable
     /// <summary>Exceptions logged, across restarts.</summary>
     public int Errors { get; private set; }
 
+    /// <summary>Before the boot: stores a player who has just reached that area, unless there is a saved one.</summary>
+    public void PrepareSave(int area)
+    {
+        if (!SettingsStore.HasKey(SaveLoadSystem.AnalyticUserIdKey1))
+            SaveLoadSystem.SavePlayerData(new PlayerData { levelId = area, blockMachineUpgrade = false });
+    }
+
     /// <summary>Goes through the loading screen.</summary>
     public void Boot()
     {

@@ -37,7 +37,7 @@ static class SurfaceBench
         using var run = new PlaytestRun(seed: 1, dataFolder: null);
         var engine = run.Engine;
         engine.Options.Content.AddFile($"{TutorialSwitches.Path}.json", "{}");
-        SaveLoadSystem.SavePlayerData(new PlayerData { levelId = areas, blockMachineUpgrade = false });
+        run.PrepareSave(areas);
         run.Boot();
         Advance(engine, seconds: 2);
 

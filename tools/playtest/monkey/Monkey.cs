@@ -28,6 +28,7 @@ sealed class Monkey
             ("wait", 15, () => Wait(dice.Range(0f, 3f))),
             ("services", 6, UpsetServices),
             ("resize", 2, () => Display.Size = new Vector2(dice.Range(443, 721), 960)),
+            ("windfall", 1, Windfall),
             ("pause", 4, Pause),
             ("restart", 1, Restart),
         ];
@@ -146,6 +147,14 @@ sealed class Monkey
         Device.IsOnline = !dice.Chance(Trouble / 2);
         Sight.Mediation.IsEmpty = dice.Chance(Trouble);
         if (Services.Get<IAppStore>() is LocalStore store) (store.Repeats, store.GarblesReceipts) = (dice.Chance(Trouble), dice.Chance(Trouble));
+    }
+
+    // Its one cheat. On what it earns, a monkey would never get as far as a dear upgrade or a gate.
+    void Windfall()
+    {
+        var purse = DataManager.Instance.CurrencyData;
+        purse.SetMoney($"{Sight.Balance + Sight.Amount(Sight.Area.GetNextAreaStartPrice()) / dice.Range(1, 30)}");
+        purse.UpdateMoneyTexts();
     }
 
     void Pause()

@@ -12,7 +12,7 @@ static class MonkeyCommand
     {
         var command = new Command("monkey", "Walks, taps, pauses and restarts at random, with services that fail at random.")
         {
-            RunOptions.Seed, Minutes, RunOptions.Data,
+            RunOptions.Seed, Minutes, RunOptions.Data, RunOptions.FromArea,
         };
         command.SetAction(Run);
         return command;

@@ -8,10 +8,14 @@ sealed partial class Overseer(PlaytestRun run)
     /// <summary>Longer than any ceremony or camera visit.</summary>
     const float FrozenSeconds = 40;
 
-    long frozenTicks;
+    /// <summary>Random taps find the way out of any screen that has one well within this time.</summary>
+    const float TrappedSeconds = 240;
 
-    /// <summary>A dialog, a card or an advert offers something to tap that is not the HUD.</summary>
-    static bool IsScreenOpen => !Sight.IsJoystickFree && Canvases.Reachable().Exists(target => target != CanvasManager.Instance.Joystick);
+    int frozenSeconds;
+    int heldUpSeconds;
+
+    /// <summary>A dialog, a card, an advert or a tutorial offers something to tap, other than what the HUD always has.</summary>
+    static bool IsScreenOpen => !Sight.IsJoystickFree && Canvases.Reachable().Exists(target => !IsAlwaysThere(target));
 
     static bool CanMove => Sight.IsJoystickFree && (Sight.IsUnderground || Sight.Miner.IsActive);
 
@@ -25,9 +29,15 @@ sealed partial class Overseer(PlaytestRun run)
         if (SettingsStore.All.Keys.FirstOrDefault(key => key.EndsWith(".unreadable", StringComparison.Ordinal)) is { } lost)
             throw new PlaytestFailure($"A record was set aside as {lost}:");
 
-        frozenTicks = CanMove || IsScreenOpen ? 0 : frozenTicks + Clock.TicksPerSecond;
-        if (frozenTicks > Clock.TicksIn(FrozenSeconds)) throw new PlaytestFailure("The player is frozen with nothing open:");
+        heldUpSeconds = CanMove ? 0 : heldUpSeconds + 1;
+        frozenSeconds = CanMove || IsScreenOpen ? 0 : frozenSeconds + 1;
+        if (frozenSeconds > FrozenSeconds) throw new PlaytestFailure("The player is frozen with nothing open:");
+        if (heldUpSeconds > TrappedSeconds) throw new PlaytestFailure("The player is trapped in a screen:");
     }
+
+    static bool IsAlwaysThere(PointerTarget target) =>
+        target is Joystick || target == CanvasManager.Instance.SettingsBtn || target == CanvasManager.Instance.StoreUi.StoreButton.Button
+        || target.Node.GetInParent<CurrencyUi>() is not null || target.Node.GetInParent<BannerStrip>() is not null;
 
     [GeneratedRegex(@"\A(0|[1-9][0-9]*)\z")]
     private static partial Regex Canonical { get; }

@@ -15,7 +15,7 @@ static class PlayCommand
     {
         var command = new Command("play", "Plays as fast as it can, by pointer alone.")
         {
-            RunOptions.Seed, UntilArea, NoAdverts, RunOptions.Data, Shots, Verbose,
+            RunOptions.Seed, UntilArea, NoAdverts, RunOptions.Data, RunOptions.FromArea, Shots, Verbose,
         };
         command.SetAction(Run);
         return command;

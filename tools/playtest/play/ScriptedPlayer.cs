@@ -5,6 +5,9 @@ namespace Moltra.Playtest;
 /// <summary>Plays like an attentive newcomer: it follows the hand and the arrow, and otherwise does the most useful errand.</summary>
 sealed class ScriptedPlayer
 {
+    /// <summary>So many bills are fetched even when they buy nothing yet.</summary>
+    const int TallPile = 200;
+
     readonly Diary diary;
     readonly Hands hands;
     readonly Prompts prompts;
@@ -82,11 +85,14 @@ sealed class ScriptedPlayer
 
         if (Shopper.CanPayGate) Shopper.PayGate();
         else if (hauler.Unload()) return;
-        else if (Pile.GetMoneyCount() > 0 && IsEnough(withPile) && (!IsEnough(Balance) || IsNear(Pile.Node))) hauler.Collect(Pile);
+        else if (IsPileWorthFetching()) hauler.Collect(Pile);
         else if (wanted is not null && IsEnough(Balance)) Shopper.Buy(wanted);
         else if (Shift.CanFindGate || (Hauler.Stock < load && !shift.IsWorkedOut)) shift.GoDown();
         else if (hauler.Load(load) || hauler.Load(1)) return;
         else ScrapeBy(wanted);
+
+        bool IsPileWorthFetching() => Pile.GetMoneyCount() > TallPile
+            || (Pile.GetMoneyCount() > 0 && IsEnough(withPile) && (!IsEnough(Balance) || IsNear(Pile.Node)));
 
         bool IsEnough(BigInteger money) =>
             (wanted is not null && Shopper.IsTripWorthIt(wanted, money)) || (Gate.IsActive() && money >= Amount(NextArea.GetRemainingPrice()));
