@@ -56,4 +56,19 @@ public sealed class WorkerDialogTests
         game.WatchAdvert();
         Assert.Equal((false, 1), (game.Area().WorkerManager.IsThereAnyHiredWorker, game.Data.GetWorkerLevel(0, 3)));
     }
+
+    [Fact]
+    public void An_advert_that_completes_late_does_not_pass_the_top_level()
+    {
+        using var game = TestGame.Start(area: 3);
+        SettingsStore.SetString("vexo" + VexoRemoteParameters.WorkerRewardedUpgradeExp, "C");
+        game.Data.UnlockWorker(0, area: 3);
+        game.Tap(game.Open<WorkerUpgradeUi>().UiList[0].RewardedButton);
+        game.AwaitAdvert();
+
+        while (!game.Record().IsWorkerMaxLevel(0)) game.Data.UpgradeWorkerLevel(0, 3);
+        var top = game.Data.GetWorkerLevel(0, 3);
+        game.WatchAdvert();
+        Assert.Equal(top, game.Data.GetWorkerLevel(0, 3));
+    }
 }
