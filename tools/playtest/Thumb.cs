@@ -5,6 +5,16 @@ sealed class Thumb(Action tick)
 {
     const float ButtonPatience = 0.6f;
 
+    /// <summary>The sine of 22.5 degrees: a key is held when the way leans further than that towards it.</summary>
+    const float KeyLean = 0.383f;
+
+    static readonly PerRun<bool> steersByKeys = new();
+    static readonly (Key Key, Vector2 Way)[] Directions =
+        [(Key.Left, -Vector2.UnitX), (Key.Right, Vector2.UnitX), (Key.Up, Vector2.UnitY), (Key.Down, -Vector2.UnitY)];
+
+    /// <summary>Steering goes through the four direction keys, for every thumb of the run. Buttons are still tapped.</summary>
+    public static bool SteersByKeys { get => steersByKeys.Value; set => steersByKeys.Value = value; }
+
     static Joystick Joystick => CanvasManager.Instance.Joystick;
 
     /// <summary>Clear of every button of the HUDs.</summary>
@@ -13,6 +23,7 @@ sealed class Thumb(Action tick)
     /// <summary>Holds the stick at a tilt for one tick. False, with the finger lifted, when something covers the joystick.</summary>
     public bool Steer(Vector2 tilt)
     {
+        if (SteersByKeys) return HoldKeys(tilt);
         if (!Joystick.IsDragging)
         {
             Lift();
@@ -26,7 +37,9 @@ sealed class Thumb(Action tick)
 
     public void Lift()
     {
-        if (Input.IsTouching) Feed(new InputEvent.Release(Input.PointerPosition));
+        if (!Input.IsTouching) return;
+        foreach (var (key, _) in Directions) Input.Feed(new InputEvent.KeyUp(key));
+        Feed(new InputEvent.Release(Input.PointerPosition));
     }
 
     /// <summary>Lifts the finger and taps the button once it has faded in. False if it does not come within reach.</summary>
@@ -38,6 +51,22 @@ sealed class Thumb(Action tick)
 
         Feed(new InputEvent.Press(button.ScreenPoint));
         Feed(new InputEvent.Release(button.ScreenPoint));
+        return true;
+    }
+
+    bool HoldKeys(Vector2 tilt)
+    {
+        if (Canvases.HitTest(Rest) != Joystick.Node)
+        {
+            Lift();
+            return false;
+        }
+
+        // New keys go down before old ones come up, as letting go of all of them would end the touch.
+        var keys = Directions.ToLookup(direction => Vector2.Dot(tilt.Normalized(), direction.Way) > KeyLean, direction => direction.Key);
+        foreach (var key in keys[true]) Input.Feed(new InputEvent.KeyDown(key));
+        foreach (var key in keys[false]) Input.Feed(new InputEvent.KeyUp(key));
+        tick();
         return true;
     }
 

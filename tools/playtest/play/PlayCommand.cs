@@ -9,13 +9,14 @@ static class PlayCommand
     static readonly Option<int> UntilArea = new("--until-area") { Description = "Stop once this area has opened.", Required = true };
     static readonly Option<bool> NoAdverts = new("--no-adverts") { Description = "Never watch an advert for a reward." };
     static readonly Option<string> Shots = new("--shots") { Description = "A folder for a picture of each milestone. It needs a display." };
+    static readonly Option<bool> Keys = new("--keys") { Description = "Steer with the direction keys." };
     static readonly Option<bool> Verbose = new("--verbose") { Description = "Print every errand." };
 
     public static Command Create()
     {
-        var command = new Command("play", "Plays as fast as it can, by pointer alone.")
+        var command = new Command("play", "Plays as fast as it can, by pointer and keys alone.")
         {
-            RunOptions.Seed, UntilArea, NoAdverts, RunOptions.Data, RunOptions.FromArea, Shots, Verbose,
+            RunOptions.Seed, UntilArea, NoAdverts, RunOptions.Data, RunOptions.FromArea, Shots, Keys, Verbose,
         };
         command.SetAction(Run);
         return command;
@@ -26,6 +27,7 @@ static class PlayCommand
         using var camera = given.GetValue(Shots) is { } folder ? new Photographer(folder) : null;
         using var run = RunOptions.Open(given);
         var diary = new Diary(camera) { IsVerbose = given.GetValue(Verbose) };
+        Thumb.SteersByKeys = given.GetValue(Keys);
         var failed = false;
         try
         {
