@@ -29,7 +29,7 @@ public sealed class DepositTests
         game.Digger.Choose(ToolType.Drill);
         List<Material> looks = [];
 
-        game.Digger.SteerUntil(() => -Vector2.UnitY, () => stone.DrillHitCount == 2, seconds: 10);
+        game.Digger.SteerUntil(() => -Vector2.UnitY, () => stone.DrillHitCount == 2, seconds: 5);
         game.Advance(1);
         Assert.Equal(2, stone.DrillHitCount);
 

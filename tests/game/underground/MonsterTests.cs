@@ -39,6 +39,32 @@ public sealed class MonsterTests
         Assert.Null(Canvases.FindButton(Offer));
     }
 
+    [Fact]
+    public void Without_a_ticket_the_offer_opens_the_store()
+    {
+        using var game = TestGame.Start(area: 2).Underground();
+
+        game.Tap(Offer);
+
+        Assert.True(CanvasManager.Instance.StoreUi.UiActive);
+        Assert.False(game.Site.Excavator.IsMonsterMode);
+    }
+
+    [Fact]
+    public void Where_tickets_are_not_forced_an_advert_pays_for_it()
+    {
+        using var game = TestGame.Start(area: 2).Underground();
+        SettingsStore.SetString("vexoforced_ticket_offer_exp", "A");
+        game.Advance(3);
+
+        game.Tap(Offer);
+        Assert.False(game.Site.Excavator.IsMonsterMode);
+        game.WatchAdvert();
+
+        game.WaitUntil(() => game.Site.Excavator.IsMonsterMode, seconds: 2);
+        Assert.Equal(2, SettingsStore.GetInt("OfferedRewardedIndex2MonsterExcavator"));
+    }
+
     [Theory]
     [InlineData(1, 0, 18, 18, false)]
     [InlineData(2, 0, 18, 18, true)]

@@ -22,10 +22,13 @@ static class DrillTemplate
         };
         housing.Holding(drill.UpgradeParts);
 
-        var head = new CapsuleCollider(0.42f, 1.4f) { Center = ToolParts.ColliderCenter with { Y = PointY + 0.8f }, Layer = Layers.Tool };
+        // The head passes through rubble, or it would stall on what it has just broken; the slimmer body behind it shoves that aside.
+        var middle = ToolParts.ColliderCenter with { Y = PointY + 0.8f };
+        var head = new CapsuleCollider(0.42f, 1.4f) { Center = middle, Layer = Layers.Tool, Ignores = Layers.Debris };
+        var body = new CapsuleCollider(0.2f, 0.9f) { Center = ToolParts.ColliderCenter, Layer = Layers.Tool, Ignores = Layers.Terrain };
         var hammering = Clip.Loop(BlowSeconds).Bob(bit, new Vector3(0, 0.08f, 0)).Bob(housing, new Vector3(0, 0.025f, 0), phase: 0.5f);
         Node.Group("Drill", housing, bit, new Node("Tip").With(head, new DrillTip { Drill = drill }))
-            .With(drill.RigidBody, Animator.Playing(hammering), drill)
+            .With(drill.RigidBody, body, Animator.Playing(hammering), drill)
             .Hidden();
         return drill;
     }

@@ -74,6 +74,7 @@ public sealed class DirtBlock : VacuumTarget
         MeshRenderer.Mesh = CrackedMesh;
         MeshRenderer.CastsShadows = true;
         MeshRenderer.Material = GetCrackedMaterial() ?? MeshRenderer.Material;
+        BoxCollider.Layer = Layers.Debris;
         BoxCollider.Size /= CrackedColliderDivisor;
         RigidBody.IsKinematic = false;
 

@@ -9,7 +9,7 @@ static class Ground
     public static Found Within(float range, Vector3 center)
     {
         var colliders = SpareLists.Value.TryPop(out var spare) ? spare : [];
-        Physics.OverlapSphere(center, range, colliders, Layers.Terrain);
+        Physics.OverlapSphere(center, range, colliders, Layers.Terrain | Layers.Debris);
         return new Found(colliders);
     }
 
