@@ -20,6 +20,7 @@ sealed class GameLoop(Engine engine, GameWindow window, Presenter presenter, Sou
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        using var terminalClosed = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
 
         while (!signalled && !engine.QuitRequested && !window.CloseRequested)
         {

@@ -79,7 +79,7 @@ sealed unsafe class QuadPainter : IDisposable
 
     static QuadVertex Corner(in Quad quad, Vector3 position, Vector2 source, float spread, in Matrix4x4 toClip) => new(
         Vector4.Transform(position, toClip),
-        new Vector4(source, spread, quad.IsGrey ? 1 : 0),
+        new Vector4(source, spread, 0),
         new Vector4(quad.Color.R, quad.Color.G, quad.Color.B, quad.Color.A),
         Vector4.Create(position.AsVector2() - quad.Clip.Min, quad.Clip.Max.X - position.X, quad.Clip.Max.Y - position.Y),
         new Vector4(Plane.DotCoordinate(quad.Shine, position)));

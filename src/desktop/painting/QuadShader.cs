@@ -9,12 +9,12 @@ static class QuadShader
     public const string Vertex = """
         #version 330
         layout(location = 0) in vec4 inPosition;
-        layout(location = 1) in vec4 inSource;  // place in the texture, spread in ems, greyness
+        layout(location = 1) in vec4 inSource;  // place in the texture, spread in ems
         layout(location = 2) in vec4 inTint;
         layout(location = 3) in vec4 inMargins; // distances to the four sides of the clip
         layout(location = 4) in vec4 inShine;
         out vec2 place;
-        flat out vec2 style;
+        flat out float spread;
         flat out vec4 tint;
         out vec4 margins;
         out float shine;
@@ -23,7 +23,7 @@ static class QuadShader
         {
             gl_Position = inPosition;
             place = inSource.xy;
-            style = inSource.zw;
+            spread = inSource.z;
             tint = inTint;
             margins = inMargins;
             shine = inShine.x;
@@ -38,7 +38,7 @@ static class QuadShader
         uniform sampler2D picture;
         uniform sampler2D glyphs;
         in vec2 place;
-        flat in vec2 style;
+        flat in float spread;
         flat in vec4 tint;
         in vec4 margins;
         in float shine;
@@ -47,18 +47,17 @@ static class QuadShader
         void main()
         {
             float emsPerPixel = EmsAcrossAtlas * (length(dFdx(place)) + length(dFdy(place))) / 2.0;
-            if (style.x < 0.0)
+            if (spread < 0.0)
             {
                 color = texture(picture, vec2(place.x, 1.0 - place.y), Sharpening);
             }
             else
             {
-                float inside = (textureLod(glyphs, place, 0.0).r * 2.0 - 1.0) * Reach + style.x;
+                float inside = (textureLod(glyphs, place, 0.0).r * 2.0 - 1.0) * Reach + spread;
                 color = vec4(clamp(inside / emsPerPixel + 0.5, 0.0, 1.0));
             }
 
             color.rgb *= tint.rgb;
-            color.rgb = mix(color.rgb, vec3(dot(color.rgb, vec3(0.3, 0.59, 0.11))), style.y);
             color.rgb = mix(color.rgb, vec3(color.a), 0.6 * (1.0 - smoothstep(0.4, 1.0, abs(shine))));
             vec2 nearest = min(margins.xy, margins.zw);
             color *= tint.a * step(0.0, min(nearest.x, nearest.y));

@@ -8,7 +8,7 @@ readonly record struct Footprint(Vector2 Min, Vector2 Max)
 
     public static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
 
-    /// <summary>The bounds of a rectangle that turns with a node. Scale is ignored: what pops in from nothing is in the way at once.</summary>
+    /// <summary>The bounds of a rectangle that turns with a node. Scale is ignored: what pops in is in the way at once.</summary>
     public static Footprint Of(Node node, Vector2 center, Vector2 size)
     {
         var (right, forward) = (Flat(node.Right), Flat(node.Forward));

@@ -45,7 +45,8 @@ sealed class PathFinder(NavMap map)
             for (var i = 0; i < points.Count; i++)
             {
                 var cost = here.Cost + Vector2.Distance(here.At, points[i].At);
-                if (!points[i].Settled && cost < points[i].Cost && IsClear(here.At, points[i].At)) points[i] = new(points[i].At, cost, current);
+                if (!points[i].Settled && cost < points[i].Cost && IsClear(here.At, points[i].At))
+                    points[i] = new(points[i].At, cost, current);
             }
         }
         return true;

@@ -14,8 +14,6 @@ public sealed class CanvasParticles(params ParticleStyle[] styles) : Graphic, IP
         if (IsLive) playback.Play();
     }
 
-    public void Stop() => playback.Stop();
-
     internal override void Draw(QuadList quads, in Brush brush, Bounds2 bounds)
     {
         if (!IsPlaying) return;

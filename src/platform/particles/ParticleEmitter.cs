@@ -11,6 +11,7 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Visual, IPa
     /// <summary>Multiplies the colours of the styles that are tinted.</summary>
     public Color StartColor { get; set; } = Color.White;
 
+    /// <summary>True for as long as a particle may be alive.</summary>
     public bool IsPlaying => playback.IsPlaying;
 
     public override Extent LocalExtent { get; } = Extent.Around(default, new Vector3(styles.Max(style => style.Reach)));
@@ -20,6 +21,7 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Visual, IPa
         if (IsLive) playback.Play();
     }
 
+    /// <summary>Ends a stream, whose living particles play out.</summary>
     public void Stop() => playback.Stop();
 
     internal override void Submit(DrawList list)

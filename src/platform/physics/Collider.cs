@@ -12,9 +12,6 @@ public abstract class Collider : Component
     /// <summary>The middle of the volume in the node's own space.</summary>
     public Vector3 Center { get; init; }
 
-    /// <summary>The turn of the volume in the node's own space.</summary>
-    public Quaternion Turn { get; init; } = Quaternion.Identity;
-
     public Layers Layer { get; set; } = Layers.Default;
 
     /// <summary>The layers that pass through this collider unreported.</summary>
@@ -40,7 +37,7 @@ public abstract class Collider : Component
         var place = Node.LocalToWorld;
         var scale = new Vector3(place.X.Length(), place.Y.Length(), place.Z.Length());
         var (halfSize, radius) = Extent(scale);
-        return new Volume(Vector3.Transform(Center, place), Node.Rotation * Turn, halfSize, radius);
+        return new Volume(Vector3.Transform(Center, place), Node.Rotation, halfSize, radius);
     }
 
     /// <summary>Brings the simulation up to date with the node.</summary>

@@ -8,20 +8,6 @@ public sealed class Dice(ulong seed)
     /// <summary>From 0 up to, but without, 1.</summary>
     public float Value => (Next() >> 40) / (float)(1 << 24);
 
-    public Vector3 InsideUnitSphere
-    {
-        get
-        {
-            while (true)
-            {
-                var point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
-                if (point.LengthSquared() is <= 1 and > 1e-6f) return point;
-            }
-        }
-    }
-
-    public Vector3 OnUnitSphere => Vector3.Normalize(InsideUnitSphere);
-
     public ulong Next()
     {
         var z = state += 0x9E3779B97F4A7C15;

@@ -14,7 +14,7 @@ public static class Display
     public static float Width => Size.X;
     public static float Height => Size.Y;
 
-    /// <summary>Unless set, the density of a phone whose screen is this one, so that a banner keeps its share of a window of any size.</summary>
+    /// <summary>Unless set, that of a phone with this screen, so that a banner keeps its share of a window of any size.</summary>
     public static float Dpi { get => state.Value.Dpi ?? PhoneDpi * Canvas.ScreenScale; set => state.Value.Dpi = value; }
 
     /// <summary>The pixels that notches cover at the left, bottom, right and top edge.</summary>

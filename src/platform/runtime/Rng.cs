@@ -5,12 +5,6 @@ public static class Rng
 {
     static readonly PerRun<Dice> dice = new(() => new Dice(Engine.Current.Options.Seed));
 
-    /// <inheritdoc cref="Dice.Value"/>
-    public static float Value => dice.Value.Value;
-
-    public static Vector3 InsideUnitSphere => dice.Value.InsideUnitSphere;
-    public static Vector3 OnUnitSphere => dice.Value.OnUnitSphere;
-
     /// <inheritdoc cref="Dice.Range(int, int)"/>
     public static int Range(int min, int max) => dice.Value.Range(min, max);
 

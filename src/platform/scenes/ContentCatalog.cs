@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Moltra.Platform;
 
-/// <summary>All that a run can ask for by name: scenes, resources, asset files and services. A later entry replaces an earlier one.</summary>
+/// <summary>What a run asks for by name: scenes, resources, asset files and services. A later entry replaces an earlier one.</summary>
 public sealed class ContentCatalog
 {
     readonly Dictionary<string, Func<Node>> scenes = [];

@@ -28,16 +28,7 @@ public sealed partial class Node(string name = "Node")
     internal bool IsDoomed { get; private set; }
 
     /// <summary>The place among the parent's children. Widgets are drawn in this order.</summary>
-    public int SiblingIndex
-    {
-        get => Parent?.children.LastIndexOf(this) ?? 0;
-        set
-        {
-            if (Parent is not { children: var siblings }) return;
-            siblings.RemoveAt(SiblingIndex);
-            siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-        }
-    }
+    public int SiblingIndex => Parent?.children.LastIndexOf(this) ?? 0;
 
     internal static Node SceneRoot(string name) => new(name) { isSceneRoot = true, IsActive = true };
 

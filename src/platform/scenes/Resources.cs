@@ -16,7 +16,7 @@ public static class Resources
     public static T? TryLoad<T>(string path) where T : class
     {
         if (loaded.Value.TryGetValue(path, out var known)) return (T)known;
-        var resource = (T?)Content.Create(path) ?? ReadOverride<T>(path) ?? (ReadText(path + ".json") is { } json ? Json.Read<T>(json) : null);
+        var resource = (T?)Content.Create(path) ?? ReadOverride<T>(path) ?? ReadShipped<T>(path);
         if (resource is not null) loaded.Value[path] = resource;
         return resource;
     }
@@ -30,6 +30,8 @@ public static class Resources
         .. Content.FilePaths.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal))
             .Select(path => Path.ChangeExtension(path, null)).Order(StringComparer.Ordinal),
     ];
+
+    static T? ReadShipped<T>(string path) where T : class => ReadText(path + ".json") is { } json ? Json.Read<T>(json) : null;
 
     // A tester's file in the data folder lies over the shipped settings, member by member.
     static T? ReadOverride<T>(string path) where T : class

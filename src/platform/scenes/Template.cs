@@ -33,7 +33,4 @@ public sealed class Template<T>(string name, Func<Node> build) : Template(name, 
 {
     /// <inheritdoc cref="Template.Spawn(Node, bool)"/>
     public new T Spawn(Node? parent = null, bool active = true) => base.Spawn(parent, active).Require<T>();
-
-    /// <inheritdoc cref="Template.Spawn(Vector3, Quaternion, Node)"/>
-    public new T Spawn(Vector3 position, Quaternion rotation, Node? parent = null) => base.Spawn(position, rotation, parent).Require<T>();
 }

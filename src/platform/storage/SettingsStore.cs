@@ -55,7 +55,8 @@ public static class SettingsStore
 
         foreach (var callback in store.Unnumbered) store.Waiting.Enqueue((store.LastBatch, callback));
         store.Unnumbered.Clear();
-        while (store.Waiting.TryPeek(out var next) && next.Batch <= store.Backend.StoredBatches) Log.Guard(store.Waiting.Dequeue().Callback);
+        while (store.Waiting.TryPeek(out var next) && next.Batch <= store.Backend.StoredBatches)
+            Log.Guard(store.Waiting.Dequeue().Callback);
     }
 
     static object? Read(string key) => state.Value.Values.GetValueOrDefault(key);

@@ -88,7 +88,6 @@ public static class Canvases
         {
             brush.Transform = node.LocalToWorld;
             if (widget.Clips) brush.Clip = brush.Clip.Within(widget.ScreenBounds);
-            if (node.Get<Button>() is { GreysOut: true, Interactable: false }) brush.IsGrey = true;
             if (node.Get<Shine>() is { Enabled: true } shine) brush.Shine = shine.BandOver(widget.ScreenBounds);
             if (node.Get<Graphic>() is { Enabled: true } graphic) graphic.Draw(quads, brush, widget.Bounds);
         }

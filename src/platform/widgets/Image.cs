@@ -6,15 +6,14 @@ public sealed class Image : Graphic
     /// <summary>The share of a nine-patch picture's side that each corner takes.</summary>
     const float CornerShare = 1 / 3f;
 
-    const int Wedges = 8;
-
     public Sprite? Sprite { get; set; }
 
     /// <summary>Above 0, the picture is a nine-patch whose corners are drawn this large.</summary>
     public float Corner { get; set; }
 
     public bool KeepsAspect { get; set; } = true;
-    public ImageFill Fill { get; set; }
+
+    /// <summary>The share of the width that is drawn, from the left.</summary>
     public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
     /// <summary>Presses stop here instead of reaching what lies behind, however transparent the image is.</summary>
@@ -25,24 +24,10 @@ public sealed class Image : Graphic
         if (Sprite is not { } sprite) return;
 
         var place = KeepsAspect && Corner == 0 ? bounds.Fit(sprite.Aspect) : bounds;
-        var share = Fill == ImageFill.FromBottom ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1);
+        var share = new Vector2(FillAmount, 1);
         var filled = place with { Max = place.At(share) };
-        if (Fill == ImageFill.Clockwise) DrawDial(quads, brush, sprite, place);
-        else if (Corner > 0) DrawNinePatch(quads, brush, sprite, filled);
+        if (Corner > 0) DrawNinePatch(quads, brush, sprite, filled);
         else quads.AddPart(brush, sprite, filled, new Bounds2(Vector2.Zero, share), Color);
-    }
-
-    /// <summary>Where the hand of a clock leaves the unit square.</summary>
-    static Vector2 RimAt(float turns)
-    {
-        var (sin, cos) = float.SinCosPi(2 * turns);
-        return Anchor.Center + new Vector2(sin, cos) / (2 * Math.Max(Math.Abs(sin), Math.Abs(cos)));
-    }
-
-    void DrawDial(QuadList quads, in Brush brush, Sprite sprite, Bounds2 place)
-    {
-        for (var from = 0f; from < FillAmount; from += 1f / Wedges)
-            quads.AddWedge(brush, sprite, place, RimAt(from), RimAt(Math.Min(from + 1f / Wedges, FillAmount)), Color);
     }
 
     void DrawNinePatch(QuadList quads, in Brush brush, Sprite sprite, Bounds2 place)

@@ -9,21 +9,12 @@ public static class WidgetTweens
     public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
         Tweens.To(graphic.Node, () => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds);
 
-    public static Tween ColorTo(this Graphic graphic, Color color, float seconds) =>
-        Tweens.To(graphic.Node, () => graphic.Color, value => graphic.Color = value, color, seconds, Color.Lerp);
-
     public static Tween FillTo(this Image image, float amount, float seconds) =>
         Tweens.To(image.Node, () => image.FillAmount, value => image.FillAmount = value, amount, seconds);
-
-    public static Tween AnchorTo(this Widget widget, Vector2 position, float seconds) =>
-        Tweens.To(widget.Node, () => widget.AnchoredPosition, value => widget.AnchoredPosition = value, position, seconds);
 
     public static Tween AnchorXTo(this Widget widget, float x, float seconds) => widget.AnchorAxisTo(0, x, seconds);
 
     public static Tween AnchorYTo(this Widget widget, float y, float seconds) => widget.AnchorAxisTo(1, y, seconds);
-
-    public static Tween SizeTo(this Widget widget, Vector2 sizeDelta, float seconds) =>
-        Tweens.To(widget.Node, () => widget.SizeDelta, value => widget.SizeDelta = value, sizeDelta, seconds);
 
     static Tween AnchorAxisTo(this Widget widget, int axis, float to, float seconds) => Tweens.To(
         widget.Node,

@@ -59,6 +59,35 @@ public sealed class SaveRecordTests
         Assert.Equal(("1250", 1), (game.Money, game.Record().areaLevelId));
     }
 
+    [Fact]
+    public void A_player_whose_record_is_lost_goes_on_in_the_newest_stored_area()
+    {
+        using var game = TestGame.Start(area: 3);
+        game.Relaunch();
+        SettingsStore.SetString(PlayerKey, "damaged");
+
+        game.Boot();
+
+        Assert.Equal(3, game.Record().areaLevelId);
+        Assert.Equal(3, SaveLoadSystem.LoadPlayerData().levelId);
+    }
+
+    [Theory]
+    [InlineData("levelInfo")]
+    [InlineData("workerUpgrades")]
+    [InlineData("upgradePrices")]
+    public void An_area_record_without_its_level_rows_is_unreadable(string rows)
+    {
+        using var game = TestGame.Start(area: 2);
+        var key = DataManager.AreaKey(2);
+        game.Relaunch();
+        SettingsStore.SetString(key, SettingsStore.GetString(key).Replace($"\"{rows}\"", "\"lost\"", StringComparison.Ordinal));
+
+        game.Boot();
+
+        Assert.True(SettingsStore.HasKey(key + ".unreadable"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -11,6 +11,7 @@ static class BenchCommand
     static readonly (string Name, Action<Presenter, Figures> Measure)[] Groups =
     [
         ("reference", ReferenceBench.Measure),
+        ("rest", (_, figures) => RestBench.Measure(figures)),
         ("surface", SurfaceBench.Measure),
         ("dig", DigBench.Measure),
     ];

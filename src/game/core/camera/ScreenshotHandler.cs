@@ -18,3 +18,6 @@ public sealed class ScreenshotHandler : Component
         Log.Info($"Took screenshot to: {name}");
     }
 }
+
+/// <summary>How many pictures a series has. The game itself takes one at a time.</summary>
+public sealed record MultipleSSConfig(int TakeNumber);

@@ -5,6 +5,10 @@ public sealed class Level
 {
     public required int Id { get; init; }
     public required Template PlatformPrefab { get; init; }
+
+    /// <summary>Only for authors: the game does not read it.</summary>
+    public Template? UndergroundPrefab { get; init; }
+
     public int NextLevelPrice { get; init; }
 
     /// <summary>Where the dig site lies, along X from the origin of its area.</summary>

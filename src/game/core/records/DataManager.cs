@@ -61,6 +61,7 @@ public sealed partial class DataManager : Manager<DataManager>, IDataManagerIap
     {
         VexoUtilities.SaveFirstInstallVersionIfNecessary();
         PlayerData = SaveLoadSystem.LoadPlayerData();
+        if (PlayerData.levelId == 1) ReturnToNewestStoredArea();
         CurrencyData = SaveLoadSystem.LoadCurrencyData();
         CurrencyData.InitializeCurrencies();
         UndergroundData = SaveLoadSystem.LoadDirtChunkData();
@@ -99,6 +100,13 @@ public sealed partial class DataManager : Manager<DataManager>, IDataManagerIap
             SaveAreas();
             Vexo.Instance.SavePlaytime();
         }
+    }
+
+    // A player record that was lost begins in area 1, whose gate is paid and whose dig site is closed: there would be no way on.
+    void ReturnToNewestStoredArea()
+    {
+        while (SettingsStore.HasKey(AreaKey(PlayerData.levelId + 1))) PlayerData.LevelPassed();
+        if (PlayerData.levelId > 1) SavePlayerData();
     }
 
     void MigrateToDecimalMoney()

@@ -9,7 +9,6 @@ public sealed class DrawList
     double seconds;
 
     public Matrix4x4 ViewProjection { get; private set; }
-    public Vector3 CameraPosition { get; private set; }
     public Quaternion CameraRotation { get; private set; }
     public Vector3 CameraForward { get; private set; }
     public Lighting Lighting { get; private set; } = Lighting.Day;
@@ -73,7 +72,7 @@ public sealed class DrawList
     internal void Begin(Camera camera, Lighting lighting)
     {
         (ViewProjection, Lighting, Sun) = (camera.ViewProjection, lighting, SunView.Fit(camera, lighting));
-        (CameraPosition, CameraRotation, CameraForward) = (camera.Node.Position, camera.Node.Rotation, camera.Node.Forward);
+        (CameraRotation, CameraForward) = (camera.Node.Rotation, camera.Node.Forward);
         shadowSweep = Vector3.Normalize(lighting.SunDirection) * lighting.ShadowReach;
         seconds = Clock.Time;
         view.Set(ViewProjection);

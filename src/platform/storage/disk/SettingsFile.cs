@@ -2,7 +2,8 @@ using Microsoft.Data.Sqlite;
 
 namespace Moltra.Platform;
 
-/// <summary>One SQLite file of settings. Damage is an <see cref="InvalidDataException"/>, other failures an <see cref="IOException"/>.</summary>
+/// <summary>One SQLite file of settings.</summary>
+/// <remarks>Damage is an <see cref="InvalidDataException"/>, other failures an <see cref="IOException"/>.</remarks>
 sealed class SettingsFile(string path)
 {
     const int NoSuchTable = 1;

@@ -14,9 +14,6 @@ public sealed class Button : PointerTarget
     /// <summary>How far the face sinks.</summary>
     public float Travel { get; init; } = 8;
 
-    /// <summary>Drawn without colour while it is not <see cref="PointerTarget.Interactable"/>.</summary>
-    public bool GreysOut { get; set; }
-
     public Button OnClick(Action action)
     {
         Clicked += action;

@@ -5,7 +5,6 @@ namespace Moltra.Platform;
 public record struct Brush(Matrix4x4 Transform)
 {
     public float Alpha { get; set; } = 1;
-    public bool IsGrey { get; set; }
 
     /// <summary>In screen pixels.</summary>
     public Bounds2 Clip { get; set; } = Bounds2.Everywhere;

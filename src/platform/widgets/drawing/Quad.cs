@@ -10,7 +10,6 @@ public readonly record struct Quad(Quad.Corner A, Quad.Corner B, Quad.Corner C, 
 
     public Glyph Glyph { get; init; }
     public Color Color { get; init; }
-    public bool IsGrey { get; init; }
     public Bounds2 Clip { get; init; }
     public Plane Shine { get; init; }
 

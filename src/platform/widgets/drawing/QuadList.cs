@@ -22,14 +22,6 @@ public sealed class QuadList
         Add(brush, Rectangle(brush, place, source) with { Sprite = sprite }, tint, spriteWidth ?? place.Size.X / source.Size.X);
     }
 
-    /// <summary>Draws the triangle of a picture between its centre and two points, given as shares of its size.</summary>
-    public void AddWedge(in Brush brush, Sprite sprite, Bounds2 place, Vector2 from, Vector2 to, Color tint)
-    {
-        var middle = new Quad.Corner(brush.Place(place.Center), Bounds2.Unit.Center);
-        var wedge = new Quad(middle, new(brush.Place(place.At(to)), to), new(brush.Place(place.At(from)), from), middle);
-        Add(brush, wedge with { Sprite = sprite }, tint, place.Size.X);
-    }
-
     /// <param name="origin">The left end of the glyph's baseline.</param>
     public void AddGlyph(in Brush brush, Glyph glyph, Vector2 origin, float em, Color color) =>
         Add(brush, Rectangle(brush, new Bounds2(origin, origin + new Vector2(em)), Bounds2.Unit) with { Glyph = glyph }, color, em);
@@ -47,7 +39,6 @@ public sealed class QuadList
         {
             SpriteWidth = Vector3.TransformNormal(new Vector3(width, 0, 0), brush.Transform).Length(),
             Color = color with { A = color.A * brush.Alpha },
-            IsGrey = brush.IsGrey,
             Clip = brush.Clip,
             Shine = brush.Shine,
         });
