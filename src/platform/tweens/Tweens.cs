@@ -20,9 +20,6 @@ public static class Tweens
     public static Tween To(Node? target, Func<float> get, Action<float> set, float to, float seconds) =>
         To(target, get, set, to, seconds, float.Lerp);
 
-    public static Tween To(Node? target, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
-        To(target, get, set, to, seconds, Vector2.Lerp);
-
     public static Tween To(Node? target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
         To(target, get, set, to, seconds, Vector3.Lerp);
 
