@@ -169,7 +169,7 @@ public sealed class WorksLayout
             Props.Bush(theme, 4).At(-17.4f, 0, 20.4f), Props.Rock(theme, 2).At(-15.6f, 0, 18),
             Terrain.Sprinkle(theme, new(17.8f, 14.2f), new(21.2f, 21.4f), seed: 7),
             Terrain.Sprinkle(theme, new(21.8f, 37.2f), new(29.5f, 42), seed: 8),
-            Props.Lamp().At(-29, 0, 27.6f), Props.Lamp().At(29, 0, 28), Props.Lamp().At(-13.9f, 0, 21), Props.Lamp().At(17.9f, 0, 21),
+            Props.Lamp().At(-29, 0, 27.6f), Props.Lamp().At(-13.9f, 0, 21), Props.Lamp().At(17.9f, 0, 21),
             .. SellXs.Select(x => Props.Cone().At(2.6f, 0, 0).MirroredX().At(x, 0, 43.1f)),
         ]);
     }

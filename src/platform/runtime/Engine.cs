@@ -48,6 +48,9 @@ public sealed class Engine : IDisposable
     /// <summary>Runs an action in the outside phase after that much real time, at the earliest in the next tick.</summary>
     public void PostAfter(float seconds, Action action) => delayed.Enqueue(action, (RealTicks + Clock.TicksIn(seconds), delayedCount++));
 
+    /// <summary>Makes this the thread's current run again, for a host that keeps several.</summary>
+    public void Bind() => current = this;
+
     public void Hold() => holds++;
 
     public void Release() => holds = Math.Max(0, holds - 1);

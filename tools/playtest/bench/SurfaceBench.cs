@@ -1,81 +1,69 @@
 using System.Diagnostics;
-using Moltra.Content;
 using Moltra.Desktop;
 
 namespace Moltra.Playtest;
 
-/// <summary>What the surface costs at its busiest, and how that grows with the number of areas.</summary>
+/// <summary>
+/// What the surface costs at its busiest, and how that grows with the number of areas.
+/// Whatever is compared is measured in short turns, so that other work on the machine slows both sides alike.
+/// </summary>
 static class SurfaceBench
 {
-    const int SettlingSeconds = 40;
-    const int MeasuredTicks = 60 * Clock.TicksPerSecond;
-    const int WarmUpFrames = 20;
-    const int MeasuredFrames = 100;
+    const int Turns = 20;
+    const int TicksPerTurn = 3 * Clock.TicksPerSecond;
+    const int FramesPerTurn = 5;
     const double Megabyte = 1 << 20;
 
-    /// <summary>In the newest area: between the full yard and the bills, and among the lines.</summary>
+    /// <summary>In the newest area: with the full yard, a line and the bills in view, and among the lines.</summary>
     static readonly Vector3[] Viewpoints = [new(-4.6f, 0, 24), new(4.5f, 0, 27)];
 
     public static void Measure(Presenter presenter, Figures figures)
     {
-        // Ten areas go first, as the peak of memory never falls again.
-        var ten = Sample(presenter, areas: 10);
+        // Ten areas are drawn before the others exist, as the peak of memory never falls again.
+        using var ten = new BusyGame(areas: 10);
+        ten.StandAt(Viewpoints[0]);
+        ten.TimeFrames(presenter, Turns * FramesPerTurn);
         figures["peakMb"] = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
-        var (three, thirty) = (Sample(presenter, areas: 3), Sample(presenter, areas: 30));
 
-        figures["surfaceTickP99Ms"] = ten.Ticks.Percentile(99);
-        figures["bytesPerTick"] = ten.BytesPerTick;
-        figures["tickArea30OverArea10"] = thirty.Ticks.Median / ten.Ticks.Median;
-        figures["surfaceFrameMs"] = ten.FrameMs;
-        if (figures.TryGetValue(ReferenceBench.FrameMs, out var reference)) figures["frameOverReference"] = ten.FrameMs / reference;
-        figures["frameArea30OverArea3"] = thirty.FrameMs / three.FrameMs;
-        figures["drawCalls"] = Math.Max(ten.DrawCalls, three.DrawCalls);
-    }
+        using var three = new BusyGame(areas: 3);
+        using var thirty = new BusyGame(areas: 30);
+        BusyGame[] games = [three, ten, thirty];
+        MeasureFrames(presenter, figures, games);
 
-    static Costs Sample(Presenter presenter, int areas)
-    {
-        using var run = new PlaytestRun(seed: 1, dataFolder: null);
-        var engine = run.Engine;
-        engine.Options.Content.AddFile($"{TutorialSwitches.Path}.json", "{}");
-        run.PrepareSave(areas);
-        run.Boot();
-        Advance(engine, seconds: 2);
-
-        var newest = LevelManager.Instance.GetCustomLevel().GetLastArea();
-        BusyWorld.Fill();
-        Advance(engine, SettlingSeconds);
-
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        var ticks = Timings.Of(engine.Tick, MeasuredTicks);
-        var bytesPerTick = (double)(GC.GetAllocatedBytesForCurrentThread() - allocated) / MeasuredTicks;
-
-        var views = Viewpoints.Select(place => Watch(engine, presenter, newest, place)).ToList();
-        if (run.Errors > 0) throw new PlaytestFailure($"The game threw {run.Errors} exceptions with {areas} areas.");
-        return new Costs(ticks, bytesPerTick, views.Max(view => view.FrameMs), views.Max(view => view.DrawCalls));
-    }
-
-    static (double FrameMs, int DrawCalls) Watch(Engine engine, Presenter presenter, ArcadeIdleArea area, Vector3 place)
-    {
-        PlayerMovement.Instance.Node.Position = area.Node.TransformPoint(place);
-        BusyWorld.Stock(area);
-        Advance(engine, seconds: 2);
-
-        var (frames, drawCalls) = (new Timings(), 0);
-        for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
+        for (var turn = 0; turn < Turns; turn++)
         {
-            engine.Tick();
-            if (frame < 0) presenter.Present();
-            else frames.Time(presenter.Present);
-            drawCalls = Math.Max(drawCalls, presenter.DrawCalls);
+            foreach (var game in games) game.TimeTicks(TicksPerTurn);
         }
 
-        return (frames.Median, drawCalls);
+        figures["surfaceTickP99Ms"] = ten.Ticks.Percentile(99);
+        figures["tickArea30OverArea10"] = thirty.Ticks.Median / ten.Ticks.Median;
+        figures["bytesPerTick"] = ten.BytesPerTick;
+        if (games.Any(game => game.Errors > 0)) throw new PlaytestFailure("An exception was logged on the busy surface.");
     }
 
-    static void Advance(Engine engine, float seconds)
+    /// <summary>Each figure is that of the worse viewpoint.</summary>
+    static void MeasureFrames(Presenter presenter, Figures figures, BusyGame[] games)
     {
-        for (var left = Clock.TicksIn(seconds); left > 0; left--) engine.Tick();
-    }
+        var (three, ten, thirty) = (games[0], games[1], games[2]);
+        using var reference = ReferenceBench.Start();
+        foreach (var place in Viewpoints)
+        {
+            var referenceFrames = new Timings();
+            foreach (var game in games) game.StandAt(place);
+            for (var turn = 0; turn < Turns; turn++)
+            {
+                foreach (var game in games) game.TimeFrames(presenter, FramesPerTurn);
+                reference.Bind();
+                for (var frame = 0; frame < FramesPerTurn; frame++) referenceFrames.Time(presenter.Present);
+            }
 
-    sealed record Costs(Timings Ticks, double BytesPerTick, double FrameMs, int DrawCalls);
+            Raise("surfaceFrameMs", ten.Frames.Median);
+            Raise("frameOverReference", ten.Frames.Median / referenceFrames.Median);
+            Raise("frameArea30OverArea3", thirty.Frames.Median / three.Frames.Median);
+        }
+
+        figures["drawCalls"] = games.Max(game => game.MostDrawCalls);
+
+        void Raise(string name, double value) => figures[name] = Math.Max(value, figures.GetValueOrDefault(name));
+    }
 }

@@ -12,16 +12,19 @@ public static class ItemModels
     public const int RawCount = 19;
     public const int ProcessedLevels = 4;
 
+    // Written down once, as the pools go on making items while the game runs.
+    static readonly Shape[] RawShapes = [.. Enumerable.Range(0, RawCount).Select(RawShape)];
+    static readonly Shape[] ProcessedShapes = [.. Enumerable.Range(1, ProcessedLevels).Select(ProcessedShape)];
+
     /// <summary>
     /// The first layout picks by the resource's number. The later ones recolour one of a band:
     /// 6 to 8 for dug blocks, 9 to 11 for gold nuggets, 12 to 14 for other small ores.
     /// </summary>
-    public static Node Raw(int index) => Model(RawShape(index), ColorOf((ResourceType)index));
+    public static Node Raw(int index) => Model(RawShapes[index], ColorOf((ResourceType)index));
 
     /// <summary>Holds a hidden child for each level: a brick, ingots, a cut stone, and a ring in its case.</summary>
     public static Node Processed(ResourceType type) =>
-        Node.Group($"Processed {type}", Enumerable.Range(1, ProcessedLevels)
-            .Select(level => Model(ProcessedShape(level), ColorOf(type)).Hidden()));
+        Node.Group($"Processed {type}", ProcessedShapes.Select(shape => Model(shape, ColorOf(type)).Hidden()));
 
     public static Color ColorOf(ResourceType type) => type switch
     {

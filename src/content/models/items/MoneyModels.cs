@@ -6,13 +6,14 @@ namespace Moltra.Content;
 /// <summary>Bills, tickets and the magnet that gathers them.</summary>
 public static class MoneyModels
 {
-    /// <summary>A banded bundle in its material's colour; 1.1 x 0.22 x 0.6 at the scale at which piles show it.</summary>
-    public static Node Bill() => Model(
+    static readonly Shape Bundle =
         Block(0.86f, 0.26f, 0.47f, bevel: 0).Grounded(0.62f)
         + Tile(0.72f, 0.33f).Shaded(1.25f).At(0, 0.263f, 0)
         + Tile(0.2f, 0.47f).Painted(Paper).At(0, 0.268f, 0)
-        + Quad(0.2f, 0.26f).Painted(Paper).At(0, 0.13f, -0.238f),
-        Palette.Money);
+        + Quad(0.2f, 0.26f).Painted(Paper).At(0, 0.13f, -0.238f);
+
+    /// <summary>A banded bundle in its material's colour; 1.1 x 0.22 x 0.6 at the scale at which piles show it.</summary>
+    public static Node Bill() => Model(Bundle, Palette.Money);
 
     /// <summary>A horseshoe, 2.2 high, standing on its poles.</summary>
     public static Node Magnet()

@@ -25,13 +25,18 @@ public static class Terrain
         return (Fringe(min.Y, max.Y).At(min.X, 5 * Layer, 0) + patches + land).Painted(theme.Ground);
     }
 
-    /// <summary>Paving with a darker rim, and here and there a slab of another shade.</summary>
+    /// <summary>Paving with a darker rim, and here and there slabs of another shade, or sand or snow blown in.</summary>
     public static Shape Floor(Theme theme, Vector2 min, Vector2 max)
     {
-        const float Rim = 0.22f, Corner = 0.5f, SlabStep = 3.4f, SlabReach = 1.3f;
+        const float Rim = 0.22f, Corner = 0.5f, SlabStep = 2.9f, SlabReach = 1.3f;
         var pair = Tile(1.1f, 0.7f, 0.14f) + Tile(1.1f, 0.7f, 0.14f).At(0.55f, 0, -0.8f);
-        var slabs = Scatter(min + new Vector2(SlabReach), max - new Vector2(SlabReach), SlabStep, seed: 2, (dice, _) =>
-            (dice.Chance(0.5f) ? pair : Tile(0.9f, 0.7f, 0.14f)).Shaded(dice.Chance(0.6f) ? 0.955f : 1.035f));
+        var slabs = Scatter(min + new Vector2(SlabReach), max - new Vector2(SlabReach), SlabStep, seed: 2, (dice, _) => dice.Value switch
+        {
+            < 0.22f when theme.Climate != Climate.Meadow => Drift(theme, dice),
+            < 0.45f => pair.Painted(Color.Lerp(theme.Floor, theme.Accent, 0.22f)).At(0, Layer / 2, 0),
+            < 0.75f => pair.Shaded(0.95f).At(0, Layer / 4, 0),
+            _ => Tile(0.9f, 0.7f, 0.14f).Shaded(1.05f),
+        });
         var inner = (max - min) / 2 - new Vector2(Corner);
         var rim = Disc(Corner + Rim, sides: 16).At(inner.X, 0, inner.Y).MirroredX().MirroredZ()
             + Tile(2 * inner.X, 2 * Rim).At(0, 0, inner.Y + Corner).MirroredZ()
@@ -90,6 +95,10 @@ public static class Terrain
 
     static Shape Rectangle(Vector2 min, Vector2 max, float cornerRadius = 0) =>
         Tile(max.X - min.X, max.Y - min.Y, cornerRadius).At((min.X + max.X) / 2, 0, (min.Y + max.Y) / 2);
+
+    static Shape Drift(Theme theme, Dice dice) =>
+        Patch(Outlines.Blob(1, dice.Range(0, 6))).Scaled(dice.Range(0.9f, 1.3f), 1, dice.Range(0.6f, 0.9f))
+            .Painted(Color.Lerp(theme.Floor, theme.Ground, 0.55f)).At(0, -Layer / 2, 0);
 
     static Shape Frame(Bounds2 outer, Bounds2 hole)
     {

@@ -65,7 +65,7 @@ public static partial class Locations
     {
         const float PadX = -3.2f;
         var barrier = BuildingModels.Gate(theme)
-            .Holding(Blocker(0.9f, 6), BuildingModels.Sign("NEW AREA", Palette.Purple, 4).At(-0.4f, 3.4f, 2.7f));
+            .Holding(Blocker(0.9f, 6), BuildingModels.Sign("NEW AREA", Palette.Purple, 4).At(0.3f, 3.4f, 2.7f));
         var price = Pads.Caption("", 0.6f);
         var pad = Node.Group("NextArea", Pads.Face(Icons.Flag, price, out var fill).Scaled(1.25f)).At(PadX, 0, 0);
         var gate = new NextArea
@@ -75,7 +75,7 @@ public static partial class Locations
             FillMaterial = fill,
             WallObject = barrier,
             LockObject = barrier.Find("Lock") ?? barrier,
-            SpeechBubble = BubbleOver(pad, 0, 1.5f, 1.5f),
+            SpeechBubble = BubbleOver(pad, -1.3f, 1.5f, 0.5f),
         };
         var stand = Point(PadX, 0);
         var root = Node.Group("Gate", barrier, pad.With(RoundTrigger(Pads.Radius), gate), stand)

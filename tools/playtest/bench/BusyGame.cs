@@ -1,0 +1,73 @@
+using Moltra.Content;
+using Moltra.Desktop;
+
+namespace Moltra.Playtest;
+
+/// <summary>A game whose surface is at its busiest, and what has been measured of it. Several can take turns on one thread.</summary>
+sealed class BusyGame : IDisposable
+{
+    const int SettlingSeconds = 40;
+
+    readonly PlaytestRun run = new(seed: 1, dataFolder: null);
+    readonly ArcadeIdleArea newest;
+    long ticksTimed;
+    long bytesAllocated;
+
+    public BusyGame(int areas)
+    {
+        run.Engine.Options.Content.AddFile($"{TutorialSwitches.Path}.json", "{}");
+        run.PrepareSave(areas);
+        run.Boot();
+        Advance(seconds: 2);
+        newest = LevelManager.Instance.GetCustomLevel().GetLastArea();
+        BusyWorld.Fill();
+        Advance(SettlingSeconds);
+    }
+
+    public Timings Ticks { get; } = new();
+
+    /// <summary>Since the miner was last placed.</summary>
+    public Timings Frames { get; private set; } = new();
+
+    public int MostDrawCalls { get; private set; }
+    public double BytesPerTick => (double)bytesAllocated / ticksTimed;
+    public int Errors => run.Errors;
+
+    public void TimeTicks(int count)
+    {
+        run.Engine.Bind();
+        Action tick = run.Engine.Tick;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var done = 0; done < count; done++) Ticks.Time(tick);
+        bytesAllocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        ticksTimed += count;
+    }
+
+    /// <summary>Puts the miner, and so the camera, at a place in the newest area, and tops the yard up.</summary>
+    public void StandAt(Vector3 place)
+    {
+        run.Engine.Bind();
+        PlayerMovement.Instance.Node.Position = newest.Node.TransformPoint(place);
+        BusyWorld.Stock(newest);
+        Advance(seconds: 2);
+        Frames = new Timings();
+    }
+
+    public void TimeFrames(Presenter presenter, int count)
+    {
+        run.Engine.Bind();
+        for (var done = 0; done < count; done++)
+        {
+            run.Engine.Tick();
+            Frames.Time(presenter.Present);
+            MostDrawCalls = Math.Max(MostDrawCalls, presenter.DrawCalls);
+        }
+    }
+
+    public void Dispose() => run.Dispose();
+
+    void Advance(float seconds)
+    {
+        for (var left = Clock.TicksIn(seconds); left > 0; left--) run.Engine.Tick();
+    }
+}
