@@ -15,10 +15,10 @@ public static class Offers
     public static HoverboardRewardedOffer Hoverboard(Vector3 side)
     {
         var board = HoverboardModel.Build().Root.At(0, 0.55f, 0);
-        var prize = Podium(Palette.Blue).Holding(board, Title("HOVERBOARD", 3 * Vector3.UnitY)).At(side).Hidden();
+        var prize = Podium(Palette.Blue).Holding(board, Title("HOVERBOARD", 3.5f * Vector3.UnitY - 0.25f * side)).At(side).Hidden();
         prize.With(Animator.Playing(Clip.Loop(7).Spin(board, new(0, 360, 0)).Bob(board, new(0, 0.12f, 0), times: 4)));
         var bubble = Feedback.WorldBubble(width: 560, height: 150);
-        var (root, container, pad) = Frame("HoverboardOffer", prize, bubble.Node.At(0.7f * side + Vector3.UnitY * 4));
+        var (root, container, pad) = Frame("HoverboardOffer", prize, bubble.Node.At(0.55f * side + Vector3.UnitY * 4.5f));
         return root.Add(new HoverboardRewardedOffer
         {
             Container = container,
@@ -35,7 +35,7 @@ public static class Offers
         var worker = WorkerTemplates.Super(hasMachine, home);
         var landing = PlacedSounds.Source(PlacedSounds.HeroLanding);
         var (root, container, pad) = Frame("SuperWorkerOffer", home, worker.Node.At(home.LocalPosition).Hidden(), landing.Node);
-        pad.MainContainer.Holding(Title("SUPER\nWORKER", home.LocalPosition + InFront with { X = 0.1f * side.X }));
+        pad.MainContainer.Holding(Title("SUPER\nWORKER", home.LocalPosition + new Vector3(0.15f * side.X, 1.5f, -1.9f)));
         return root.Add(new SuperWorkerRewardedOffer
         {
             Container = container,
@@ -52,13 +52,13 @@ public static class Offers
         var horseshoe = Node.Group("Horseshoe", MoneyModels.Magnet().At(0, -1.1f, 0)).At(0, 2, 0);
         var bills = Node.Group("Bills", Enumerable.Range(0, 3).Select(index =>
             Node.Group("Orbit", MoneyModels.Bill().At(1.25f, 0.7f + 0.2f * index, 0).Turned(-25, 60, 15)).Turned(y: 120 * index)));
-        var prize = Podium(Palette.Red).Holding(horseshoe, bills, plain, doubled).At(side);
+        var prize = Podium(Palette.Navy).Holding(horseshoe, bills, plain, doubled).At(side);
         var magnet = Node.Group("Magnet", prize).Hidden();
 
         var idle = Clip.Loop(4).Bob(horseshoe, new(0, 0.14f, 0), times: 2).Swing(horseshoe, new(0, 25, 0)).Spin(bills, new(0, 360, 0));
 
         // It leaps over to the pile, where the ability's own magnet takes over.
-        var work = Clip.Once(0.5f).Move(horseshoe, (0, 0), (1, 0, 4, 4, Ease.OutQuad)).Spin(horseshoe, new(0, 360, 0))
+        var work = Clip.Once(0.5f).Move(horseshoe, (0, 0), (1, 0.5f, 4.5f, 5.2f, Ease.OutQuad)).Spin(horseshoe, new(0, 360, 0))
             .Scale(horseshoe, (0, 1), (0.4f, 1.3f), (1, 0)).Scale(prize, (0.6f, 1), (1, 0));
         var animator = magnet.Add(new Animator()
             .State("Idle", idle)
@@ -66,7 +66,7 @@ public static class Offers
             .State(MoneyMagnetRewardedOffer.WorkTrigger, work));
 
         var bubble = Feedback.WorldBubble(width: 720, height: 270);
-        var (root, container, pad) = Frame("MagnetOffer", magnet, bubble.Node.At(0.6f * side + Vector3.UnitY * 5));
+        var (root, container, pad) = Frame("MagnetOffer", magnet, bubble.Node.At(0.75f * side + Vector3.UnitY * 3.9f));
         return root.Add(new MoneyMagnetRewardedOffer
         {
             Container = container,
@@ -78,6 +78,25 @@ public static class Offers
             X2EarnOfferContainer = doubled,
             SpeechBubble = bubble,
         });
+    }
+
+    /// <summary>The magnet at work over its pile. It grows as the offer's leaps in, and shrinks away as the ability ends.</summary>
+    public static MoneyMagnet MagnetAbility()
+    {
+        var model = MoneyModels.Magnet().Scaled(1.5f);
+        var field = Effects.Of("Field", ParticleStyles.Shockwave with
+        {
+            Streams = true,
+            Count = 3,
+            Seconds = (0.7f, 0.7f),
+            Size = (4, 4),
+            Growth = [(0, 1), (1, 0.3f, Ease.InQuad)],
+            Colors = [Palette.Yellow],
+        });
+        var whole = Node.Group("Whole", model, field.Node.At(0, -0.6f, 0), Effects.Sparkle(reach: 2, count: 8).Node);
+        var work = Clip.Once(MoneyMagnet.TotalSeconds).Bob(model, new(0, 0.25f, 0), times: 4).Swing(model, new(0, 0, 7), times: 13)
+            .Scale(whole, (0.1f, 0), (0.2f, 1, Ease.OutBack), (0.9f, 1), (0.99f, 0, Ease.InBack));
+        return Node.Group("MoneyMagnet", whole).Hidden().With(Animator.Playing(work)).Add(new MoneyMagnet());
     }
 
     /// <summary>Stands the offer in an area.</summary>

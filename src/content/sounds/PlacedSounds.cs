@@ -6,6 +6,9 @@ public static class PlacedSounds
     /// <summary>How far a positional sound carries. The ear is at the camera, about 32 from the player.</summary>
     public const float Range = 58;
 
+    /// <summary>Seconds into the landing's sound, which the offer starts one second before the super worker appears.</summary>
+    const float HeroStrikes = 1 + HeroFlight.TouchDownSeconds;
+
     public static readonly AudioClip TruckIdle = AudioClip.Loop("truck_idle", 2, synth => synth
         .Motor(Synth.Note(-11), firings: 10).Peak = 0.35f);
 
@@ -31,7 +34,9 @@ public static class PlacedSounds
         AudioClip.Once("station_polisher", 0.4f, synth => synth.Chime(0, 5, 0.4f, seconds: 0.35f)),
     ];
 
-    public static readonly AudioClip TakeOff = AudioClip.Once("take_off", 1, synth => synth.Thump(0).Whoosh(0, 0.9f, 500, 3500, 0.6f));
+    public static readonly AudioClip TakeOff = AudioClip.Once("take_off", HeroFlight.LeapSeconds + 1.4f, synth => synth
+        .Tone(0, HeroFlight.LeapSeconds, Wave.Triangle, 110, 0.35f, Envelope.Swell(HeroFlight.LeapSeconds, peak: 0.8f), to: 262)
+        .Thump(HeroFlight.LeapSeconds).Whoosh(HeroFlight.LeapSeconds, 1.4f, 500, 3500, 0.6f));
 
     public static readonly AudioClip Bubble = AudioClip.Once("bubble", 0.3f, synth => synth.Pop(0, 5).Pluck(0.06f, 8, 0.6f));
 
@@ -43,9 +48,10 @@ public static class PlacedSounds
         .Drone(Wave.Saw, Synth.Note(-2), 0.7f, throbs: 24, depth: 0.25f).Drone(Wave.Sine, Synth.Note(3) + 2, 0.35f)
         .Bed(1500, 0.4f, 2).Peak = 0.4f);
 
-    public static readonly AudioClip HeroLanding = AudioClip.Once("hero_landing", 1.4f, synth => synth
-        .Whoosh(0, 0.6f, 3500, 500, 0.6f).Tone(0, 0.55f, Wave.Sine, 1300, 0.15f, Envelope.Swell(0.55f), to: 400)
-        .Thump(0.5f, 125, 0.6f, 1.6f).Noise(0.5f, 0.5f, 800, 0.7f, to: 150).Gravel(0.52f, 0.7f, 14, 1200, 0.35f));
+    public static readonly AudioClip HeroLanding = AudioClip.Once("hero_landing", HeroStrikes + 0.9f, synth => synth
+        .Noise(0, HeroStrikes + 0.1f, 3500, 0.5f, Envelope.Swell(HeroStrikes + 0.1f, peak: 0.85f), to: 500, sharpness: 2.5f)
+        .Tone(0.4f, HeroStrikes - 0.4f, Wave.Sine, 1600, 0.12f, Envelope.Swell(HeroStrikes - 0.4f, peak: 0.8f), to: 400)
+        .Thump(HeroStrikes, 125, 0.6f, 1.6f).Noise(HeroStrikes, 0.5f, 800, 0.7f, to: 150).Gravel(HeroStrikes, 0.7f, 14, 1200, 0.35f));
 
     /// <summary>A source on a node of its own, heard from where that node stands.</summary>
     public static AudioSource Source(AudioClip clip, float volume = 1) =>

@@ -29,7 +29,7 @@ static class AreaTutorials
 
     public static AreaTutorialController? Second(Node area, IEnumerable<InteractableInfo> locations) => Install(area, new()
     {
-        // Whoever has filled a truck here has found out by himself.
+        // A player who has filled a truck here needs no more telling.
         TutorialSteps = [.. SecondAreaSteps().Select(step => step with { AutoCompleteWhenAnOrderCompleted = true })],
         CloseAtStartList = OfKinds(locations, Place.ProcessMachine),
         CustomTutorials = [new Area2HammerTutorial { TutorialSteps = HammerSteps() }],
@@ -46,6 +46,7 @@ static class AreaTutorials
             ToolType = ToolType.Vacuum,
             ShowVacuumButton = true,
             ForceToClickVacuum = true,
+            HandText = "Now suck it up\nwith the vacuum!",
         },
         Below("Vacuum", VacuumDirtCount, "Go down and\nfetch your ore") with
         {
@@ -122,11 +123,17 @@ static class AreaTutorials
             ToolType = ToolType.Drill,
             ShowDrillButton = true,
             ForceToClickDrill = true,
+            HandText = "Too hard to dig!\nCrack it with the drill",
         },
         Await("CrackStone", HammerdrillCrackRock).WithAllButtons());
 
-    static TutorialStep ComeUp(string name) =>
-        Await(name, UndergroundExit) with { IsUndergroundStep = true, ShowGotoSiteButton = true, ForcetoClickSiteButton = true };
+    static TutorialStep ComeUp(string name) => Await(name, UndergroundExit) with
+    {
+        IsUndergroundStep = true,
+        ShowGotoSiteButton = true,
+        ForcetoClickSiteButton = true,
+        HandText = "Good haul!\nGo up and sell it",
+    };
 
     static Interactable[] OfKinds(IEnumerable<InteractableInfo> locations, params Place[] kinds) =>
         [.. locations.Select(entry => entry.Interactable).Where(location => kinds.Contains(location.LocationType))];

@@ -9,13 +9,17 @@ public static class UndergroundHud
     /// <summary>Leaves room for the advert banner.</summary>
     const float ToolRowY = 190;
 
+    /// <summary>The tutorial's shadow reaches past the safe area, to the edges of the screen.</summary>
+    const float ShadowOverhang = 400;
+
     public static UndergroundUi Build()
     {
         var excavator = ToolButton(ToolButtonType.ExcavatorBtn, "DIG", place: 0);
         var vacuum = ToolButton(ToolButtonType.VacuumBtn, "VACUUM", place: 1);
         var drill = ToolButton(ToolButtonType.DrillBtn, "DRILL", place: 2);
         var site = SiteButton();
-        var shadow = Backdrop(Palette.Ink.Darker(0.5f)).Stretched(-400).Named("Shadow").Inactive();
+        var caption = Outlined("", 76).Sized(960, 240).Centred(Anchor.Bottom, 0, ShadowOverhang + ToolRowY + 380);
+        var shadow = Backdrop(Palette.Ink.Darker(0.5f)).Stretched(-ShadowOverhang).Named("Shadow").Holding(caption).Inactive();
         var loop = SteeringHint().Inactive();
         var hand = TutorialHand.Build().Inactive();
         var reminder = Feedback.ScreenBubble().Centred(Anchor.BottomLeft, 160 + ToolSpacing, ToolRowY + 130);
@@ -36,6 +40,7 @@ public static class UndergroundHud
             SiteHandTarget = site.Node,
             InfiniteLoop = loop.Node,
             Shadow = shadow,
+            HandCaption = caption,
             OfferButton = offerButton,
             MonsterExcavatorShineEffect = shine,
             OfferImage = price,

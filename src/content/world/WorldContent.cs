@@ -14,10 +14,7 @@ public static class WorldContent
     /// <summary>The special abilities, for the game scene.</summary>
     internal static Node Abilities()
     {
-        var model = MoneyModels.Magnet().Scaled(1.5f);
-        var magnet = Node.Group("MoneyMagnet", model, Effects.Sparkle(reach: 2, count: 8).Node).Hidden()
-            .With(Animator.Playing(Clip.Loop(0.8f).Bob(model, new(0, 0.25f, 0)).Swing(model, new(0, 0, 7), times: 3)))
-            .Add(new MoneyMagnet());
+        var magnet = Offers.MagnetAbility();
         var overThePile = Fixtures.Point(0, 0, y: 5.5f);
         return Node.Group("SpecialAbilities", magnet.Node, overThePile).With(
             new SpecialAbilityPlacementManager { PlacementInfos = [new(SpecialAbilityType.MoneyMagnet, overThePile)] },

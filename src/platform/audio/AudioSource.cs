@@ -37,7 +37,7 @@ public sealed class AudioSource : Component
     /// <summary>Plays once on top of whatever sounds already, at the volume and pitch of this moment.</summary>
     public void PlayOneShot(AudioClip? clip = null)
     {
-        if (IsLive) Mixer.Current.Start(this, clip ?? Clip, 0, loops: false, 0).Freeze();
+        if (IsLive) Mixer.Current.StartOneShot(this, clip ?? Clip);
     }
 
     public void Pause() => voice?.Release(pause: IsPlaying);

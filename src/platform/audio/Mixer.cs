@@ -61,6 +61,14 @@ public sealed class Mixer
         return started;
     }
 
+    /// <summary>Twins that began on the same sample would be heard as one sound, only several times as loud: one of them will do.</summary>
+    internal void StartOneShot(AudioSource source, AudioClip clip)
+    {
+        foreach (var voice in voices)
+            if (voice.IsWaitingOneShotOf(source, clip)) return;
+        Start(source, clip, delaySeconds: 0, loops: false, position: 0).Freeze();
+    }
+
     internal void Release(AudioSource source)
     {
         foreach (var voice in voices)

@@ -35,6 +35,10 @@ sealed class Voice(AudioSource source, AudioClip clip, double startsAt, bool loo
 
     public void Freeze() => frozen = (source.Volume, source.Pitch);
 
+    /// <summary>It is what that source would play now, and none of it has been mixed yet.</summary>
+    public bool IsWaitingOneShotOf(AudioSource other, AudioClip otherClip) =>
+        other == source && otherClip == clip && frozen == (source.Volume, source.Pitch) && gain is null && IsSounding;
+
     /// <summary>Lets it die away within a few milliseconds.</summary>
     public void Release(bool pause = false) => (released, IsPaused, endsAt) = (true, pause, Math.Min(endsAt, Clock.Time));
 

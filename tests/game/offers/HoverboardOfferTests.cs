@@ -69,6 +69,23 @@ public sealed class HoverboardOfferTests
     }
 
     [Fact]
+    public void An_advert_that_fails_to_display_leaves_a_fresh_pad()
+    {
+        using var game = OnDisplay(out var offer);
+        game.Mediation.Fails = true;
+        game.StandOn(offer);
+        game.Advance(0.5f);
+        Assert.Equal((false, true), (game.Player.OnHoverboard, offer.IsOnDisplay));
+
+        game.Mediation.Fails = false;
+        game.StepOff();
+        game.Advance(10);
+        game.StandOn(offer);
+        game.WatchAdvert();
+        game.WaitUntil(() => game.Player.OnHoverboard, seconds: 1);
+    }
+
+    [Fact]
     public void A_ride_stands_still_underground_in_the_background_and_across_a_restart()
     {
         using var game = OnDisplay(out var offer, tickets: 1);

@@ -12,7 +12,12 @@ public sealed class MoneyMagnetOfferTests
     static void Heap(TestGame game, bool enough = true)
     {
         var limit = BigInteger.Parse(game.Area().GetNextAreaStartPrice()) / 200;
-        game.Record(game.Area().AreaLevel - 1).moneyStorage = [$"{(enough ? limit : limit - 1)}"];
+        Leave(game, enough ? limit : limit - 1);
+    }
+
+    static void Leave(TestGame game, BigInteger money)
+    {
+        game.Record(game.Area().AreaLevel - 1).moneyStorage = [$"{money}"];
         game.Data.SaveAreaData(game.Area().AreaLevel - 1);
         SettingsStore.Commit();
         game.Restart(killed: true);
@@ -56,6 +61,40 @@ public sealed class MoneyMagnetOfferTests
 
         Heap(game);
         game.AwaitOffer(game.Offer<MoneyMagnetRewardedOffer>());
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.5f)]
+    public void A_kill_while_it_works_neither_loses_nor_doubles_money(float seconds)
+    {
+        using var game = TestGame.Start(area: 4, tickets: 1, prepare: Knows(Introduced, "MoneyIndicator"));
+        Heap(game);
+        var (offer, worth) = (game.Offer<MoneyMagnetRewardedOffer>(), Lying());
+        game.AwaitOffer(offer);
+        offer.ShowRewarded(hideInteractable: false);
+        game.Advance(seconds);
+        game.Restart(killed: true);
+        Assert.Equal((worth, true), (Lying(), game.Player.IsActive));
+
+        BigInteger Lying() => BigInteger.Parse(PileBefore(game).GetCurrentMoneyBagWorth())
+            + BigInteger.Parse(game.Location<MoneyCollect>(LocationType.MoneyCollectMagnet).GetCurrentMoneyBagWorth());
+    }
+
+    [Fact]
+    public void The_money_indicator_replays_the_introduction_once_a_stay_on_the_surface()
+    {
+        using var game = TestGame.Start(area: 4, prepare: Knows(Introduced, "MoneyIndicator"));
+        Leave(game, BigInteger.Parse(game.Area().GetNextAreaStartPrice()));
+        var offer = game.Offer<MoneyMagnetRewardedOffer>();
+        game.AwaitOffer(offer);
+        game.Tap(CanvasManager.Instance.ArcadeIdleUil.PreviousMoneyAreaIndicator.Container);
+        game.Advance(1);
+        Assert.Equal(offer.Node, CameraManager.Instance.TargetTransform);
+
+        game.AwaitOffer(offer);
+        offer.PreviousMoneyIndicatorTapped();
+        Assert.True(game.Player.IsActive);
     }
 
     [Fact]

@@ -56,6 +56,23 @@ public sealed class SuperWorkerOfferTests
     }
 
     [Fact]
+    public void The_thud_of_the_landing_is_heard_as_it_strikes_the_ground()
+    {
+        using var game = TestGame.Start(prepare: Knows("HoverboardIntroduced", "SuperWorkerIntroducedarea1"));
+        var offer = game.Offer<SuperWorkerRewardedOffer>();
+        var figure = offer.SuperWorker.Node.GetAllInChildren<MeshRenderer>(includeInactive: true)
+            .First(part => part.Node.Name == "Body").Node;
+        game.Stock(400);
+        game.WaitUntil(() => offer.LandingAudioSource.IsPlaying);
+        var began = Clock.Time;
+        game.WaitUntil(() => figure.Position.Y > 5);
+        game.WaitUntil(() => figure.Position.Y < 0.8f);
+
+        var loudest = offer.LandingAudioSource.Clip.Samples.ToArray().Index().MaxBy(sample => Math.Abs(sample.Item)).Index;
+        Assert.Equal(Clock.Time - began, (double)loudest / AudioClip.SampleRate, tolerance: 0.1);
+    }
+
+    [Fact]
     public void A_shift_goes_on_after_a_restart()
     {
         using var game = Hired(out _);

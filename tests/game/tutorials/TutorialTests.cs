@@ -80,6 +80,24 @@ public sealed class TutorialTests
         Assert.True(Before(LocationType.Gym) >= Cost(LocationType.Gym));
     }
 
+    [Fact]
+    public void A_rich_player_is_shown_the_new_worker_to_the_end_and_the_gym_only_then()
+    {
+        using var game = AtStep(15, OfferSteps.Knows());
+        game.Money = "5000";
+        var newcomer = new Newcomer(() => game.Tick());
+        while (!game.Data.IsWorkerUnlocked(0, 1) && Clock.Time < 60) newcomer.Follow();
+        game.Advance(1);
+        for (var second = 0; second < 6; second++, game.Advance(1))
+        {
+            Assert.Equal(game.Area().WorkerManager.GetActiveWorker().Node, CameraManager.Instance.TargetTransform);
+            Assert.False(game.Player.IsActive);
+        }
+
+        game.WaitUntil(() => CameraManager.Instance.TargetTransform == game.Area().GetLocationTransform(LocationType.Gym), seconds: 2);
+        game.WaitUntil(() => game.Player.IsActive, seconds: 2);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -113,6 +131,8 @@ public sealed class TutorialTests
         digger.SteerUntil(
             () => (stone.Node.Position - site.ActiveTool.Node.Position).AsVector2().Normalized(), () => Hud.IsHandShowing, seconds: 40);
         Assert.Equal((true, Hud.ChangeToolDrill.Node), (Area2HammerTutorial.HammerTutorialIsPlaying, Hud.SwitchToolHand.Target));
+        game.Advance(0.5f);
+        Assert.True(game.Shows("Crack it with the drill"));
         for (var tries = 0; tries < 10 && Area2HammerTutorial.HammerTutorialIsPlaying; tries++) newcomer.Follow();
         Assert.True(SettingsStore.GetFlag("tutorialCompletedNewCustom23"));
         Assert.Null(Hud.CurrentTutorialStep);

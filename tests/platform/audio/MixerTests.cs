@@ -38,9 +38,20 @@ public sealed class MixerTests : IDisposable
     public void Any_number_of_voices_stays_within_full_scale()
     {
         var hum = run.Add(Hum());
-        for (var i = 0; i < 300; i++) hum.PlayOneShot();
+        for (var i = 0; i < 300; i++) run.Add(new AudioSource { Clip = hum.Clip }).PlayOneShot();
         Assert.InRange(run.Listen(0.1f).Peak(), 0.9f, 0.96f);
         Assert.True(hum.IsPlaying, "a loop is never the voice that is dropped");
+    }
+
+    [Fact]
+    public void One_shots_overlap_but_twins_of_one_moment_sound_as_one()
+    {
+        var clip = AudioClip.Once("beep", 1, synth => synth.Drone(Wave.Sine, 600));
+        var source = run.Add(new AudioSource { Clip = clip, Volume = 0.5f });
+        for (var i = 0; i < 4; i++) source.PlayOneShot();
+        Assert.Equal(0.3f, run.Listen(0.1f).Peak(), tolerance: 0.01f);
+        source.PlayOneShot();
+        Assert.Equal(0.6f, run.Listen(0.1f).Peak(), tolerance: 0.01f);
     }
 
     [Theory]

@@ -13,6 +13,7 @@ sealed class ScriptedPlayer
     readonly Prompts prompts;
     readonly Hauler hauler;
     readonly Shift shift;
+    readonly Bargains bargains;
 
     /// <summary>The step whose arrow has just been followed in vain, so that an errand has to come first.</summary>
     int? followed;
@@ -24,6 +25,7 @@ sealed class ScriptedPlayer
         prompts = new Prompts(hands, diary);
         hauler = new Hauler(hands, diary);
         shift = new Shift(hands, diary);
+        bargains = new Bargains(hands, diary);
     }
 
     public required bool WatchesAdverts { get; init; }
@@ -84,7 +86,8 @@ sealed class ScriptedPlayer
         var load = BackPack.GetCapacity() * 2 / 3;
 
         if (Shopper.CanPayGate) Shopper.PayGate();
-        else if (hauler.Unload()) return;
+        else if (hauler.Unload() || (WatchesAdverts && bargains.TakeOne())) return;
+        else if (Bargains.Gathered is { } gathered) hauler.Collect(gathered);
         else if (IsPileWorthFetching()) hauler.Collect(Pile);
         else if (wanted is not null && IsEnough(Balance)) Shopper.Buy(wanted);
         else if (Shift.CanFindGate || (Hauler.Stock < load && !shift.IsWorkedOut)) shift.GoDown();

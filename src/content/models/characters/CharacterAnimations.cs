@@ -4,7 +4,6 @@ namespace Moltra.Content;
 static class CharacterAnimations
 {
     const float DeckHeight = 0.35f;
-    const float SkyHeight = 24;
 
     /// <summary>The second and third layer lean the rider into a left and a right turn.</summary>
     public static Animator ForMiner(CharacterRig rig) => new Animator()
@@ -18,10 +17,10 @@ static class CharacterAnimations
 
     public static Animator ForWorker(CharacterRig rig) => Walking(Idle(rig), Run(rig));
 
-    public static Animator ForSuperWorker(CharacterRig rig, Node cape) =>
+    public static Animator ForSuperWorker(CharacterRig rig, Node cape, HeroFlight flight) =>
         Walking(Idle(rig).Swing(cape, new(5, 0, 2), times: 2), Run(rig).Hold(cape, 8).Swing(cape, new(9, 0, 0), times: 2))
-            .State("SuperWorker_Armature_Hero_Land", Land(rig, cape), then: "Idle", fade: 0)
-            .State("SuperWorker_Armature_Hero_Fly", Fly(rig));
+            .State("SuperWorker_Armature_Hero_Land", flight.Land(), then: "Idle", fade: 0)
+            .State("SuperWorker_Armature_Hero_Fly", flight.Fly());
 
     static Animator Walking(Clip idle, Clip run) =>
         new Animator().State("Idle", idle).State("Run", run, speed: "run_speed").When("Run", "Run");
@@ -62,20 +61,4 @@ static class CharacterAnimations
         .Hold(rig.RightLeg, 14)
         .Hold(rig.LeftArm, -82, 0, 18)
         .Hold(rig.RightArm, -82, 0, -18);
-
-    static Clip Land(CharacterRig rig, Node cape) => Clip.Once(1.4f)
-        .Move(rig.Figure, (0, 0, SkyHeight, 0), (0.35f, 0, 0, 0, Ease.InQuad))
-        .Scale(rig.Figure, (0.34f, 0.9f, 1.15f, 0.9f), (0.42f, 1.25f, 0.68f, 1.25f), (0.65f, 1.1f, 0.85f, 1.1f),
-            (0.9f, 1, 1, 1, Ease.OutBack))
-        .Turn(rig.Body, (0.33f, 0, 0, 0), (0.42f, 35, 0, 0), (0.7f, 30, 0, 0), (1, 0, 0, 0))
-        .Turn(rig.LeftArm, (0.33f, 0, 0, -130), (0.45f, 50, 0, -40), (1, 0, 0, 0))
-        .Turn(rig.RightArm, (0.33f, 0, 0, 130), (0.45f, -45, 0, 0), (1, 0, 0, 0))
-        .Turn(cape, (0.35f, 130, 0, 0), (0.8f, 0, 0, 0));
-
-    static Clip Fly(CharacterRig rig) => Clip.Once(2.4f)
-        .Move(rig.Figure, (0.25f, 0, 0, 0), (1, 0, SkyHeight, 0, Ease.InQuad))
-        .Scale(rig.Figure, (0, 1), (0.22f, 1.2f, 0.72f, 1.2f), (0.32f, 0.92f, 1.14f, 0.92f))
-        .Turn(rig.Figure, (0.3f, 0, 0, 0), (1, 0, 540, 0, Ease.InQuad))
-        .Turn(rig.RightArm, (0, 0, 0, 0), (0.2f, 40, 0, 0), (0.32f, -165, 0, -30))
-        .Turn(rig.Head, (0.15f, 0, 0, 0), (0.3f, -30, 0, 0));
 }

@@ -43,7 +43,8 @@ public static class CharacterModels
 
         var cape = Model(Taper(1.5f, 1.1f, 0.07f, 0.7f, 0.07f).At(0, -1.1f, 0), Red).At(0, 0.75f, -0.34f).Turned(x: 14);
         rig.Body.Holding(cape);
-        return rig.Animated(CharacterAnimations.ForSuperWorker(rig, cape));
+        var flight = new HeroFlight(rig, cape);
+        return flight.Equip(rig.Animated(CharacterAnimations.ForSuperWorker(rig, cape, flight)));
     }
 
     static Shape Face()

@@ -91,6 +91,16 @@ public sealed class SuperWorkerRewardedOffer : RewardedOffer
         Panel.ActivatePanel(active: true, animate: true, resetBeforeStart: true);
     }
 
+    public static void PlaySuperWorkerOnboardSound() => AudioManager.Instance.PlaySound(SoundNames.SuperWorkerFanfare);
+
+    public static void PlaySuperWorkerLandingSound(float delay) =>
+        AudioManager.Instance.PlaySound(SoundNames.SuperWorkerLanding, delayDuration: delay);
+
+    public void PlayLanding3DSound()
+    {
+        if (AudioManager.CanPlaySound()) LandingAudioSource.Play();
+    }
+
     public override void HideOffer(bool animate)
     {
         if (WasOfferActivated() || !Container.IsActive) return;
@@ -143,7 +153,7 @@ public sealed class SuperWorkerRewardedOffer : RewardedOffer
     {
         if (play3DLandingSound)
         {
-            if (AudioManager.CanPlaySound()) LandingAudioSource.Play();
+            PlayLanding3DSound();
             yield return Wait.Seconds(0.5f);
         }
 
@@ -171,8 +181,8 @@ public sealed class SuperWorkerRewardedOffer : RewardedOffer
 
     IEnumerable<Wait> Introduction()
     {
-        AudioManager.Instance.PlaySound(SoundNames.SuperWorkerFanfare);
-        AudioManager.Instance.PlaySound(SoundNames.SuperWorkerLanding);
+        PlaySuperWorkerOnboardSound();
+        PlaySuperWorkerLandingSound(delay: 0);
         yield return Wait.Seconds(0.5f);
         yield return Wait.For(Perform(Land(play3DLandingSound: false)));
         yield return Wait.Seconds(0.5f);

@@ -112,12 +112,7 @@ public sealed class TutorialManager : Manager<TutorialManager>
     }
 
     /// <summary>After a restart, opens again what the steps so far had opened.</summary>
-    public IEnumerable<Wait> LateEnable()
-    {
-        yield return Wait.Seconds(1);
-        foreach (var step in TutorialInfo.Take(State + 1))
-            if (SettingsStore.HasKey(step.ShownKey)) LocationOf(step)?.ManuallyEnable(relocated: false);
-    }
+    public void EnableCompletedStates() => Run(LateEnable());
 
     public void FollowWorker(int areaId) => Run(PlayerGuide.FollowWorker(areaId));
 
@@ -161,6 +156,13 @@ public sealed class TutorialManager : Manager<TutorialManager>
         tutorialWaiting |= IsUnderground;
         if (!IsUnderground) Run(DoNextTutorial());
         else if (waitingLine is not null) Printer.Print(waitingLine, PrintColor.Cyan);
+    }
+
+    IEnumerable<Wait> LateEnable()
+    {
+        yield return Wait.Seconds(1);
+        foreach (var step in TutorialInfo.Take(State + 1))
+            if (SettingsStore.HasKey(step.ShownKey)) LocationOf(step)?.ManuallyEnable(relocated: false);
     }
 
     IEnumerable<Wait> DoNextTutorial()

@@ -61,6 +61,9 @@ public sealed record TutorialStep
     public bool ShowGotoSiteButton { get; init; }
     public bool ForcetoClickSiteButton { get; init; }
 
+    /// <summary>Says why the button that the player is made to press is needed.</summary>
+    public string HandText { get; init; } = "";
+
     // What is reported and stored.
     public bool SendEvent { get; init; }
     public string EventString { get; init; } = "";

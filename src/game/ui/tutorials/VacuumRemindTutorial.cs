@@ -17,7 +17,7 @@ public sealed class VacuumRemindTutorial : Component
     public required SpeechBubble_2D SpeechBubble { get; init; }
     public required Node VacuumButton { get; init; }
 
-    static bool IsSpent => SettingsStore.GetFlag(ShownKey) || SettingsStore.GetFlag(SwitchedKey);
+    static bool IsSpent => IsTutorialShown() || IsVacuumSwitchedInSecondStep();
 
     bool IsInSecondDig => area1TutorialController?.GetCurrentStepId() is >= MinTutorialStepId and <= MaxTutorialStepId;
 
@@ -38,11 +38,19 @@ public sealed class VacuumRemindTutorial : Component
         PlayerEventNotifier.UndergroundExitEvent += StopPulse;
     }
 
+    static bool IsTutorialShown() => SettingsStore.GetFlag(ShownKey);
+
+    static void TutorialShown() => SettingsStore.SetFlag(ShownKey);
+
+    static bool IsVacuumSwitchedInSecondStep() => SettingsStore.GetFlag(SwitchedKey);
+
+    static void VacuumSwitchedInSecondStep() => SettingsStore.SetFlag(SwitchedKey);
+
     void DirtCracked(bool counted)
     {
         if (!IsInSecondDig || IsSpent || AreaTutorialController.GetCrackedDirtCount(1) < CrackedDirtCount) return;
         bubbleShown = true;
-        SettingsStore.SetFlag(ShownKey);
+        TutorialShown();
         AudioManager.Instance.PlaySound(SoundNames.WorkerPopup);
         SpeechBubble.AppearAndStartTypeAnim("Dug enough :)\nIt's time to vacuum", false, StartPulse, 0.25f);
         CanvasManager.Instance.UndergroundUi.ShowButtons(hideIfNotShowm: false);
@@ -53,7 +61,7 @@ public sealed class VacuumRemindTutorial : Component
         if (tool != ToolType.Vacuum || !IsInSecondDig) return;
         PlayerEventNotifier.CrackDirtEvent -= DirtCracked;
         PlayerEventNotifier.UndergroundToolChangedEvent -= ToolChanged;
-        SettingsStore.SetFlag(SwitchedKey);
+        VacuumSwitchedInSecondStep();
         if (!bubbleShown) return;
 
         bubbleShown = false;

@@ -11,6 +11,9 @@ public sealed partial class UndergroundUi
     public required Node InfiniteLoop { get; init; }
     public required Image Shadow { get; init; }
 
+    /// <summary>Lies on the shadow, and comes and goes with it.</summary>
+    public required Label HandCaption { get; init; }
+
     public TutorialStep? CurrentTutorialStep { get; set; }
 
     /// <summary>While it shows, a touch does not hide the buttons.</summary>
@@ -65,6 +68,8 @@ public sealed partial class UndergroundUi
             Shadow.Node.SetActive(true);
             Shadow.Color = Shadow.Color.WithAlpha(0);
             Shadow.FadeTo(0.8f, 0.4f);
+            HandCaption.Text = CurrentTutorialStep?.HandText ?? "";
+            HandCaption.Node.PopIn();
         }
 
         ActivateJoystickBlocker(true);

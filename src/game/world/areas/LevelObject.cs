@@ -49,7 +49,7 @@ public sealed class LevelObject : Component
         tutorial.Init();
         Player.Init();
         Player.BackPackManager.Init();
-        if (tutorial.HasMainTutorial()) tutorial.Run(tutorial.LateEnable());
+        if (tutorial.HasMainTutorial()) tutorial.EnableCompletedStates();
 
         PlayerEventNotifier.UndergroundExitEvent += CheckConditionsAndSpawnTicket;
         PlayerEventNotifier.MoneyCollectedEvent += SaveCollectedPile;

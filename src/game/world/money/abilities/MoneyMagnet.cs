@@ -3,6 +3,9 @@ namespace Moltra.World;
 /// <summary>Empties the piles of all earlier areas onto the newest area's magnet pile, as bills of equal price.</summary>
 public sealed class MoneyMagnet : SpecialAbility
 {
+    /// <summary>From its start to its end, when there is money to gather.</summary>
+    public const float TotalSeconds = WarmUpSeconds + CompleteInSeconds + WaitAfterCompletion;
+
     const int BillLimit = 1000;
     const float WarmUpSeconds = 0.7f;
 
