@@ -33,9 +33,6 @@ public static class Device
         else Log.Warning($"Not opened, as it is no web address: \"{address}\"");
     }
 
-    /// <summary>Asks the system for this application's own page in its store.</summary>
-    public static void OpenStorePage() => Host.OpenUrl(new Uri($"market://details?id={ApplicationId}"));
-
     /// <summary>Writes the next frame to a PNG file of that name in the data folder.</summary>
     public static void CaptureScreen(string fileName) => Host.CaptureScreen(DataFiles.PathOf(fileName));
 }

@@ -19,7 +19,8 @@ public class DormantDialogTests : IAppTrackingTransparency
         run.Tap($"Star {rate}");
         run.Advance(1);
 
-        Assert.Equal(opensStore ? [new Uri("market://details?id=com.yolt.moltra")] : [], run.Host.OpenedUrls);
+        Assert.Equal(opensStore, run.HasLogged("market://details?id=com.yolt.moltra"));
+        Assert.Empty(run.Host.OpenedUrls);
         Assert.Equal([$"{{\"value\":{rate}.0}}"], run.SentAs("ReviewRate", "gameAnalytics"));
         vexo.OpenReviewUi(type);
         Assert.Equal(opensForm ? 1 : 0, Scenes.FindAll<ReviewUi>().Count);

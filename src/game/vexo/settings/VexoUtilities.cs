@@ -67,8 +67,9 @@ public static partial class VexoUtilities
 
     public static void CopyToClipboard(string text) => Device.Clipboard = text;
 
+    /// <summary>Asks for the phone store's page, which a desktop refuses like any address that is not on the web.</summary>
     /// <param name="iosAppId">Names the application only in the other platform's store.</param>
-    public static void OpenStore(string iosAppId) => Device.OpenStorePage();
+    public static void OpenStore(string iosAppId) => OpenUrl($"market://details?id={Device.ApplicationId}");
 
     public static void OpenUrl(string url) => Device.OpenUrl(url);
 
