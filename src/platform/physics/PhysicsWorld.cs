@@ -12,6 +12,7 @@ sealed class PhysicsWorld : IDisposable
     static readonly PerRun<PhysicsWorld> OfRun = new(() => new PhysicsWorld());
 
     readonly List<Collider> unsettled = [];
+    readonly Contacts contacts;
     int fixturesMade;
     bool disturbed;
 
@@ -24,8 +25,7 @@ sealed class PhysicsWorld : IDisposable
             SolverIterations = (Physics.SolverIterations, 2),
         };
         Solver.DynamicTree.Filter = MayCollide;
-        var contacts = new Contacts(Solver);
-        (Solver.BroadPhaseFilter, Solver.NarrowPhaseFilter) = (contacts, contacts);
+        Solver.BroadPhaseFilter = contacts = new Contacts(Solver);
         Triggers = new TriggerPairs(Solver.DynamicTree);
         Engine.Current.Schedule(TickPhase.Physics, Step);
     }
@@ -74,7 +74,7 @@ sealed class PhysicsWorld : IDisposable
 
     public void Dispose() => Solver.Dispose();
 
-    public static bool MayCollide(IDynamicTreeProxy first, IDynamicTreeProxy second)
+    static bool MayCollide(IDynamicTreeProxy first, IDynamicTreeProxy second)
     {
         var (a, b) = ((SolidShape)first, (SolidShape)second);
         return (IsDynamic(a) || IsDynamic(b)) && a.RigidBody != b.RigidBody && a.Fixture.Collider.Meets(b.Fixture.Collider);
@@ -96,6 +96,7 @@ sealed class PhysicsWorld : IDisposable
     {
         disturbed = false;
         var started = TimeProvider.System.GetTimestamp();
+        contacts.Find();
         Solver.Step(Clock.DeltaTime, multiThread: false);
         SolverSeconds = TimeProvider.System.GetElapsedTime(started).TotalSeconds;
 

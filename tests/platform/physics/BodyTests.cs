@@ -51,6 +51,19 @@ public sealed class BodyTests
         }
     }
 
+    // Any order that the solver chooses repeats within a process, but not in the next.
+    [Fact]
+    public void Contacts_that_begin_in_one_tick_are_found_oldest_first()
+    {
+        using var run = new TestRun();
+        var witness = new Witness();
+        Floor(run).With(witness);
+        var crates = Enumerable.Range(-10, 20).Select(i => Crate(run, new Vector3(i * 2, 0.45f, 0))).ToList();
+        run.Tick(3);
+
+        Assert.Equal(crates, witness.Collisions.Select(collision => collision.Collider.Node));
+    }
+
     [Theory]
     [InlineData(0.2f)]
     [InlineData(0.5f)]
