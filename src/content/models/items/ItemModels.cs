@@ -54,7 +54,7 @@ public static class ItemModels
         1 => Taper(0.76f, 0.38f, 0.76f, 0.58f, 0.58f, bevel: 0).Grounded().Glossy(0.3f) + Tile(0.34f, 0.34f).Shaded(1.25f).At(0, 0.385f, 0),
         2 => (Ingot().Row(2, 0, 0, 0.38f) + Ingot().Turned(y: 90).Shaded(1.12f).At(0, 0.21f, 0)).Glossy(),
         3 => Lathe([new(0.12f, 0), new(0.43f, 0.28f), new(0.26f, 0.44f)], sides: 6).Grounded(0.7f).Shaded(1.15f).Glossy(1),
-        _ => Block(0.76f, 0.24f, 0.76f, bevel: 0).Shaded(0.8f).Grounded(0.7f) + Tile(0.66f, 0.66f).Painted(Navy).At(0, 0.245f, 0)
+        _ => Lidless(0.74f, 0.24f, 0.74f).Grounded(0.7f) + Tile(0.74f, 0.74f).Painted(Navy).At(0, 0.24f, 0)
             + Ring(0.13f, 0.23f, sides: 8).Painted(Yellow).Glowing(0.6f).At(0, 0.25f, -0.07f)
             + Cone(0.21f, 0.2f, sides: 4).Turned(y: 45).Shaded(1.2f).Glossy(1).At(0, 0.25f, 0.14f),
     };

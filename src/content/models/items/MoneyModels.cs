@@ -6,11 +6,12 @@ namespace Moltra.Content;
 /// <summary>Bills, tickets and the magnet that gathers them.</summary>
 public static class MoneyModels
 {
+    /// <summary>Next to nothing overlaps on its top, which a pile draws hundreds of times over.</summary>
     static readonly Shape Bundle =
-        Block(0.86f, 0.26f, 0.47f, bevel: 0).Grounded(0.62f)
-        + Tile(0.72f, 0.33f).Shaded(1.25f).At(0, 0.263f, 0)
-        + Tile(0.2f, 0.47f).Painted(Paper).At(0, 0.268f, 0)
-        + Quad(0.2f, 0.26f).Painted(Paper).At(0, 0.13f, -0.238f);
+        Lidless(0.86f, 0.26f, 0.47f).Grounded(0.62f)
+        + (Tile(0.07f, 0.33f).At(0.395f, 0.26f, 0).MirroredX() + Tile(0.86f, 0.07f).At(0, 0.26f, 0.2f).MirroredZ()).Shaded(0.88f)
+        + Tile(0.26f, 0.33f).Shaded(1.22f).At(0.23f, 0.26f, 0).MirroredX()
+        + (Tile(0.2f, 0.47f).At(0, 0.264f, 0) + Quad(0.2f, 0.26f).At(0, 0.13f, -0.238f)).Painted(Paper);
 
     /// <summary>A banded bundle in its material's colour; 1.1 x 0.22 x 0.6 at the scale at which piles show it.</summary>
     public static Node Bill() => Model(Bundle, Palette.Money);

@@ -30,7 +30,8 @@ public static class TruckModels
             (Cylinder(0.52f, 0.14f, sides: 16).Painted(Paper) + Cylinder(0.42f, 0.2f, sides: 16).Painted(Gold).Glossy()).Turned(z: 90)
             + Extrusion(Outlines.Star(0.32f, 0.15f), 0.26f).Turned(y: 90).Painted(Paper);
         var hull = Cab(Navy.Lighter(0.1f)) + lights.Painted(Warning) + lights.Scaled(-1, 1, 1).Painted(Glass) + Bed(Steel, Height)
-            + badge.At(1.36f, BedFloor + 0.7f, BedCenter).MirroredX();
+            + badge.At(1.36f, BedFloor + 0.7f, BedCenter).MirroredX() + badge.Turned(y: 90).At(0, BedFloor + 0.8f, -2.86f)
+            + BuildingParts.HazardBar(2.5f, 0.24f, 0.1f).At(0, BedFloor - 0.08f, -2.88f);
         var load = new MeshRenderer { Mesh = ItemModels.ProcessedShape(2).Row(2, 1).Row(3, 0, 0, 1), Material = new Material(Gold) };
 
         var door = Box(1.3f, 0.14f, 3.7f).Painted(Navy.Lighter(0.1f)).At(-0.65f, 0, 0)

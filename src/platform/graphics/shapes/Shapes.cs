@@ -60,6 +60,12 @@ public static partial class Shapes
     /// <summary>An upright rectangle with no thickness, seen from -Z only.</summary>
     public static Shape Quad(float width, float height, float cornerRadius = 0) => Tile(width, height, cornerRadius).Turned(-90, 0, 0);
 
+    /// <summary>A standing box without its top, to be closed with tiles of several colours that do not overlap.</summary>
+    public static Shape Lidless(float width, float height, float depth) =>
+        Quad(width, height).At(0, height / 2, -depth / 2).Around(2)
+        + Quad(depth, height).At(0, height / 2, -width / 2).Around(2).Turned(y: 90)
+        + Tile(width, depth).Turned(x: 180);
+
     /// <summary>A circle lying on the ground, with no thickness.</summary>
     public static Shape Disc(float radius, int sides = 24) => Patch(Outlines.Circle(radius, sides));
 
