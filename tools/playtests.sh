@@ -30,8 +30,8 @@ pace() {
 
 repeatability() {
   local first second
-  first=$("$playtest" play --seed 7 --until-area 2 --keys | tail -n 1)
-  second=$("$playtest" play --seed 7 --until-area 2 --keys | tail -n 1)
+  first=$("$playtest" play --seed 3 --until-area 3 --keys | tail -n 1)
+  second=$("$playtest" play --seed 3 --until-area 3 --keys | tail -n 1)
   [[ $first == "$second" ]] || fail "one seed gave two games: $first and $second"
   echo "ok: the same game, by keys, in two processes: $first"
 }
