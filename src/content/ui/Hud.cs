@@ -23,7 +23,9 @@ static class Hud
         var knob = Picture(Skins.Circle, 130, Color.White.WithAlpha(0.9f)).Holding(Picture(Skins.Ring, 138, Palette.Ink.WithAlpha(0.5f)));
         var ring = Picture(Skins.Circle, 260, Palette.Ink.WithAlpha(0.22f))
             .Holding(Picture(Skins.Ring, 270, Color.White.WithAlpha(0.6f)), knob).Inactive();
-        return new Joystick { Base = ring.Widget, Knob = knob.Widget }.OnWidget("Joystick").Stretched().Holding(ring);
+        var joystick = new Joystick { Base = ring.Widget, Knob = knob.Widget }.OnWidget("Joystick").Stretched().Holding(ring);
+        joystick.Plus(new UserInputAreaChecker());
+        return joystick;
     }
 
     public static Button SettingsButton() => IconButton(Skins.White, Icons.Settings, ButtonSide).Pinned(Anchor.TopLeft, Margin, -Margin);

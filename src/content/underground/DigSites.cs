@@ -43,7 +43,7 @@ public static class DigSites
 
     static Node Build(Plan plan, ulong seed)
     {
-        var deposits = plan.HasMinerals ? DepositLayout.Scatter(plan.Strata, plan.Theme.Crust, seed) : DepositLayout.None();
+        var deposits = plan.HasMinerals ? DepositLayout.Scatter(plan.Strata, plan.Theme, seed) : DepositLayout.None();
         var shaft = new Shaft
         {
             LoopedDirtBlockChunkCount = plan.Strata.LoopedRows,
@@ -65,7 +65,7 @@ public static class DigSites
         };
 
         var sky = new Sky { Lighting = SiteLight.AtTheTop };
-        var backdrop = SiteScenery.Surface(plan.Theme).With(sky, new SiteLight { Sky = sky });
+        var backdrop = SiteScenery.Backdrop(plan.Theme).With(sky, new SiteLight { Sky = sky });
         return Node.Group(
                 "Underground",
                 Node.Group("Scenery", shaft.Background, backdrop).With(new ShownInMode(backdrop, GameMode.Underground)),

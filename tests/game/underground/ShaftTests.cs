@@ -32,6 +32,23 @@ public sealed class ShaftTests
     }
 
     [Fact]
+    public void A_kill_while_vacuuming_neither_loses_nor_doubles_what_was_taken()
+    {
+        using var game = TestGame.Start().Underground();
+        game.Digger.Dig(300);
+        game.Digger.Vacuum(60);
+        game.Advance(10);
+        game.Digger.Vacuum(60);
+
+        game.Restart(killed: true);
+
+        var taken = game.Data.UndergroundData.dirtBlockChunkStatusList
+            .Sum(chunk => chunk.dirtBlockStatusList.Count(status => status == DirtBlockChunkStatus.Collected));
+        Assert.InRange(taken, 60, 300);
+        Assert.Equal(taken / 5, game.Yard.ItemsInStorage.Count);
+    }
+
+    [Fact]
     public void A_crack_in_the_deepest_eighteen_chunks_adds_one_row_but_restoring_it_does_not()
     {
         using var game = TestGame.Start().Underground();

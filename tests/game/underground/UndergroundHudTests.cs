@@ -9,9 +9,12 @@ public sealed class UndergroundHudTests
         Assert.Equal(["DIG", "VACUUM", "GO UP"], Offered());
 
         game.Drag(Display.Size / 2, Display.Size / 2 + Vector2.One * 30, release: false);
+        var area = CanvasManager.Instance.Joystick.Node.Require<UserInputAreaChecker>();
         Assert.Empty(Offered());
+        Assert.True(area.IsInputOnTop);
         game.LiftFinger();
 
+        Assert.False(area.IsInputOnTop);
         Assert.Equal(["DIG", "VACUUM", "GO UP"], Offered());
     }
 

@@ -13,14 +13,14 @@ public sealed class ChunkTemplate(DirtMaterials materials, int sparkles)
     /// <summary>Wider than a block, so that a crack reaches the blocks to its left and right. A cracked block's collider shrinks.</summary>
     const float ColliderSize = 0.62f;
 
-    /// <summary>Blocks reach back to the backdrop, so that a tunnel has walls.</summary>
-    const float Depth = 1.25f;
+    /// <summary>A block tapers to a point behind its face, so that its sides turn away from the camera and are not drawn.</summary>
+    const float Depth = 0.3f;
 
     static readonly float[] Shades = [1, 0.94f, 1.05f, 0.89f];
-    static readonly Mesh[] Cobbles = [.. Shades.Select((_, kind) => Cobble(kind, back: Depth).ToMesh())];
+    static readonly Mesh[] Cobbles = [.. Shades.Select((_, kind) => Cobble(kind).ToMesh())];
     static readonly Mesh[] Lumps = [.. new[] { 1, 0.88f, 1.08f }.Select((shade, seed) => Rock(0.24f, seed).Shaded(shade).ToMesh())];
     static readonly Slot[] Slots = LaySlots();
-    static readonly Mesh Whole = WholeChunk();
+    static readonly Mesh Whole = Shape.Of(Slots.Select(slot => Cobble(slot.Cobble).Turned(z: slot.Roll).At(slot.Position)));
     static readonly Template Sparkle = new("Sparkle", () => DigEffects.Sparkle().Node);
 
     readonly record struct Slot(string Name, Vector3 Position, float Roll, int Cobble);
@@ -68,16 +68,11 @@ public sealed class ChunkTemplate(DirtMaterials materials, int sparkles)
         });
     }
 
-    /// <summary>Looks like the 48 blocks from the front, with one box in place of their long sides, which are costly to draw.</summary>
-    static Shape WholeChunk() =>
-        Shape.Of(Slots.Select(slot => Cobble(slot.Cobble, back: -0.15f).Turned(z: slot.Roll).At(slot.Position)))
-        + Box(DirtBlockChunk.Width + 0.1f, DirtBlockChunk.Height + 0.1f, Depth + 0.2f, bevel: 0).At(0, 0, (Depth - 0.2f) / 2).Shaded(0.85f);
-
-    static Shape Cobble(int kind, float back)
+    static Shape Cobble(int kind)
     {
         const float Radius = 0.37f;
         var front = 0.33f + 0.015f * kind;
-        return Lathe([new(Radius, -back), new(Radius, front - 0.09f), new(0.62f * Radius, front)], sides: 5 + kind % 2).Turned(x: -90)
+        return Lathe([new(0, -Depth), new(Radius, front - 0.09f), new(0.62f * Radius, front)], sides: 5 + kind % 2).Turned(x: -90)
             .Shaded(Shades[kind]);
     }
 

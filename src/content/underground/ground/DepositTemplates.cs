@@ -11,17 +11,16 @@ static class DepositTemplates
     /// <summary>Brings a model's middle forward to the face of the ground, so that its whole outline shows.</summary>
     const float Bulge = -0.36f;
 
-    static readonly Color StoneColor = Palette.Stone.Lighter(0.1f);
-
-    public static LargeStone Stone(Vector2 at, float radius, int hits, int seed, Color crust, bool marked)
+    public static LargeStone Stone(Vector2 at, float radius, int hits, int seed, SiteTheme theme, bool marked)
     {
         Material Cracked(int stage) =>
-            new(StoneColor) { Picture = Sprite.Load("Underground/Cracks").Painted(Palette.Ink, stage), PictureSize = 2.2f * radius };
+            new(theme.Stone) { Picture = Sprite.Load("Underground/Cracks").Painted(Palette.Ink, stage), PictureSize = 2.2f * radius };
 
-        var boulder = Boulder(seed % 3, crust).Scaled(radius, radius, 0.45f * radius).At(0, 0, Bulge);
-        var renderer = new MeshRenderer { Mesh = boulder, Material = new Material(StoneColor) };
+        var material = new Material(theme.Stone);
+        var boulder = Boulders.Of(seed % 6, theme.Crust).Scaled(radius, radius, 0.45f * radius).At(0, 0, Bulge);
+        var renderer = new MeshRenderer { Mesh = boulder, Material = material };
         var body = new RigidBody { IsKinematic = true, Freedom = Freedom.RollInXY, Mass = 150 * radius * radius, Damping = (0.01f, 0.1f) };
-        SmallStone[] pieces = [.. Spiral((int)(11 * radius * radius), 0.85f * radius).Select(Pebble)];
+        SmallStone[] pieces = [.. Spiral((int)(11 * radius * radius), 0.85f * radius).Select((place, i) => Pebble(place, i, material))];
         var arrow = marked ? Arrow(radius) : null;
 
         var node = Node.Group("LargeStone", pieces.Select(piece => piece.Node)).At(new Vector3(at, Rubble.PlaneZ));
@@ -52,17 +51,6 @@ static class DepositTemplates
             .Add(new LargeOre { CrackRange = OreRadius + 0.1f, SmallOres = pieces });
     }
 
-    /// <summary>Of radius 1, with a crust of lichen or snow on top.</summary>
-    static Shape Boulder(int seed, Color crust) => Shape.Of(
-        Rock(1.02f, seed, fine: true, roughness: 0.1f).Scaled(1, 1, 0.3f).Shaded(0.55f),
-        Rock(0.98f, seed, roughness: 0.16f).Turned(20 * seed, 35, 10).At(-0.04f, 0.06f, -0.1f),
-        Rock(0.52f, seed + 3).At(0.48f, -0.42f, -0.55f).Shaded(0.88f),
-        Rock(0.42f, seed + 5).At(-0.52f, -0.48f, -0.5f).Shaded(0.94f),
-        Rock(0.24f, seed + 7).At(0, -0.78f, -0.5f).Shaded(1.06f),
-        Shape.Of(
-            Rock(0.42f, seed + 9).Scaled(1.15f, 0.55f, 1.2f).Turned(z: 22).At(-0.32f, 0.72f, -0.4f),
-            Rock(0.26f, seed + 11).Scaled(1.2f, 0.6f, 1.3f).Turned(z: -20).At(0.25f, 0.8f, -0.4f)).Painted(crust));
-
     static Shape Cluster() => Shape.Of(
         Rock(0.92f, seed: 4, fine: true).Scaled(1, 0.95f, 0.25f).Painted(Palette.Ink),
         Shape.Of(
@@ -80,9 +68,9 @@ static class DepositTemplates
         return new Vector3(MathF.Cos(index * GoldenAngle), MathF.Sin(index * GoldenAngle), 0) * radius * MathF.Sqrt((index + 0.5f) / count);
     });
 
-    static SmallStone Pebble(Vector3 at, int index)
+    static SmallStone Pebble(Vector3 at, int index, Material material)
     {
-        var (node, collider, body, renderer) = Piece("SmallStone", at, Rock(0.5f, index % 2), new Material(StoneColor), size: 0.72f);
+        var (node, collider, body, renderer) = Piece("SmallStone", at, Rock(0.5f, index % 2), material, size: 0.72f);
         return node.Add(
             new SmallStone { ResourceType = ResourceType.SmallStone, BoxCollider = collider, RigidBody = body, MeshRenderer = renderer });
     }

@@ -12,8 +12,8 @@ static class SiteScenery
     /// <summary>More than the height of shaft that is kept above its bottom.</summary>
     const float WallHeight = 90;
 
-    /// <summary>A unit square. The rock is laid on it in the world, so it does not stretch with it.</summary>
-    public static Node Background(SiteTheme theme) => Decal(Quad(1, 1), Bedrock(theme.Bedrock, size: 9));
+    /// <summary>A unit square.</summary>
+    public static Node Background(SiteTheme theme) => Decal(Quad(1, 1).Painted(theme.Bedrock));
 
     /// <summary>The colliders that stand on the bottom of the shaft, and the triggers behind them.</summary>
     public static Node Walls()
@@ -33,14 +33,13 @@ static class SiteScenery
     /// <summary>Keeps the tools below the pulley.</summary>
     public static Node Ceiling() => Solid(0, ToolRope.Anchor.Y + 0.5f, 30, 4);
 
-    public static Node Surface(SiteTheme theme) => Node.Group("Surface", Decal(Landscape(theme).Glowing()), Model(Rig(theme)));
+    public static Node Backdrop(SiteTheme theme) =>
+        Node.Group("Backdrop", Decal(Landscape(theme).Glowing()), Model(Rig(theme)), WallSections.Build(theme).At(0, GroundY - 0.2f, 1));
 
     static Node Solid(float x, float y, float width, float height) =>
         new Node("Solid").At(x, y, 0).With(new BoxCollider(width, height, 6) { Layer = Layers.Ground });
 
-    static Material Bedrock(Color color, float size) =>
-        new(color) { Picture = Sprite.Load("Underground/Bedrock"), PictureSize = size, PictureInWorld = true };
-
+    // From the front to the back, which spares the hidden pixels their shading.
     static Shape Landscape(SiteTheme theme)
     {
         const int SkyBands = 24;
@@ -48,14 +47,14 @@ static class SiteScenery
         var sky = Shape.Many(SkyBands, band => Quad(24, BandHeight).At(0, GroundY + (band + 0.5f) * BandHeight, 0.96f)
             .Painted(theme.Sky.Lighter(0.6f * (1 - (float)band / SkyBands))));
         return Shape.Of(
-            sky,
-            Quad(24, 20).At(0, GroundY + SkyBands * BandHeight + 10, 0.96f).Painted(theme.Sky),
-            Cloud().At(-3.6f, 7.4f, 0.93f),
-            Cloud().Scaled(-0.75f, 0.75f, 1).At(3.5f, 5.9f, 0.93f),
-            Cloud().Scaled(1.2f, 1.2f, 1).At(3, 14.6f, 0.93f),
-            Hills(2.7f, 0.8f, phase: 1).At(0, 0, 0.9f).Painted(theme.FarHills),
+            Quad(24, 0.4f).At(0, GroundY, 0.82f).Painted(theme.Turf.Darker(0.12f)),
             Hills(1.3f, 0.5f, phase: 3.6f).At(0, 0, 0.86f).Painted(theme.NearHills),
-            Quad(24, 0.4f).At(0, GroundY, 0.82f).Painted(theme.Turf.Darker(0.12f)));
+            Hills(2.7f, 0.8f, phase: 1).At(0, 0, 0.9f).Painted(theme.FarHills),
+            Cloud().Scaled(1.2f, 1.2f, 1).At(3, 14.6f, 0.93f),
+            Cloud().Scaled(-0.75f, 0.75f, 1).At(3.5f, 5.9f, 0.93f),
+            Cloud().At(-3.6f, 7.4f, 0.93f),
+            Quad(24, 20).At(0, GroundY + SkyBands * BandHeight + 10, 0.96f).Painted(theme.Sky),
+            sky);
     }
 
     static Shape Cloud() => Shape.Of(
