@@ -15,8 +15,8 @@ static class StockBench
     const int TicksPerTurn = Clock.TicksPerSecond;
     const float SettlingSeconds = 8;
 
-    /// <summary>Between the yard and the pile, so that the camera sees both whole.</summary>
-    static readonly Vector3 Viewpoint = new(1.2f, 0, 24);
+    /// <summary>Between the yard and the pile, where the camera sees the one whole and the other in part; then before each.</summary>
+    static readonly Vector3[] Viewpoints = [new(1.2f, 0, 24), new(1.2f, 0, 14), new(-3.4f, 0, 35)];
 
     public static void Measure(Presenter presenter, Figures figures)
     {
@@ -33,10 +33,16 @@ static class StockBench
             TimeTicks(stocked, stockedTicks);
         }
 
-        figures["stockDrawCallsBare"] = DrawCalls(bare, presenter);
-        figures["stockDrawCallsFull"] = DrawCalls(stocked, presenter);
         figures["stockTickMicrosecondsBare"] = bareTicks.Median * 1000;
         figures["stockTickMicrosecondsFull"] = stockedTicks.Median * 1000;
+
+        // The figures are those of the viewpoint at which the stock adds most.
+        foreach (var place in Viewpoints)
+        {
+            var (without, with) = (DrawCalls(bare, presenter, place), DrawCalls(stocked, presenter, place));
+            if (with - without < figures.GetValueOrDefault("stockDrawCallsFull") - figures.GetValueOrDefault("stockDrawCallsBare")) continue;
+            (figures["stockDrawCallsBare"], figures["stockDrawCallsFull"]) = (without, with);
+        }
         if (bare.Errors + stocked.Errors > 0) throw new PlaytestFailure("An exception was logged beside the full yard.");
     }
 
@@ -52,7 +58,7 @@ static class StockBench
 
         // A full yard calls the hoverboard offer, whose pad would be measured along with the items.
         foreach (var offer in Scenes.FindAll<RewardedOffer>()) offer.Node.SetActive(false);
-        PlayerMovement.Instance.Node.Position = Viewpoint;
+        PlayerMovement.Instance.Node.Position = Viewpoints[0];
         BusyWorld.Stock(Pile.MyArea, items);
         if (bills > 0) Pile.AdminPanelMoneySpawnRequest(bills);
         Advance(run, SettlingSeconds);
@@ -65,10 +71,11 @@ static class StockBench
         for (var tick = 0; tick < TicksPerTurn; tick++) timings.Time(run.Engine.Tick);
     }
 
-    static int DrawCalls(PlaytestRun run, Presenter presenter)
+    static int DrawCalls(PlaytestRun run, Presenter presenter, Vector3 place)
     {
         run.Engine.Bind();
-        run.Engine.Tick();
+        PlayerMovement.Instance.Node.Position = place;
+        Advance(run, seconds: 2);
         presenter.Present();
         return presenter.DrawCalls;
     }
