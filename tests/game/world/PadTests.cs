@@ -59,6 +59,7 @@ public sealed class PadTests
         Assert.True(game.Location<ExcavationSite>(LocationType.ExcavationSite, area: 1).FakeWorker.IsActive);
         Assert.False(game.Location<NextArea>(LocationType.NextArea, area: 1).WallObject.IsActive);
         Assert.Equal(game.Record(2).GetLocationUnlockPrice(LocationType.NextArea), NextArea.GetRemainingPrice());
+        Assert.Equal("0", game.PriceOf(LocationType.NextArea, area: 1));
     }
 
     [Fact]

@@ -13,6 +13,7 @@ static class BenchCommand
         ("reference", ReferenceBench.Measure),
         ("rest", (_, figures) => RestBench.Measure(figures)),
         ("surface", SurfaceBench.Measure),
+        ("stock", StockBench.Measure),
         ("dig", DigBench.Measure),
     ];
 

@@ -52,8 +52,10 @@ sealed class Hauler(Hands hands, Diary diary)
         diary.Note($"collect {pile.GetCurrentMoneyBagWorth()}");
         var before = Balance;
         hands.Visit(pile.Node, () => Balance > before, stay: 1);
-        diary.Milestone("money");
         hands.WaitUntil(() => pile.GetMoneyCount() == 0, seconds: 6);
+
+        // With the floating total over the miner, and the last coins on their way up.
+        diary.Milestone("money");
         if (Balance > before) diary.Progress();
     }
 

@@ -33,6 +33,8 @@ public sealed class NextArea : Interactable
 
     bool IsPlayerOnTop { get => Enabled; set => Enabled = value; }
 
+    bool IsPassed => MyLevelId < DataManager.Instance.PlayerData.levelId;
+
     public static string GetStartPrice() => locationUnlockPrice.Value;
 
     public static string GetRemainingPrice() => currentPrice.Value;
@@ -46,7 +48,7 @@ public sealed class NextArea : Interactable
         InitialLocalScale = Node.LocalScale;
         ReadUnlockState();
         UpdateData();
-        if (MyLevelId < DataManager.Instance.PlayerData.levelId)
+        if (IsPassed)
         {
             RemoveGate();
             Node.SetActive(false);
@@ -60,7 +62,7 @@ public sealed class NextArea : Interactable
     public override void ActivateLocation(bool animate)
     {
         // A gate that has been passed stays away, or it would sell the newest area's successor from here.
-        if (spentCompleted || MyLevelId < DataManager.Instance.PlayerData.levelId) return;
+        if (spentCompleted || IsPassed) return;
         base.ActivateLocation(animate);
         isActive = true;
     }
@@ -94,9 +96,10 @@ public sealed class NextArea : Interactable
         if (isActive) DebugPanelUnlock();
     }
 
+    /// <summary>The prices in hand are the newest area's: a gate that has been passed keeps the row it was paid off with.</summary>
     public override void SaveData()
     {
-        MyAreaData.UpdateLocationPrice(LocationType, currentPrice.Value);
+        if (!IsPassed) MyAreaData.UpdateLocationPrice(LocationType, currentPrice.Value);
         DataManager.Instance.SaveCurrencyData();
     }
 
