@@ -25,7 +25,7 @@ public static class DigEffects
         Ring(PoolTags.GroundExplosion, GroundExplosion, size: 48),
         Ring(PoolTags.ExcavatorSpark, ExcavatorSpark, size: 6),
         Ring(PoolTags.DirtCrack, DirtCrack, size: 12),
-        Ring(PoolTags.StoneCrack, StoneCrack, size: 6),
+        Ring(PoolTags.StoneCrack, StoneCrack, size: 10),
     ];
 
     /// <summary>Small, as the wheel throws two for every block.</summary>

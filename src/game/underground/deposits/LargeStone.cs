@@ -55,6 +55,7 @@ public sealed class LargeStone : Component
         DrillHitCount++;
         if (crackCount >= CrackCountNeededForShatter)
         {
+            Burst();
             Shatter();
             return;
         }
@@ -117,6 +118,23 @@ public sealed class LargeStone : Component
         Node.SetActive(false);
         Node.Destroy();
         DataManager.Instance.SetLargeStoneAsShattered(Id);
+    }
+
+    /// <summary>Throws chips and dust out all round, as the blow that breaks it lands.</summary>
+    void Burst()
+    {
+        const int Puffs = 5;
+        const float InFront = -0.8f;
+        for (var puff = 0; puff < Puffs; puff++)
+        {
+            var angle = MathF.Tau * puff / Puffs;
+            var outwards = new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0);
+            var at = Node.Position + outwards * (0.5f * CrackRangeForCrack) + new Vector3(0, 0, InFront);
+            if (ObjectPooler.Instance.SpawnParticleFromPool(PoolTags.StoneCrack, at) is not { } chips) return;
+
+            chips.Node.LookAt(at + outwards + new Vector3(0, 0, InFront));
+            chips.Play();
+        }
     }
 
     void Tremble()
