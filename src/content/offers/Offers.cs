@@ -35,7 +35,7 @@ public static class Offers
         var worker = WorkerTemplates.Super(hasMachine, home);
         var landing = PlacedSounds.Source(PlacedSounds.HeroLanding);
         var (root, container, pad) = Frame("SuperWorkerOffer", home, worker.Node.At(home.LocalPosition).Hidden(), landing.Node);
-        pad.MainContainer.Holding(Title("SUPER\nWORKER", home.LocalPosition + InFront with { X = 0.1f * side.X }));
+        pad.MainContainer.Holding(Title("SUPER\nWORKER", home.LocalPosition + new Vector3(0.1f * side.X, 1.9f, -1.7f)));
         return root.Add(new SuperWorkerRewardedOffer
         {
             Container = container,

@@ -56,6 +56,24 @@ public sealed class SuperWorkerOfferTests
     }
 
     [Fact]
+    public void Without_a_ticket_an_advert_hires_it_and_reports_the_work_that_waited()
+    {
+        using var game = TestGame.Start(prepare: Knows("HoverboardIntroduced", "SuperWorkerIntroducedarea1"));
+        var offer = game.Offer<SuperWorkerRewardedOffer>();
+        game.Stock(400);
+        game.AwaitOffer(offer);
+        game.StandOn(offer);
+        game.AwaitAdvert();
+        Assert.False(offer.CanWorkerWork());
+        Assert.Contains("\"item_count_of_collect\":400", Assert.Single(game.SentAs("SuperworkerConditions")));
+
+        game.WatchAdvert();
+        game.Advance(0.5f);
+        Assert.True(offer.CanWorkerWork() && game.Area().WorkerManager.IsThisAnActiveSuperworker(offer.SuperWorker));
+        Assert.Equal((0, 2), (game.Tickets, SettingsStore.GetInt("OfferedRewardedIndex1SuperWorker")));
+    }
+
+    [Fact]
     public void The_thud_of_the_landing_is_heard_as_it_strikes_the_ground()
     {
         using var game = TestGame.Start(prepare: Knows("HoverboardIntroduced", "SuperWorkerIntroducedarea1"));

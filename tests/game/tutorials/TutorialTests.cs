@@ -143,6 +143,47 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_restart_at_any_of_the_drills_steps_leads_back_to_the_stone()
+    {
+        using var game = TestGame.Start(Tutorials.AsShipped, area: 2);
+        AreaTutorialController Drill() => game.Area().AreaTutorialController!.CustomTutorials.Single();
+        var (furthest, turns) = (0, 0);
+        while (Drill().CurrentStep is { } step)
+        {
+            Assert.True(++turns < 60, $"Stranded at {step.EventString}.");
+            if (step.StepId > furthest)
+            {
+                furthest = step.StepId;
+                game.Restart(killed: true);
+                continue;
+            }
+
+            var (digger, newcomer) = (new Digger(() => game.Tick()), new Newcomer(() => game.Tick()));
+            var site = game.World.GetUndergroundController()!;
+            if (GameManager.Instance.IsPlayerAtSite())
+            {
+                if (!newcomer.Follow()) game.GoDown();
+            }
+            else if (step.StepTriggerType == TutorialStepTriggerType.ExcavatorHitTheRock)
+            {
+                var stone = site.Shaft.Deposits.LargeStones.MaxBy(stone => stone.Node.Position.Y)!;
+                digger.SteerUntil(
+                    () => (stone.Node.Position - site.ActiveTool.Node.Position).AsVector2().Normalized(),
+                    () => Drill().CurrentStep != step,
+                    seconds: 40);
+            }
+            else if (!newcomer.Follow())
+            {
+                game.Advance(0.5f);
+            }
+        }
+
+        Assert.Equal(3, furthest);
+        Assert.False(Area2HammerTutorial.HammerTutorialIsPlaying);
+        Assert.True(SettingsStore.GetFlag("tutorialCompletedNewCustom21") && SettingsStore.GetFlag("tutorialCompletedNewCustom23"));
+    }
+
+    [Fact]
     public void The_second_areas_tutorial_waits_for_the_ceremony_and_is_not_repeated_with_its_layout()
     {
         using var game = AtStep(7);
