@@ -79,13 +79,13 @@ static class AreaTutorials
             ReqVacuumDirtCount = SecondVacuuming,
         },
         ComeUp("ComeUpAgain"),
-        Earn("EarnForOffice", MoneyForTheOffice),
+        Earn("EarnForOffice", MoneyForTheOffice, "Sell more ore\nto build the office"),
         Reveal("BuildOffice", Place.Office, AreaUnlocked, "Too much to carry?\nBuild the office"),
         Lead("HireWorker", Place.Office, UpgradeButtonClick, "Hire your\nfirst worker") with
         {
             UpgradeUiType = UpgradeUiType.WorkerUpgradeUi,
         },
-        Earn("EarnForGym", MoneyForTheGym),
+        Earn("EarnForGym", MoneyForTheGym, "Keep selling\nto build the gym"),
         Reveal("BuildGym", Place.Gym, AreaUnlocked, "Build the gym"),
         Lead("VisitGym", Place.Gym, UiDialogClose, "Train to run faster\nand carry more") with
         {

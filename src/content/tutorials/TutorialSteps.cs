@@ -26,7 +26,9 @@ static class TutorialSteps
     public static TutorialStep Await(string name, TutorialStepTriggerType trigger) =>
         new() { TargetLocation = LocationType.ExcavationSite, StepTriggerType = trigger, SendEvent = true, EventString = name };
 
-    public static TutorialStep Earn(string name, int money) => Await(name, RequireMoney) with { RequiredMoney = money };
+    /// <summary>The arrow leads to the truck until the player has saved up the money.</summary>
+    public static TutorialStep Earn(string name, int money, string text) =>
+        Lead(name, LocationType.SellPoint2, RequireMoney, text) with { RequiredMoney = money };
 
     /// <summary>A step in the mine. Its arrow brings back a player who is on the surface, as after a restart.</summary>
     public static TutorialStep Below(string name, TutorialStepTriggerType trigger, string text) =>

@@ -26,11 +26,17 @@ public sealed class WalkthroughTests(ITestOutputHelper output)
             }
 
             Assert.True(Clock.Time - since < PatiencePerStep, $"Stranded at {Newcomer.Step?.EventString}, at {Walker.Position}.");
-            if (newcomer.Follow()) continue;
-            if (Newcomer.Step is { StepTriggerType: TutorialStepTriggerType.RequireMoney, RequiredMoney: var money }) Earn(game, money);
+            if (Newcomer.Step is { StepTriggerType: TutorialStepTriggerType.RequireMoney } saving && IsSavingUp(game, saving))
+                Earn(game, saving.RequiredMoney);
+            else if (newcomer.Follow()) continue;
+            else if (Newcomer.Step is { StepTriggerType: TutorialStepTriggerType.RequireMoney, RequiredMoney: var money }) Earn(game, money);
             game.Advance(0.2f);
         }
     }
+
+    // Once the ore is sold and the pile collected, the rest of what a step asks for turns up as if earned by more of the same.
+    static bool IsSavingUp(TestGame game, TutorialStep step) =>
+        !step.AutoCompleteWhenAnOrderCompleted && game.BackPack.GetItemList().Count == 0 && game.Pile.GetMoneyCount() == 0;
 
     static void Earn(TestGame game, int balance)
     {
