@@ -61,6 +61,37 @@ public class AnalyticsCatalogueTests
         Assert.Single(game.SentAs("area03", "attribution"));
     }
 
+    [Fact]
+    public void A_play_of_shopping_and_building_sends_its_events_and_the_once_only_ones_once()
+    {
+        using var game = TestGame.Start(
+            money: "1000000000000", area: 3, prepare: () => SettingsStore.SetFlag(MachineUpgradeUi.TutorialCompletedKey));
+        ShopAndBuild(game, firstPack: true);
+        game.Restart();
+        ShopAndBuild(game, firstPack: false);
+
+        Assert.Equal(
+            [
+                "IapStarted:Ticket_10:0 {\"value\":1.0}", "IapDelivered:Ticket_10:0 {\"value\":1.0}",
+                "IapStarted:Ticket_10:1 {\"value\":1.0}", "IapDelivered:Ticket_10:1 {\"value\":1.0}",
+            ],
+            game.Sent.Where(sent => sent.Name.StartsWith("OG:CustomIapEvent:")).Select(sent => $"{sent.Name[18..]} {sent.Parameters}"));
+        Assert.Equal(["1", "2"], Values(game, "TicketPurchased", "purchase_index"));
+        Assert.Equal(["Purchase", "Purchase"], Values(game, "earn_virtual_currency", "item_id").Where(id => id == "Purchase"));
+        Assert.Equal(
+            ["""{"area":3,"feature_type":"ProcessMachine","action_type":"Upgraded","depth_level":0}"""],
+            game.SentAs("FeaturesEngagement"));
+        Assert.Single(game.SentAs("FeaturesEngagement:Area3:ProcessMachine:Upgraded", Design));
+        Assert.Equal(
+            ["BuildProcessStage1", "UpgradeProcessMachine", "UpgradeRope"],
+            Values(game, "spend_virtual_currency", "item_id").Take(3));
+        Assert.Equal(["Money", "Money", "Ticket"], Values(game, "spend_virtual_currency", "virtual_currency_name").Take(3));
+        Assert.Equal(["UpgradeRope", "UpgradeRope"], Values(game, "TicketSpent", "spent_for"));
+        Assert.Equal(
+            "area build_type\" polish_index line_index depth_level area_pt alltime_pt", Shape(game.SentAs("ProcessMachineBuilds")[0]));
+        Assert.Equal(["NewPolish", "NewPolish"], Values(game, "ProcessMachineBuilds", "build_type"));
+    }
+
     [Theory]
     [InlineData(1, "AreaSnapshot area01 Area1Completed")]
     [InlineData(4, "AreaSnapshot PrevAreaEngagement area04")]
@@ -156,6 +187,34 @@ public class AnalyticsCatalogueTests
             AppRatingManager.Instance.RateAndReview(0.5f);
             game.Advance(2);
         }).Where(sent => sent.Service == "review" || sent.Name.StartsWith("NativeRating")).Select(sent => sent.Name));
+    }
+
+    static void ShopAndBuild(TestGame game, bool firstPack)
+    {
+        game.Tap("Store");
+        game.Tap(CanvasManager.Instance.StoreUi.Shelves.StoreItems.Single(row => row.StoreItemInfo!.IapItemType == IapItemType.Ticket_10)
+            .PurchaseButton);
+        game.Tap("BUY");
+        if (firstPack) game.Tap("GOT IT", patience: 10);
+        game.WaitUntil(() => game.Tickets > 0 && !CanvasManager.Instance.StoreUi.UiActive);
+        game.Advance(1);
+
+        game.Money = "1000000000000";
+        var lines = CanvasManager.Instance.ArcadeIdleUil.UpgradeUis.OfType<ProcessMachineUpgradeUi>().Single();
+        game.StandOn(LocationType.ProcessMachine, until: () => lines.IsOpen);
+        game.Advance(1);
+        game.Tap(lines.UiList[0].UpgradeButton);
+        game.Advance(3);
+        game.Close(lines);
+        game.StepOff();
+
+        var tools = game.Open<MachineUpgradeUi>();
+        game.Tap(tools.UiList.Single(row => row.UpgradeType == MachineUpgradeUiType.ProcessMachine).UpgradeButton);
+        game.Close(tools);
+        game.Money = "0";
+        tools = game.Open<MachineUpgradeUi>();
+        game.Tap(tools.UiList.Single(row => row.UpgradeType == MachineUpgradeUiType.Length).TicketButtonUi.Button);
+        game.Close(tools);
     }
 
     static void TrainAndDig(TestGame game)

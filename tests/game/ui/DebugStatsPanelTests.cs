@@ -35,11 +35,24 @@ public class DebugStatsPanelTests
     }
 
     [Theory]
-    [InlineData(1, "Hlt: 0", 0, false)]
-    [InlineData(3, "Hlt: 2", 2, true)]
-    public void Every_cheat_does_what_it_says(int area, string drill, int linesUnlocked, bool hasMagnet)
+    [InlineData(1, "Hlt: 0", 0, false, "Add money")]
+    [InlineData(3, "Hlt: 2", 2, true, "Open gate")]
+    public void Every_cheat_does_what_it_says(int area, string drill, int linesUnlocked, bool hasMagnet, string gateOpener)
     {
         using var game = Start(area);
+        var money = game.Money;
+        Submit(game, Panel.InputField, "1000", "Add money");
+        Submit(game, Panel.TicketInputField, "7", "Add tickets");
+        Submit(game, Panel.FuelInputField, "12.5", "Set fuel");
+        Submit(game, Panel.SpeedInputField, "4", "Set speed");
+        Assert.Equal(
+            (StringMathOperations.Sum(money, "1000"), 7, 12.5f, 4),
+            (game.Money, game.Tickets, Panel.DigSite!.MaximumFuelAmount, Excavator.MonsterExcavatorSpeed));
+        game.Tap("Haptics");
+        Assert.True(Scenes.Find<VibrationAdminPanel>(includeInactive: true)!.Node.IsActive);
+        game.Tap("Close");
+        Assert.False(Scenes.Find<VibrationAdminPanel>(includeInactive: true)!.Node.IsActive);
+
         var lines = game.Record().processMachineDataList;
         var unlockedBefore = lines.Count(line => line.isUnlocked);
         foreach (var cheat in (string[])["Excavator+", "Vacuum+", "Vacuum+", "Rope+", "Drill+", "Line 2", "Line 3", "Bills", "Board"])
@@ -70,7 +83,7 @@ public class DebugStatsPanelTests
         Assert.Equal(area, game.World.GetAreas().Count);
         game.WalkTo(LocationType.NextArea);
         game.Tap("STATS");
-        game.Tap("Open gate");
+        game.Tap(gateOpener);
         game.WaitUntil(() => game.Shows($"Area {area + 1}") && Panel.Texts.AreaText.Text == $"Area {area + 1}");
     }
 

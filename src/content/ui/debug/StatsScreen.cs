@@ -8,6 +8,9 @@ static class StatsScreen
     const float ControlHeight = 80;
     const float Gap = 10;
 
+    /// <summary>The testers' tabs hang just below the sheet, clear of the signs of the first area's mine.</summary>
+    public const float TabsY = -112;
+
     public static DebugStatsPanel Build(Node scooterJoystick)
     {
         var texts = new DebugStatsTexts
@@ -32,8 +35,8 @@ static class StatsScreen
         var panel = new DebugStatsPanel
         {
             Body = body.Node,
-            OpenButton = TextButton(Skins.Grey, "STATS", 160, 84).Pinned(Anchor.Left, 14, -200),
-            CloseButton = TextButton(Skins.Red, "HIDE", 160, 84).Pinned(Anchor.Left, 14, -200),
+            OpenButton = TextButton(Skins.Grey, "STATS", 160, 84).Pinned(Anchor.Left, 14, TabsY),
+            CloseButton = TextButton(Skins.Red, "HIDE", 160, 84).Pinned(Anchor.Left, 14, TabsY),
             Texts = texts,
             Scooter = new(Scooter.Template, scooterJoystick),
             InputField = Field("Money"),

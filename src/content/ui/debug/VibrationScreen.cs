@@ -44,11 +44,13 @@ static class VibrationScreen
         var tuned = new TunedValue(text);
         var controls = Row(
             8,
-            TextButton(Skins.Orange, "-", 90, 76).Named($"{name} down").OnClick(() => tuned.Value -= step),
+            Step("\u2212", 90).Named($"{name} down").OnClick(() => tuned.Value -= step),
             text,
-            TextButton(Skins.Orange, "+", 90, 76).Named($"{name} up").OnClick(() => tuned.Value += step),
+            Step("+", 90).Named($"{name} up").OnClick(() => tuned.Value += step),
             TextButton(Skins.Grey, "0.5", 130, 76).Named($"{name} reset").OnClick(tuned.Reset));
         rows.Holding(Line(name, controls.Centred(Anchor.Right, -244, 3)));
         return tuned;
     }
+
+    static Button Step(string sign, float width) => ThickButton(Skins.Orange, width, 76, Outlined(sign, 60).Stretched());
 }

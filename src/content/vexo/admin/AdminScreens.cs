@@ -64,7 +64,7 @@ public static class AdminScreens
         var window = Card("LOG", Palette.Navy, 1020, 1200).Inactive();
         var console = new DebugConsole { Window = window.Node, List = list, BuildRow = LogRow };
         window.Holding(list, frameRate, CloseButton().OnClick(console.ToggleWindow));
-        var opener = TextButton(Skins.Grey, "LOG", 140, 84).Pinned(Anchor.Left, 14, -300).OnClick(console.ToggleWindow);
+        var opener = TextButton(Skins.Grey, "LOG", 160, 84).Pinned(Anchor.Left, 14, StatsScreen.TabsY - 100).OnClick(console.ToggleWindow);
         return ScreenCanvas("Debug console", SortOrder).Holding(opener, window).Plus(console).Node;
     });
 

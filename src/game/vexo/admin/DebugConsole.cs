@@ -39,7 +39,7 @@ public sealed partial class DebugConsole : Component
 
     // Broken by count and not at spaces, as JSON and addresses have none.
     static string Broken(string text) => string.Join('\n', ColorTag().Replace(text, "").Replace('\t', ' ').Split('\n')
-        .SelectMany(line => line.Chunk(CharactersPerLine)).Take(MaxLinesPerEntry).Select(line => new string(line)));
+        .SelectMany(line => line.Chunk(CharactersPerLine)).Take(MaxLinesPerEntry).Select(line => new string(line))).TrimEnd();
 
     [GeneratedRegex("</?color[^>]*>")]
     private static partial Regex ColorTag();
