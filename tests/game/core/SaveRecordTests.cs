@@ -10,10 +10,15 @@ public sealed class SaveRecordTests
     const string DigSiteKey = "AnalyticUserId2";
     const string CurrencyKey = "AnalyticUserId3";
 
-    [Fact]
-    public void Fresh_records_decipher_with_plain_aes_to_their_stored_form_in_any_locale()
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    [InlineData("")]
+    public void Fresh_records_decipher_with_plain_aes_to_their_stored_form_in_any_locale(string locale)
     {
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "−" } };
+        var culture = new CultureInfo(locale);
+        if (locale.Length == 0) culture.NumberFormat = new NumberFormatInfo { NumberDecimalSeparator = ",", NegativeSign = "−" };
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = culture;
         using var run = new TestRun();
         SaveLoadSystem.LoadPlayerData();
         SaveLoadSystem.LoadDirtChunkData();
@@ -34,6 +39,15 @@ public sealed class SaveRecordTests
                 "smallStoneStatusList":[],"dirtBlockChunkStatusList":[{{string.Join(',', Enumerable.Repeat(chunk, 18))}}]}
                 """),
             Decipher(DigSiteKey));
+
+
+        SaveLoadSystem.SaveUndergroundData(new UndergroundData { toolPositionX = -12.75f, monsterExcavatorFuelAmount = 1e-3f });
+        Assert.StartsWith("""{"lastInteractedChunkId":0,"lastChunkId":18,"toolPositionX":-12.75,""", Decipher(DigSiteKey));
+        Assert.Contains("\"monsterExcavatorFuelAmount\":0.001,", Decipher(DigSiteKey));
+        var read = SaveLoadSystem.LoadDirtChunkData();
+        Assert.Equal((-12.75f, 5f, 0.001f), (read.toolPositionX, read.toolPositionY, read.monsterExcavatorFuelAmount));
+        Assert.Equal(("1250", 1), (SaveLoadSystem.LoadCurrencyData().money, SaveLoadSystem.LoadPlayerData().levelId));
+        Assert.False(run.HasLogged("failed"));
 
         static string Compact(string lines) => lines.ReplaceLineEndings("");
     }
