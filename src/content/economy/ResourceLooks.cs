@@ -26,7 +26,8 @@ public static class ResourceLooks
 
     static ResourceMaterialPair MaterialOf(ResourceType type) =>
         new(type, new Material(
-            ItemModels.ColorOf(type)) { Gloss = type is >= ResourceType.SmallGoldOre and <= ResourceType.Ruby ? 0.6f : 0 });
+            ItemModels.ColorOf(type))
+        { Gloss = type is >= ResourceType.SmallGoldOre and <= ResourceType.Ruby ? 0.6f : 0 });
 
     static ResourceIconInfo IconsOf(ResourceType type) =>
         new(type, Icons.Goods(
