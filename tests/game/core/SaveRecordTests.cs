@@ -52,6 +52,32 @@ public sealed class SaveRecordTests
         static string Compact(string lines) => lines.ReplaceLineEndings("");
     }
 
+    [Fact]
+    public void The_pass_phrase_and_the_vector_are_those_of_the_settings()
+    {
+        using var run = new TestRun();
+        var shipped = Json.Read<CipherSettings>(run.Engine.Options.Content.ReadFile(CipherSettings.Path + ".json")!)!;
+        var other = new CipherSettings { passPhrase = "w4Ncx8Lq2Zr7Pb1T", iv = "Kd5mQ9aV3eXj6HsY" };
+        TestRun.Override(CipherSettings.Path, new { other.passPhrase, other.iv });
+
+        SaveLoadSystem.LoadCurrencyData();
+
+        Assert.Equal("""{"money":"1250","lastCurrencyLevel":0,"ticket":0}""", Decipher(CurrencyKey, other));
+        Assert.NotEqual(Decipher(CurrencyKey, other), WithShippedPair());
+
+        string? WithShippedPair()
+        {
+            try
+            {
+                return Decipher(CurrencyKey, shipped);
+            }
+            catch (CryptographicException)
+            {
+                return null;
+            }
+        }
+    }
+
     [Theory]
     [InlineData(CurrencyKey, "not Base64", false)]
     [InlineData(CurrencyKey, "AAAAAAAAAAAAAAAAAAAAAA==", false)]
@@ -156,9 +182,9 @@ public sealed class SaveRecordTests
     }
 
     // Written from the stored form alone, with none of the game's cipher code.
-    static string Decipher(string key)
+    static string Decipher(string key, CipherSettings? settings = null)
     {
-        var settings = Resources.Load<CipherSettings>(CipherSettings.Path);
+        settings ??= Resources.Load<CipherSettings>(CipherSettings.Path);
         var seed = Encoding.UTF8.GetBytes(settings.passPhrase);
         for (var round = 0; round < 99; round++) seed = SHA1.HashData(seed);
 
