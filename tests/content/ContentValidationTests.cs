@@ -28,6 +28,9 @@ public sealed class ContentValidationTests
             var resource = Resources.Load<object>(path);
             (resource as Template ?? (resource as Level)?.PlatformPrefab)?.Build();
         });
+
+        var cipher = Resources.Load<CipherSettings>(CipherSettings.Path);
+        Assert.All([cipher.passPhrase, cipher.iv], secret => Assert.Matches("^[!-~]{16}$", secret));
     }
 
     [Fact]
