@@ -28,15 +28,23 @@ public sealed class ContentValidationTests
             var resource = Resources.Load<object>(path);
             (resource as Template ?? (resource as Level)?.PlatformPrefab)?.Build();
         });
+
+        var cipher = Resources.Load<CipherSettings>(CipherSettings.Path);
+        Assert.All([cipher.passPhrase, cipher.iv], secret => Assert.Matches("^[!-~]{16}$", secret));
     }
 
     [Fact]
     public void Every_named_picture_and_sound_exists()
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.Start(area: 3);
         Assert.All([.. typeof(Icons).GetProperties(), .. typeof(Skins).GetProperties()], picture => Assert.NotNull(picture.GetValue(null)));
         Assert.All(Enum.GetValues<CurrencyLevel>(), level => Assert.NotNull(game.Data.GetSpriteForCurrencyLevel(level)));
-        Assert.Empty(ConstantsOf(typeof(SoundNames)).Except(AudioManager.Instance.Sounds.Select(sound => sound.Name)));
+        Assert.All(Enum.GetValues<CurrencyLevel>(), level => Assert.NotNull(game.Data.GetMaterialForCurrencyLevel(level)));
+
+        var locations = game.World.GetAreas().SelectMany(area => area.InteractableList).Select(info => info.Interactable);
+        var played = ConstantsOf(typeof(SoundNames)).Concat(SoundNames.ExcavatorHits).Concat(SoundNames.VacuumHits)
+            .Concat(locations.Select(location => location.CustomReloacateSound));
+        Assert.Empty(played.Except(AudioManager.Instance.Sounds.Select(sound => sound.Name)));
     }
 
     [Fact]
@@ -61,8 +69,15 @@ public sealed class ContentValidationTests
         foreach (var area in game.World.GetAreas())
         {
             var (record, layout) = (area.MyAreaData, area.GetAreaType());
-            var priced = Resources.Load<LocationUnlockInfo>(TablePaths.Locations(layout, "A")).locationUnlockData;
-            Assert.All(priced, row => Assert.NotNull(area.GetInteractable(row.locationType)));
+            var paid = area.InteractableList.Select(info => info.Interactable)
+                .Where(location => location.UnlockArea is not null && !record.IsLocationUnlocked(location.LocationType));
+            foreach (var variant in layout == AreaType.Area1 ? ["A", "B", "C"] : new[] { "A" })
+            {
+                var priced = Resources.Load<LocationUnlockInfo>(TablePaths.Locations(layout, variant)).locationUnlockData;
+                Assert.All(priced, row => Assert.NotNull(area.GetInteractable(row.locationType)));
+                Assert.All(paid, location => Assert.Contains(priced, row => row.locationType == location.LocationType && row.unlockPrice > 0));
+            }
+
             Assert.NotEqual("0", record.GetLocationUnlockPrice(LocationType.NextArea));
             Assert.Equal(area.NumberOfWorkers, record.workerLevelAndUnlockSaves.Count);
             Assert.True(area.NumberOfWorkers <= hud.UpgradeUis.OfType<WorkerUpgradeUi>().Single().UiList.Count);
@@ -80,7 +95,11 @@ public sealed class ContentValidationTests
                     -1, record.GetProcessMachineLevelForType(MaterialPairInfo.GetPairOrSelf(type)));
             }
 
-            Assert.All(record.processMachineDataList, line => ObjectPooler.Instance.ItemChildHelper.GetProcessedModel(line.resourceType));
+            Assert.All(record.processMachineDataList, line =>
+            {
+                Assert.NotNull(ObjectPooler.Instance.ItemChildHelper.GetProcessedModel(line.resourceType));
+                Assert.Equal(line.resourceType, ResourceIconManager.GetResourceIconSpriteForResourceType(line.resourceType).ResourceType);
+            });
         }
     }
 

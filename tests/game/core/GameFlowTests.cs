@@ -22,6 +22,37 @@ public sealed class GameFlowTests
         Assert.Equal(objection is not null, game.HasLogged("Intersitial can not shown: " + objection));
     }
 
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(false, false, true)]
+    [InlineData(true, true, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    [InlineData(true, true, true)]
+    public void The_game_plays_with_any_of_adverts_purchases_and_prediction_switched_off(bool ads, bool purchases, bool prediction)
+    {
+        using var game = TestGame.Start(prepare: () => TestRun.Override(
+            VexoUtilities.ConfigPath, new { enableAds = ads, enableIap = purchases, enablePrediction = prediction }));
+        var (flow, store) = (GameManager.Instance, CanvasManager.Instance.StoreUi);
+
+        game.Underground();
+        game.Advance(11);
+        flow.ChangeGameMode();
+        flow.TryToShowInterstitialAtSite(0);
+        flow.ShowRewardedVideo(RewardedSource.RopeLength);
+        store.EnableUi();
+        store.IapButtonTapped(IapItemType.Ticket_10);
+        store.RestorePurchasesButtonTapped();
+        game.Advance(15);
+
+        Assert.Equal(!ads, game.HasLogged("Ads are disabled."));
+        Assert.Equal(purchases, game.Data.IapHelper is not null);
+        Assert.Equal(0, game.Data.CurrencyData.ticket);
+        Assert.True(flow.IsPlayerAtSite());
+    }
+
     [Fact]
     public void Returning_to_the_surface_saves_the_dig_site_and_gives_the_camera_back()
     {

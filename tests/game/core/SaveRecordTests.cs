@@ -10,10 +10,15 @@ public sealed class SaveRecordTests
     const string DigSiteKey = "AnalyticUserId2";
     const string CurrencyKey = "AnalyticUserId3";
 
-    [Fact]
-    public void Fresh_records_decipher_with_plain_aes_to_their_stored_form_in_any_locale()
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    [InlineData("")]
+    public void Fresh_records_decipher_with_plain_aes_to_their_stored_form_in_any_locale(string locale)
     {
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "−" } };
+        var culture = new CultureInfo(locale);
+        if (locale.Length == 0) culture.NumberFormat = new NumberFormatInfo { NumberDecimalSeparator = ",", NegativeSign = "−" };
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = culture;
         using var run = new TestRun();
         SaveLoadSystem.LoadPlayerData();
         SaveLoadSystem.LoadDirtChunkData();
@@ -35,7 +40,42 @@ public sealed class SaveRecordTests
                 """),
             Decipher(DigSiteKey));
 
+
+        SaveLoadSystem.SaveUndergroundData(new UndergroundData { toolPositionX = -12.75f, monsterExcavatorFuelAmount = 1e-3f });
+        Assert.StartsWith("""{"lastInteractedChunkId":0,"lastChunkId":18,"toolPositionX":-12.75,""", Decipher(DigSiteKey));
+        Assert.Contains("\"monsterExcavatorFuelAmount\":0.001,", Decipher(DigSiteKey));
+        var read = SaveLoadSystem.LoadDirtChunkData();
+        Assert.Equal((-12.75f, 5f, 0.001f), (read.toolPositionX, read.toolPositionY, read.monsterExcavatorFuelAmount));
+        Assert.Equal(("1250", 1), (SaveLoadSystem.LoadCurrencyData().money, SaveLoadSystem.LoadPlayerData().levelId));
+        Assert.False(run.HasLogged("failed"));
+
         static string Compact(string lines) => lines.ReplaceLineEndings("");
+    }
+
+    [Fact]
+    public void The_pass_phrase_and_the_vector_are_those_of_the_settings()
+    {
+        using var run = new TestRun();
+        var shipped = Json.Read<CipherSettings>(run.Engine.Options.Content.ReadFile(CipherSettings.Path + ".json")!)!;
+        var other = new CipherSettings { passPhrase = "w4Ncx8Lq2Zr7Pb1T", iv = "Kd5mQ9aV3eXj6HsY" };
+        TestRun.Override(CipherSettings.Path, new { other.passPhrase, other.iv });
+
+        SaveLoadSystem.LoadCurrencyData();
+
+        Assert.Equal("""{"money":"1250","lastCurrencyLevel":0,"ticket":0}""", Decipher(CurrencyKey, other));
+        Assert.NotEqual(Decipher(CurrencyKey, other), WithShippedPair());
+
+        string? WithShippedPair()
+        {
+            try
+            {
+                return Decipher(CurrencyKey, shipped);
+            }
+            catch (CryptographicException)
+            {
+                return null;
+            }
+        }
     }
 
     [Theory]
@@ -142,9 +182,9 @@ public sealed class SaveRecordTests
     }
 
     // Written from the stored form alone, with none of the game's cipher code.
-    static string Decipher(string key)
+    static string Decipher(string key, CipherSettings? settings = null)
     {
-        var settings = Resources.Load<CipherSettings>(CipherSettings.Path);
+        settings ??= Resources.Load<CipherSettings>(CipherSettings.Path);
         var seed = Encoding.UTF8.GetBytes(settings.passPhrase);
         for (var round = 0; round < 99; round++) seed = SHA1.HashData(seed);
 

@@ -45,6 +45,13 @@ public static class SoundNames
     public const string VacuumLoop = "vacuum_loop";
     public const string VacuumEnd = "vacuum_end";
 
+    /// <summary>One of these, at random, is heard for each blow of the excavator.</summary>
+    public static IReadOnlyList<string> ExcavatorHits { get; } =
+        ["excavator_hit1", "excavator_hit2", "excavator_hit3", "excavator_hit4", "excavator_hit5"];
+
+    /// <summary>One of these, at random, is heard for each piece that the vacuum takes.</summary>
+    public static IReadOnlyList<string> VacuumHits { get; } = ["vacuum_hit1", "vacuum_hit2", "vacuum_hit3", "vacuum_hit4", "vacuum_hit5"];
+
     public const string UiClick = "ui_click";
     public const string DialogShow = "dialog_show";
     public const string TicketsAfterPurchase = "tickets_after_purchase";

@@ -1,6 +1,7 @@
 namespace Moltra.Ui;
 
 /// <summary>Reminds a player who digs on and on, during the first area's second dig, that there is a vacuum. Once an install.</summary>
+[ScriptOrder(200)]
 public sealed class VacuumRemindTutorial : Component
 {
     public const int CrackedDirtCount = 170;
@@ -21,7 +22,7 @@ public sealed class VacuumRemindTutorial : Component
 
     bool IsInSecondDig => area1TutorialController?.GetCurrentStepId() is >= MinTutorialStepId and <= MaxTutorialStepId;
 
-    // It lives in the underground HUD, and so starts after the areas exist.
+    // It comes after the game manager, and lives in the underground HUD, so the areas exist when it starts.
     protected override void OnStart()
     {
         if (DataManager.Instance.PlayerData.levelId != 1 || IsSpent) return;

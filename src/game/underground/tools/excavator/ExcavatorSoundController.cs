@@ -9,8 +9,6 @@ public sealed class ExcavatorSoundController : Component
     const float StepSeconds = 0.1f;
     const float TouchSeconds = 0.2f;
 
-    static readonly string[] HitSoundNames = ["excavator_hit1", "excavator_hit2", "excavator_hit3", "excavator_hit4", "excavator_hit5"];
-
     readonly Cooldown rockHit = new(0.07f);
     double touchesGroundUntil;
     double touchesDirtUntil;
@@ -22,7 +20,7 @@ public sealed class ExcavatorSoundController : Component
     bool TouchedGround => Clock.Time < touchesGroundUntil;
     bool TouchedDirt => Clock.Time < touchesDirtUntil;
 
-    public static void PlayRandomHitSound() => Audio.PlaySound(Rng.Pick(HitSoundNames), playOneShot: true);
+    public static void PlayRandomHitSound() => Audio.PlaySound(Rng.Pick(SoundNames.ExcavatorHits), playOneShot: true);
 
     public void ToolActivated(Excavator excavator, bool active)
     {

@@ -5,8 +5,6 @@ public sealed class VacuumSoundController : Component
 {
     const string Loop = SoundNames.VacuumLoop;
 
-    static readonly string[] HitSoundNames = ["vacuum_hit1", "vacuum_hit2", "vacuum_hit3", "vacuum_hit4", "vacuum_hit5"];
-
     readonly Cooldown hit = new(0.1f);
     bool isActivated;
 
@@ -32,7 +30,7 @@ public sealed class VacuumSoundController : Component
 
     public void PlayRandomHitSound()
     {
-        if (hit.TryUse()) Audio.PlaySound(Rng.Pick(HitSoundNames), playOneShot: true);
+        if (hit.TryUse()) Audio.PlaySound(Rng.Pick(SoundNames.VacuumHits), playOneShot: true);
     }
 
     static IEnumerable<Wait> FollowWork(Vacuum vacuum)
