@@ -73,9 +73,12 @@ public sealed class AdvertTests
     }
 
     [Theory]
-    [InlineData("B", true)]
-    [InlineData("C", false)]
-    public void The_break_dialog_announces_an_interstitial_and_goes_with_it(string variant, bool leavesTheHudInReach)
+    [InlineData("B", true, false)]
+    [InlineData("C", false, false)]
+    [InlineData("B", true, true)]
+    [InlineData("C", false, true)]
+    [InlineData("A", true, true)]
+    public void The_break_dialog_announces_an_interstitial_and_goes_with_it(string variant, bool leavesTheHudInReach, bool broken)
     {
         var key = VexoRemoteParameters.StoreKey(VexoRemoteParameters.InterstitialBreakDialogExp);
         using var game = TestGame.Start(area: 2, prepare: () =>
@@ -84,17 +87,20 @@ public sealed class AdvertTests
             SettingsStore.SetString(key, variant);
         });
         game.Advance(1);
+        game.Mediation.Fails = broken;
         Clock.Skip(TimeSpan.FromSeconds(Pacing));
 
         GameManager.Instance.TryToShowInterstitialAtSite();
         game.Advance(1.5f);
-        Assert.True(InterstitialBreakDialogUi.DialogOpened);
+        Assert.Equal(variant != "A", InterstitialBreakDialogUi.DialogOpened);
         Assert.Equal(leavesTheHudInReach, Canvases.CanReach(CanvasManager.Instance.SettingsBtn));
 
-        game.WatchAdvert();
+        if (broken) game.Advance(1);
+        else game.WatchAdvert();
         game.Advance(0.5f);
-        Assert.False(InterstitialBreakDialogUi.DialogOpened);
-        Assert.True(Canvases.CanReach(CanvasManager.Instance.SettingsBtn));
+        Assert.False(InterstitialBreakDialogUi.DialogOpened || game.Engine.IsHeld || GameManager.AdShowing);
+        Assert.True(Canvases.CanReach(CanvasManager.Instance.SettingsBtn) && Canvases.CanReach(CanvasManager.Instance.Joystick));
+        Assert.Equal(broken ? 0 : 1, Vexo.Instance.AdsManager!.GetWatchedInterstitialCount());
     }
 
     [Fact]
