@@ -158,6 +158,49 @@ public sealed class AdvertTests
         string[] Conversions() => [.. game.Sent.Select(sent => sent.Name).Where(name => name.EndsWith("Conv"))];
     }
 
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData(200_999L, "200.0")]
+    [InlineData(201_000L, null)]
+    [InlineData(-500L, "0.0")]
+    [InlineData(-1_000L, null)]
+    public void The_gap_since_the_last_advert_is_reported_in_whole_seconds_up_to_200(long? gapMilliseconds, string? reported)
+    {
+        using var game = TestGame.Start();
+        var earlier = game.SentAs("AdFrequency").Count;
+
+        // The mediation's report comes within the same tick, so the gap is exact.
+        const string StampKey = "vexoInterstitialLastShownTimeStamp";
+        if (gapMilliseconds is { } gap) SettingsStore.SetString(StampKey, $"{Clock.UnixMilliseconds - gap}");
+        else SettingsStore.DeleteKey(StampKey);
+        Vexo.Instance.AdsManager!.OnInterstitialDismissedEvent();
+        game.Tick();
+
+        string[] expected = reported is { } seconds ? [$"{{\"frequency\":{seconds}}}"] : [];
+        Assert.Equal(expected, game.SentAs("AdFrequency").Skip(earlier));
+    }
+
+    [Fact]
+    public void Offline_a_reward_is_refused_with_a_word_and_the_request_before_it_stands()
+    {
+        using var game = TestGame.Start();
+        game.WaitUntil(Vexo.Instance.IsRewardedReady);
+        AskForReward();
+        game.WatchAdvert();
+        heard.Clear();
+
+        Device.IsOnline = false;
+        Vexo.Instance.ShowRewardedVideo(RewardedSource.RopeLength, () => heard.Add("other"));
+        game.Advance(0.5f);
+        Assert.Empty(heard);
+        Assert.True(game.Shows("internet"));
+
+        Device.IsOnline = true;
+        Vexo.Instance.AdsManager!.OnRewardedAdReceivedRewardEvent();
+        Assert.Equal(["loading False", "reward"], heard);
+        Assert.True(Canvases.CanReach(CanvasManager.Instance.Joystick));
+    }
+
     [Fact]
     public void Failed_loads_are_retried_ever_more_slowly_until_the_player_asks()
     {
