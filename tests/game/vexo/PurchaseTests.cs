@@ -114,6 +114,25 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void The_screen_is_dimmed_before_the_store_is_asked_and_clears_with_the_outcome()
+    {
+        using var game = TestGame.Start();
+        Choose(game, Ticket_10);
+        var overlay = Scenes.Find<IapBackgroundUi>()!;
+        game.Advance(0.15f);
+        Assert.Null(game.AppStore.Sheet);
+        Assert.InRange(overlay.BackgroundImage.Alpha, 0.3f, 0.7f);
+
+        game.Advance(0.1f);
+        Assert.NotNull(game.AppStore.Sheet);
+        Assert.Equal(180 / 255f, overlay.BackgroundImage.Alpha, tolerance: 0.001f);
+        Assert.True(overlay.LoadingImage.Node.IsActive);
+
+        game.Tap(game.AppStore.Sheet!.Cancel);
+        game.WaitUntil(() => Scenes.Find<IapBackgroundUi>() is null, 1);
+    }
+
+    [Fact]
     public void Removing_adverts_ends_banner_and_interstitials_and_can_be_restored_after_a_wipe()
     {
         using var game = TestGame.Start(area: 2);
