@@ -72,6 +72,37 @@ public sealed class AdvertTests
         }
     }
 
+    [Fact]
+    public void The_way_down_the_mine_brings_interstitials_no_sooner_than_the_pacing_and_none_once_adverts_are_removed()
+    {
+        using var game = TestGame.Start(area: 2, prepare: () => TicketUi.TicketIntroduceDialogShown(TicketUi.AfterPurchase));
+        Clock.Skip(TimeSpan.FromSeconds(Pacing));
+        GoDown();
+        game.WatchAdvert();
+        ComeUp();
+        game.Advance(3);
+        Assert.Null(game.Mediation.OnScreen);
+
+        game.Tap("Store");
+        game.Tap(CanvasManager.Instance.StoreUi.Shelves.StoreItems.Single(row => row.StoreItemInfo!.IapItemType == IapItemType.RemoveAds)
+            .PurchaseButton);
+        game.Tap("BUY");
+        game.WaitUntil(Vexo.Instance.IsAdFree);
+        Clock.Skip(TimeSpan.FromSeconds(Pacing));
+        GoDown();
+        game.Advance(3);
+        Assert.Null(game.Mediation.OnScreen);
+        Assert.Equal(1, Vexo.Instance.AdsManager!.GetWatchedInterstitialCount());
+
+        void GoDown() => game.StandOn(LocationType.ExcavationSite, until: () => !GameManager.Instance.IsPlayerAtSite());
+
+        void ComeUp()
+        {
+            game.Tap(CanvasManager.Instance.UndergroundUi.SiteButton.Button);
+            game.WaitUntil(GameManager.Instance.IsPlayerAtSite, 5);
+        }
+    }
+
     [Theory]
     [InlineData("B", true, false)]
     [InlineData("C", false, false)]
