@@ -211,8 +211,10 @@ public sealed class PurchaseTests
         game.Advance(1);
     }
 
+    /// <summary>The open store can be used again, and closed, and then the player can walk.</summary>
     static void AssertPlayable(TestGame game)
     {
+        game.WaitUntil(() => Canvases.CanReach(StoreUi.Shelves.StoreItems[^1].PurchaseButton), 1);
         game.Tap(StoreUi.CloseButton);
         game.WaitUntil(() => Canvases.CanReach(CanvasManager.Instance.Joystick), 1);
     }
