@@ -289,6 +289,32 @@ public sealed class AdvertTests
         Assert.Equal(2300, area.Max.Y, tolerance: 0.1);
     }
 
+    [Theory]
+    [InlineData("removed")]
+    [InlineData("switched off")]
+    public void Without_a_banner_the_screen_keeps_clear_of_the_notches_alone(string banner)
+    {
+        using var game = TestGame.Start(prepare: () =>
+        {
+            (Display.Size, Display.Dpi, Display.UnsafeMargins) = (new(1080, 2400), 480, new(0, 100, 0, 100));
+            VexoUtilities.SaveGameInstallTimeStamp();
+            if (banner == "switched off") SettingsStore.SetString(VexoRemoteParameters.StoreKey(VexoRemoteParameters.BannerOffExp), "B");
+        });
+        var safeArea = CanvasManager.Instance.Node.Find("SafeArea")!.Require<Widget>();
+        if (banner == "removed")
+        {
+            Assert.Equal(250, safeArea.ScreenBounds.Min.Y, tolerance: 0.1);
+            game.Tap("Store");
+            game.Tap(CanvasManager.Instance.StoreUi.Shelves.StoreItems.Single(row => row.StoreItemInfo!.IapItemType == IapItemType.RemoveAds)
+                .PurchaseButton);
+            game.Tap("BUY");
+            game.WaitUntil(Vexo.Instance.IsAdFree);
+        }
+
+        Assert.Equal(100, safeArea.ScreenBounds.Min.Y, tolerance: 0.1);
+        Assert.Null(Scenes.Find<BannerStrip>());
+    }
+
     static void WatchInterstitial(TestGame game)
     {
         game.WaitUntil(() => Vexo.Instance.CanShowInterstitial(showImmediately: true));
