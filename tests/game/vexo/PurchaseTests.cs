@@ -133,6 +133,18 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void A_purchase_that_cannot_begin_once_the_screen_is_dimmed_clears_the_screen()
+    {
+        using var game = TestGame.Start();
+        Choose(game, Ticket_10);
+        Vexo.Instance.Purchaser!.ActivateConsumeIapMode();
+        game.WaitUntil(() => Scenes.Find<IapBackgroundUi>() is null, 1);
+
+        Assert.Null(game.AppStore.Sheet);
+        AssertPlayable(game);
+    }
+
+    [Fact]
     public void Removing_adverts_ends_banner_and_interstitials_and_can_be_restored_after_a_wipe()
     {
         using var game = TestGame.Start(area: 2);
