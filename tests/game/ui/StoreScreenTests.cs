@@ -8,9 +8,12 @@ public sealed class StoreScreenTests
 
     [Theory]
     [InlineData("$4.99", 4.99, "$9.98")]
-    [InlineData("4,99 €", 4.99, "9.98 €")]
+    [InlineData("4,99 €", 4.99, "9,98 €")]
     [InlineData("R$ 5,00", 5, "R$ 10")]
-    [InlineData("1.299,50 kr.", 1299.5, "2599 kr.")]
+    [InlineData("1.299,75 kr.", 1299.75, "2599,5 kr.")]
+    [InlineData("$1,299", 1299, "$2598")]
+    [InlineData("¥500", 500, "¥1000")]
+    [InlineData("PURCHASE", 4.99, "9.98")]
     public void The_struck_price_keeps_the_currency_sign_on_its_side(string text, decimal price, string struck) =>
         Assert.Equal(struck, BundleStoreItem.StruckPrice(text, price));
 

@@ -72,10 +72,44 @@ public sealed class AdvertTests
         }
     }
 
+    [Fact]
+    public void The_way_down_the_mine_brings_interstitials_no_sooner_than_the_pacing_and_none_once_adverts_are_removed()
+    {
+        using var game = TestGame.Start(area: 2, prepare: () => TicketUi.TicketIntroduceDialogShown(TicketUi.AfterPurchase));
+        Clock.Skip(TimeSpan.FromSeconds(Pacing));
+        GoDown();
+        game.WatchAdvert();
+        ComeUp();
+        game.Advance(3);
+        Assert.Null(game.Mediation.OnScreen);
+
+        game.Tap("Store");
+        game.Tap(CanvasManager.Instance.StoreUi.Shelves.StoreItems.Single(row => row.StoreItemInfo!.IapItemType == IapItemType.RemoveAds)
+            .PurchaseButton);
+        game.Tap("BUY");
+        game.WaitUntil(Vexo.Instance.IsAdFree);
+        Clock.Skip(TimeSpan.FromSeconds(Pacing));
+        GoDown();
+        game.Advance(3);
+        Assert.Null(game.Mediation.OnScreen);
+        Assert.Equal(1, Vexo.Instance.AdsManager!.GetWatchedInterstitialCount());
+
+        void GoDown() => game.StandOn(LocationType.ExcavationSite, until: () => !GameManager.Instance.IsPlayerAtSite());
+
+        void ComeUp()
+        {
+            game.Tap(CanvasManager.Instance.UndergroundUi.SiteButton.Button);
+            game.WaitUntil(GameManager.Instance.IsPlayerAtSite, 5);
+        }
+    }
+
     [Theory]
-    [InlineData("B", true)]
-    [InlineData("C", false)]
-    public void The_break_dialog_announces_an_interstitial_and_goes_with_it(string variant, bool leavesTheHudInReach)
+    [InlineData("B", true, false)]
+    [InlineData("C", false, false)]
+    [InlineData("B", true, true)]
+    [InlineData("C", false, true)]
+    [InlineData("A", true, true)]
+    public void The_break_dialog_announces_an_interstitial_and_goes_with_it(string variant, bool leavesTheHudInReach, bool broken)
     {
         var key = VexoRemoteParameters.StoreKey(VexoRemoteParameters.InterstitialBreakDialogExp);
         using var game = TestGame.Start(area: 2, prepare: () =>
@@ -84,17 +118,20 @@ public sealed class AdvertTests
             SettingsStore.SetString(key, variant);
         });
         game.Advance(1);
+        game.Mediation.Fails = broken;
         Clock.Skip(TimeSpan.FromSeconds(Pacing));
 
         GameManager.Instance.TryToShowInterstitialAtSite();
         game.Advance(1.5f);
-        Assert.True(InterstitialBreakDialogUi.DialogOpened);
+        Assert.Equal(variant != "A", InterstitialBreakDialogUi.DialogOpened);
         Assert.Equal(leavesTheHudInReach, Canvases.CanReach(CanvasManager.Instance.SettingsBtn));
 
-        game.WatchAdvert();
+        if (broken) game.Advance(1);
+        else game.WatchAdvert();
         game.Advance(0.5f);
-        Assert.False(InterstitialBreakDialogUi.DialogOpened);
-        Assert.True(Canvases.CanReach(CanvasManager.Instance.SettingsBtn));
+        Assert.False(InterstitialBreakDialogUi.DialogOpened || game.Engine.IsHeld || GameManager.AdShowing);
+        Assert.True(Canvases.CanReach(CanvasManager.Instance.SettingsBtn) && Canvases.CanReach(CanvasManager.Instance.Joystick));
+        Assert.Equal(broken ? 0 : 1, Vexo.Instance.AdsManager!.GetWatchedInterstitialCount());
     }
 
     [Fact]
@@ -152,6 +189,49 @@ public sealed class AdvertTests
         string[] Conversions() => [.. game.Sent.Select(sent => sent.Name).Where(name => name.EndsWith("Conv"))];
     }
 
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData(200_999L, "200.0")]
+    [InlineData(201_000L, null)]
+    [InlineData(-500L, "0.0")]
+    [InlineData(-1_000L, null)]
+    public void The_gap_since_the_last_advert_is_reported_in_whole_seconds_up_to_200(long? gapMilliseconds, string? reported)
+    {
+        using var game = TestGame.Start();
+        var earlier = game.SentAs("AdFrequency").Count;
+
+        // The mediation's report comes within the same tick, so the gap is exact.
+        const string StampKey = "vexoInterstitialLastShownTimeStamp";
+        if (gapMilliseconds is { } gap) SettingsStore.SetString(StampKey, $"{Clock.UnixMilliseconds - gap}");
+        else SettingsStore.DeleteKey(StampKey);
+        Vexo.Instance.AdsManager!.OnInterstitialDismissedEvent();
+        game.Tick();
+
+        string[] expected = reported is { } seconds ? [$"{{\"frequency\":{seconds}}}"] : [];
+        Assert.Equal(expected, game.SentAs("AdFrequency").Skip(earlier));
+    }
+
+    [Fact]
+    public void Offline_a_reward_is_refused_with_a_word_and_the_request_before_it_stands()
+    {
+        using var game = TestGame.Start();
+        game.WaitUntil(Vexo.Instance.IsRewardedReady);
+        AskForReward();
+        game.WatchAdvert();
+        heard.Clear();
+
+        Device.IsOnline = false;
+        Vexo.Instance.ShowRewardedVideo(RewardedSource.RopeLength, () => heard.Add("other"));
+        game.Advance(0.5f);
+        Assert.Empty(heard);
+        Assert.True(game.Shows("internet"));
+
+        Device.IsOnline = true;
+        Vexo.Instance.AdsManager!.OnRewardedAdReceivedRewardEvent();
+        Assert.Equal(["loading False", "reward"], heard);
+        Assert.True(Canvases.CanReach(CanvasManager.Instance.Joystick));
+    }
+
     [Fact]
     public void Failed_loads_are_retried_ever_more_slowly_until_the_player_asks()
     {
@@ -207,6 +287,32 @@ public sealed class AdvertTests
 
         Assert.Equal(100 + pixels, area.Min.Y, tolerance: 0.1);
         Assert.Equal(2300, area.Max.Y, tolerance: 0.1);
+    }
+
+    [Theory]
+    [InlineData("removed")]
+    [InlineData("switched off")]
+    public void Without_a_banner_the_screen_keeps_clear_of_the_notches_alone(string banner)
+    {
+        using var game = TestGame.Start(prepare: () =>
+        {
+            (Display.Size, Display.Dpi, Display.UnsafeMargins) = (new(1080, 2400), 480, new(0, 100, 0, 100));
+            VexoUtilities.SaveGameInstallTimeStamp();
+            if (banner == "switched off") SettingsStore.SetString(VexoRemoteParameters.StoreKey(VexoRemoteParameters.BannerOffExp), "B");
+        });
+        var safeArea = CanvasManager.Instance.Node.Find("SafeArea")!.Require<Widget>();
+        if (banner == "removed")
+        {
+            Assert.Equal(250, safeArea.ScreenBounds.Min.Y, tolerance: 0.1);
+            game.Tap("Store");
+            game.Tap(CanvasManager.Instance.StoreUi.Shelves.StoreItems.Single(row => row.StoreItemInfo!.IapItemType == IapItemType.RemoveAds)
+                .PurchaseButton);
+            game.Tap("BUY");
+            game.WaitUntil(Vexo.Instance.IsAdFree);
+        }
+
+        Assert.Equal(100, safeArea.ScreenBounds.Min.Y, tolerance: 0.1);
+        Assert.Null(Scenes.Find<BannerStrip>());
     }
 
     static void WatchInterstitial(TestGame game)

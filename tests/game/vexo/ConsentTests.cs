@@ -81,6 +81,25 @@ public sealed class ConsentTests
         Assert.Equal(1, rewards);
     }
 
+    [Theory]
+    [InlineData("1111111111", true)]
+    [InlineData("111111111101", true)]
+    [InlineData("111111111", false)]
+    [InlineData("1111011111", false)]
+    [InlineData("", false)]
+    public void Consent_takes_all_of_the_first_ten_purposes(string purposes, bool consents)
+    {
+        using var game = StartUnderRules();
+        game.Consent.ResetConsentData();
+        SettingsStore.SetString(TcfKeys.PurposeConsents, purposes);
+        SettingsStore.SetString(TcfKeys.ConsentString, "given");
+
+        Vexo.Instance.AdmobUmpManager!.RetrieveGdprStatus();
+        Vexo.Instance.AdmobUmpManager.SetHasUserConsentOnAdsSdk();
+
+        Assert.Equal(consents ? GdprStatus.ConsentGranted : GdprStatus.ConsentRefused, VexoUtilities.GetGdprStatus());
+    }
+
     static TestGame StartUnderRules(Action? prepare = null) => TestGame.Start(prepare: () =>
     {
         DataFiles.WriteText($"{ConsentSettings.Path}.json", """{ "rulesApply": true }""");

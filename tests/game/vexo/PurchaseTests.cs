@@ -41,21 +41,32 @@ public sealed class PurchaseTests
     }
 
     [Theory]
-    [InlineData("restoring")]
-    [InlineData("buying again")]
-    public void A_purchase_cut_off_between_payment_and_delivery_is_delivered_later(string way)
+    [InlineData(RemoveAds, "restoring", 0, true)]
+    [InlineData(Ticket_10, "restoring", 10, false)]
+    [InlineData(Ticket_30, "restoring", 30, false)]
+    [InlineData(Ticket_75, "restoring", 75, false)]
+    [InlineData(Ticket_150, "restoring", 150, false)]
+    [InlineData(Pack_1_RemoveAds_Ticket_10, "restoring", 10, true)]
+    [InlineData(Ticket_75, "buying again", 75, false)]
+    [InlineData(Pack_1_RemoveAds_Ticket_10, "buying again", 10, true)]
+    public void A_purchase_cut_off_between_payment_and_delivery_is_delivered_once_later(
+        IapItemType item, string way, int tickets, bool adFree)
     {
-        using var game = TestGame.Start();
-        Pay(game, Ticket_75);
+        using var game = TestGame.Start(prepare: () => TicketUi.TicketIntroduceDialogShown(TicketUi.AfterPurchase));
+        Pay(game, item);
         game.Restart(killed: true);
-        Assert.Equal(0, game.Tickets);
+        Assert.Equal((0, false), (game.Tickets, Vexo.Instance.IsAdFree()));
 
         if (way == "restoring") Restore(game);
-        else Choose(game, Ticket_75);
+        else Choose(game, item);
         game.Advance(1);
+        game.Restart(killed: true);
+        Restore(game);
 
-        Assert.Equal(75, game.Tickets);
-        Assert.False(IsPending(game, Ticket_75));
+        Assert.Equal((tickets, adFree, 1), (game.Tickets, Vexo.Instance.IsAdFree(), VexoIapHelper.GetPurchaseIndex(item)));
+        Assert.False(IsPending(game, item));
+        Assert.False(game.Shows("PURCHASE FAILED"));
+        AssertPlayable(game);
     }
 
     [Fact]
@@ -103,13 +114,51 @@ public sealed class PurchaseTests
     }
 
     [Fact]
-    public void Removing_adverts_ends_banner_and_interstitials_and_can_be_restored_after_a_wipe()
+    public void The_screen_is_dimmed_before_the_store_is_asked_and_clears_with_the_outcome()
     {
         using var game = TestGame.Start();
+        Choose(game, Ticket_10);
+        var overlay = Scenes.Find<IapBackgroundUi>()!;
+        game.Advance(0.15f);
+        Assert.Null(game.AppStore.Sheet);
+        Assert.InRange(overlay.BackgroundImage.Alpha, 0.3f, 0.7f);
+
+        game.Advance(0.1f);
+        Assert.NotNull(game.AppStore.Sheet);
+        Assert.Equal(180 / 255f, overlay.BackgroundImage.Alpha, tolerance: 0.001f);
+        Assert.True(overlay.LoadingImage.Node.IsActive);
+
+        game.Tap(game.AppStore.Sheet!.Cancel);
+        game.WaitUntil(() => Scenes.Find<IapBackgroundUi>() is null, 1);
+    }
+
+    [Fact]
+    public void A_purchase_that_cannot_begin_once_the_screen_is_dimmed_clears_the_screen()
+    {
+        using var game = TestGame.Start();
+        Choose(game, Ticket_10);
+        Vexo.Instance.Purchaser!.ActivateConsumeIapMode();
+        game.WaitUntil(() => Scenes.Find<IapBackgroundUi>() is null, 1);
+
+        Assert.Null(game.AppStore.Sheet);
+        AssertPlayable(game);
+    }
+
+    [Fact]
+    public void Removing_adverts_ends_banner_and_interstitials_and_can_be_restored_after_a_wipe()
+    {
+        using var game = TestGame.Start(area: 2);
         game.WaitUntil(() => Scenes.Find<BannerStrip>() is not null);
+        Clock.Skip(TimeSpan.FromSeconds(121));
+        GameManager.Instance.TryToShowInterstitialAtSite();
+        game.WatchAdvert();
 
         Pay(game, RemoveAds);
         game.Advance(1);
+        Clock.Skip(TimeSpan.FromSeconds(121));
+        GameManager.Instance.TryToShowInterstitialAtSite();
+        game.Advance(3);
+        Assert.Null(game.Mediation.OnScreen);
         Assert.Null(Scenes.Find<BannerStrip>());
         Assert.False(Vexo.Instance.ShowInterstitialIfNecessary(showImmediately: true));
         Assert.True(Vexo.Instance.IsRewardedReady());
@@ -174,8 +223,10 @@ public sealed class PurchaseTests
         game.Advance(1);
     }
 
+    /// <summary>The open store can be used again, and closed, and then the player can walk.</summary>
     static void AssertPlayable(TestGame game)
     {
+        game.WaitUntil(() => Canvases.CanReach(StoreUi.Shelves.StoreItems[^1].PurchaseButton), 1);
         game.Tap(StoreUi.CloseButton);
         game.WaitUntil(() => Canvases.CanReach(CanvasManager.Instance.Joystick), 1);
     }

@@ -12,12 +12,17 @@ public sealed class BundleStoreItem : StoreItem
     public required Label PreviousPriceText { get; init; }
     public required Label CurrentPriceText { get; init; }
 
-    /// <summary>Twice the price, with the currency sign of its text on the side where that has it.</summary>
+    /// <summary>Twice the price, with the currency sign of its text on the side where that has it, and its decimal mark.</summary>
     public static string StruckPrice(string priceText, decimal price)
     {
         var amount = (2 * price).ToString("0.##", CultureInfo.InvariantCulture);
         int first = priceText.IndexOfAnyInRange('0', '9'), last = priceText.LastIndexOfAnyInRange('0', '9');
-        return first < 0 ? amount : priceText[..first] + amount + priceText[(last + 1)..];
+        if (first < 0) return amount;
+
+        // A mark followed by one or two digits parts the cents; followed by three, it groups thousands.
+        var mark = priceText.LastIndexOfAny(['.', ','], last, last - first + 1);
+        if (mark > first && last - mark <= 2) amount = amount.Replace('.', priceText[mark]);
+        return priceText[..first] + amount + priceText[(last + 1)..];
     }
 
     public void Init(StoreBundleItemInfo info, Func<StoreItemTypeAndCount, StoreItemInfoSO?> getStoreItemInfoSO)

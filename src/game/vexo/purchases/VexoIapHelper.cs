@@ -35,7 +35,12 @@ public sealed class VexoIapHelper : Component
 
     public void BuyPack(IapItemType item) => Vexo.Instance.BuyPack(item);
 
-    public void PurchasingCouldNotStart(string errorMessage) => StoreUi.IapFailed();
+    /// <summary>Also when the store went away while the screen was dimming for it.</summary>
+    public void PurchasingCouldNotStart(string errorMessage)
+    {
+        Scenes.Find<IapBackgroundUi>()?.Hide();
+        StoreUi.IapFailed();
+    }
 
     public void TakeBackDeliveredItems() => SettingsStore.DeleteKey(VexoConstants.IsAdFreeKey);
 
