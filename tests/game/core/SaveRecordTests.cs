@@ -137,7 +137,7 @@ public sealed class SaveRecordTests
         Assert.True(game.Data.AreaDataExistsFor(40));
         Assert.Empty(game.Record(40).itemsInStorage);
         Assert.Equal(
-            """[{"resourceType":10,"level":0,"count":2},{"resourceType":12,"level":0,"count":1}]""", 
+            """[{"resourceType":10,"level":0,"count":2},{"resourceType":12,"level":0,"count":1}]""",
             Json.Write(game.Record(40).collectAreaSave));
     }
 
