@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Plays the whole game without a window: its pace, its repeatability, a monkey in a new and in a grown game, and kills.
+# Plays the whole game without a window: its pace, its repeatability, the worst order of purchases, a monkey in a new
+# and in a grown game, and kills.
 # Usage: tools/playtests.sh PLAYTEST
 set -euo pipefail
 
@@ -16,12 +17,14 @@ fail() {
 within() { (($2 >= $3 * 60 && $2 <= $4 * 60)) || fail "$1 took $2 s of game time, not $3 to $4 minutes"; }
 
 pace() {
-  local result first second third
+  local result first second third wait
   result=$("$playtest" play --seed 1 --until-area 4 --no-adverts --data "$scratch/grown" | tail -n 1)
   IFS=, read -r first second third < <(grep -oP '"areaSeconds":\[\K[\d,]+' <<<"$result")
   within "area 1" "$first" 10 25
   within "area 2" "$second" 15 45
   within "area 3" "$third" 15 45
+  wait=$(grep -oP '"longestWaitSeconds":\K\d+' <<<"$result")
+  ((wait <= 180)) || fail "nothing at all was affordable for $wait s"
   echo "ok: to area 4 without adverts: $result"
 
   result=$("$playtest" monkey --seed 2 --minutes 10 --data "$scratch/grown")
@@ -36,6 +39,13 @@ repeatability() {
   echo "ok: the same game, by keys, in two processes: $first"
 }
 
+# Everything else before more rope: once the rope's reach is dug out, an advert pays for the next length.
+spendthrift() {
+  local result
+  result=$("$playtest" play --seed 4 --until-area 3 --spendthrift | tail -n 1)
+  echo "ok: to area 3, buying all else before rope: $result"
+}
+
 rough_handling() {
   local result
   result=$("$playtest" monkey --seed 1 --minutes 20)
@@ -44,7 +54,7 @@ rough_handling() {
 }
 
 started=()
-for check in pace repeatability rough_handling; do
+for check in pace repeatability spendthrift rough_handling; do
   "$check" &
   started+=($!)
 done

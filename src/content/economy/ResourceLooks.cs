@@ -24,10 +24,11 @@ public static class ResourceLooks
         catalog.Add(TablePaths.ResourceMaterials, () => new ResourceMaterialInfo([.. types.Select(MaterialOf)]));
     }
 
-    static ResourceMaterialPair MaterialOf(ResourceType type) =>
-        new(type, new Material(
-            ItemModels.ColorOf(type))
-        { Gloss = type is >= ResourceType.SmallGoldOre and <= ResourceType.Ruby ? 0.6f : 0 });
+    static ResourceMaterialPair MaterialOf(ResourceType type)
+    {
+        var glints = type is >= ResourceType.SmallGoldOre and <= ResourceType.Ruby;
+        return new(type, new Material(ItemModels.ColorOf(type)) { Gloss = glints ? 0.6f : 0 });
+    }
 
     static ResourceIconInfo IconsOf(ResourceType type) =>
         new(type, Icons.Goods(

@@ -16,7 +16,7 @@ sealed class Diary(Photographer? camera)
     /// <summary>Game time spent in each area that was finished.</summary>
     public List<int> AreaSeconds { get; } = [];
 
-    /// <summary>The longest stretch in which nothing at all could be afforded.</summary>
+    /// <summary>The longest stretch in which the money in hand and on the pile could afford nothing at all.</summary>
     public int LongestWaitSeconds { get; private set; }
 
     /// <summary>A tutorial step, a purchase or a payment has been achieved.</summary>

@@ -10,13 +10,14 @@ static class PlayCommand
     static readonly Option<bool> NoAdverts = new("--no-adverts") { Description = "Never watch an advert for a reward." };
     static readonly Option<string> Shots = new("--shots") { Description = "A folder for a picture of each milestone. It needs a display." };
     static readonly Option<bool> Keys = new("--keys") { Description = "Steer with the direction keys." };
+    static readonly Option<bool> Spendthrift = new("--spendthrift") { Description = "Buy everything else before more rope." };
     static readonly Option<bool> Verbose = new("--verbose") { Description = "Print every errand." };
 
     public static Command Create()
     {
         var command = new Command("play", "Plays as fast as it can, by pointer and keys alone.")
         {
-            RunOptions.Seed, UntilArea, NoAdverts, RunOptions.Data, RunOptions.FromArea, Shots, Keys, Verbose,
+            RunOptions.Seed, UntilArea, NoAdverts, RunOptions.Data, RunOptions.FromArea, Shots, Keys, Spendthrift, Verbose,
         };
         command.SetAction(Run);
         return command;
@@ -28,6 +29,7 @@ static class PlayCommand
         using var run = RunOptions.Open(given);
         var diary = new Diary(camera) { IsVerbose = given.GetValue(Verbose) };
         Thumb.SteersByKeys = given.GetValue(Keys);
+        Shopper.IsSpendthrift = given.GetValue(Spendthrift);
         var failed = false;
         try
         {

@@ -19,7 +19,18 @@ sealed class Shopper(Hands hands, Diary diary, Prompts prompts)
 
     public bool WatchesAdverts { get; init; }
 
-    public static bool CanAffordSomething => CanPayGate || Wares.OnSale().Any(ware => ware.Price <= Balance);
+    /// <summary>Buys everything else before more rope, the order that is likeliest to leave a player with nothing to earn from.</summary>
+    public static bool IsSpendthrift { get; set; }
+
+    /// <summary>The money in hand and on the pile pays for the gate or for something on sale.</summary>
+    public static bool CanAffordSomething
+    {
+        get
+        {
+            var reach = Balance + Amount(Pile.GetCurrentMoneyBagWorth());
+            return (Gate.IsActive() && reach >= GatePrice) || Wares.OnSale().Any(ware => ware.Price <= reach);
+        }
+    }
     public static bool CanPayGate => Gate.IsActive() && Balance >= GatePrice;
 
     static BigInteger GatePrice => Amount(Record.GetLocationCurrentPrice(LocationType.NextArea));
@@ -30,9 +41,18 @@ sealed class Shopper(Hands hands, Diary diary, Prompts prompts)
     {
         var wares = Wares.OnSale().ToList();
         var rope = wares.Find(ware => ware.Name == Wares.Rope);
+        if (IsSpendthrift) return SpendthriftWanted(wares, rope);
         if (wares.Find(ware => ware.Appeal == Wares.NewLineAppeal && ware.Price <= Balance) is { } line) return line;
         if (rope is not null && NeedsRope) return rope;
         return wares.Where(IsWorthIt).MinBy(ware => ware.Price / ware.Appeal) ?? (Gate.IsActive() ? null : rope);
+    }
+
+    /// <summary>The cheapest thing that is not rope while it can be paid for; rope only once the dig site runs out.</summary>
+    static Ware? SpendthriftWanted(List<Ware> wares, Ware? rope)
+    {
+        var others = wares.Where(ware => ware != rope).ToList();
+        if (others.Where(ware => ware.Price <= Balance).MinBy(ware => ware.Price) is { } affordable) return affordable;
+        return rope is not null && NeedsRope ? rope : others.MinBy(ware => ware.Price) ?? rope;
     }
 
     public static bool IsTripWorthIt(Ware ware, BigInteger money) =>
