@@ -31,10 +31,10 @@ public sealed class RestTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
 
         var resting = MedianTickMicroseconds(run);
-        Assert.True(resting < empty + MostAddedMicroseconds, $"A tick took {empty:F1} µs when empty and {resting:F1} µs among the objects.");
+        Assert.True(resting < empty + MostAddedMicroseconds, $"A tick took {empty:F1} µs alone and {resting:F1} µs among the objects.");
     }
 
-    /// <summary>Models, walls, triggers, and bodies lying on the floor; and as many of each again switched off, with a tick to run.</summary>
+    /// <summary>Models, walls, triggers and bodies lying on the floor, and switched-off bodies with a tick to run.</summary>
     static Node Thing(int index)
     {
         var place = new Vector3(index % Columns * 2, 0.5f, index / Columns * 2);
