@@ -80,7 +80,9 @@ public sealed class MotionTests : IDisposable
         var load = run.Add(new Node("Load"));
         var rope = new Rope
         {
-            SpawnPoints = [new Vector3(0, 10, 0), Vector3.Zero], Tautness = taut ? 1 : 0, SimulationLengthMultiplier = taut ? 0.5f : 1,
+            SpawnPoints = [new Vector3(0, 10, 0), Vector3.Zero],
+            Tautness = taut ? 1 : 0,
+            SimulationLengthMultiplier = taut ? 0.5f : 1,
         };
         run.Add(new Node("Crane").With(rope));
         rope.Connection = (load, Vector3.Zero);
