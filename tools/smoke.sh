@@ -12,7 +12,7 @@ mkdir "$XDG_DATA_HOME"
 game=
 small_disk=
 mount -t tmpfs -o size=64m moltra-smoke "$XDG_DATA_HOME" 2>/dev/null && small_disk=yes
-trap '[[ -z $game ]] || kill -9 "$game" 2>/dev/null; [[ -z $small_disk ]] || umount "$XDG_DATA_HOME"; rm -rf "$scratch"' EXIT
+trap '[[ -z $game ]] || { kill -9 "$game"; wait "$game" || true; } 2>/dev/null; [[ -z $small_disk ]] || umount "$XDG_DATA_HOME"; rm -rf "$scratch"' EXIT
 
 fail() {
   echo "Smoke test failed: $*" >&2
