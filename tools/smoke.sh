@@ -12,7 +12,9 @@ mkdir "$XDG_DATA_HOME"
 game=
 small_disk=
 mount -t tmpfs -o size=64m moltra-smoke "$XDG_DATA_HOME" 2>/dev/null && small_disk=yes
-trap '[[ -z $game ]] || { kill -9 "$game"; wait "$game" || true; } 2>/dev/null; [[ -z $small_disk ]] || umount "$XDG_DATA_HOME"; rm -rf "$scratch"' EXIT
+server=
+trap '[[ -z $game ]] || { kill -9 "$game"; wait "$game" || true; } 2>/dev/null; [[ -z $server ]] || kill "$server"
+  [[ -z $small_disk ]] || umount "$XDG_DATA_HOME"; rm -rf "$scratch"' EXIT
 
 fail() {
   echo "Smoke test failed: $*" >&2
@@ -93,7 +95,15 @@ fills_its_disk() {
 }
 
 refuses "needs a display" env -u DISPLAY -u WAYLAND_DISPLAY "$program"
-refuses "needs a display with OpenGL" xvfb-run -a -s "-screen 0 640x480x24 -extension GLX" "$program"
+
+# A second X server, without OpenGL, on a display of its own choosing.
+Xvfb -displayfd 3 -extension GLX -screen 0 640x480x24 3>"$scratch/display" 2>/dev/null &
+server=$!
+for _ in {1..100}; do [[ -s $scratch/display ]] && break || sleep 0.1; done
+refuses "needs a display with OpenGL" env DISPLAY=":$(<"$scratch/display")" "$program"
+kill "$server"
+wait "$server" || true
+server=
 
 push=100
 start
