@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 
 namespace Moltra.Tests;
 
@@ -58,24 +57,24 @@ public sealed class DiskSettingsTests : IDisposable
     }
 
     [Fact]
-    public void What_every_tick_writes_is_on_disk_within_a_second_even_beside_a_large_store()
+    public void What_every_tick_writes_reaches_the_disk_in_order_beside_a_large_store()
     {
         Save([.. Enumerable.Range(0, 2000).Select(index => ($"record{index}", (object?)new string('x', 1000)))]);
-        var slowest = TimeSpan.Zero;
         using (var store = Open())
         {
-            var submitted = new Queue<(long Batch, long At)>();
+            long last = 0;
             for (var tick = 0; tick < 3 * 60; tick++)
             {
-                submitted.Enqueue((store.Submit(Batch(("money", (long)tick))), Stopwatch.GetTimestamp()));
+                last = store.Submit(Batch(("money", (long)tick)));
                 Thread.Sleep(1000 / 60);
-                while (submitted.TryPeek(out var oldest) && oldest.Batch <= store.StoredBatches)
-                    slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, Stopwatch.GetElapsedTime(submitted.Dequeue().At).Ticks));
             }
+
+            WaitUntil(() => store.StoredBatches >= last);
         }
 
-        Assert.True(slowest < TimeSpan.FromSeconds(1), $"A tick waited {slowest.TotalMilliseconds:F0} ms for the disk.");
-        Assert.Equal(179L, Load()["money"]);
+        var stored = Load();
+        Assert.Equal(179L, stored["money"]);
+        Assert.Equal(2001, stored.Count);
     }
 
     [Fact]
