@@ -1,14 +1,20 @@
 #!/usr/bin/env bash
-# Starts the real program on an empty data folder, plays it with real mouse input, and checks its picture, its store and its end.
+# Starts the real program on an empty data folder, plays it with real mouse input, and checks its picture, its store and its end;
+# then fills its disk, where it can have a small one of its own, and last kills it.
 # Usage: xvfb-run -a -s "-screen 0 1280x1024x24" tools/smoke.sh PROGRAM
 set -euo pipefail
 
 program=$1
 scratch=$(mktemp -d)
-export XDG_DATA_HOME=$scratch
-data=$scratch/Moltra
+export XDG_DATA_HOME=$scratch/home
+data=$XDG_DATA_HOME/Moltra
+mkdir "$XDG_DATA_HOME"
 game=
-trap '[[ -z $game ]] || kill -9 "$game" 2>/dev/null; rm -rf "$scratch"' EXIT
+small_disk=
+mount -t tmpfs -o size=64m moltra-smoke "$XDG_DATA_HOME" 2>/dev/null && small_disk=yes
+server=
+trap '[[ -z $game ]] || { kill -9 "$game"; wait "$game" || true; } 2>/dev/null; [[ -z $server ]] || kill "$server"
+  [[ -z $small_disk ]] || umount "$XDG_DATA_HOME"; rm -rf "$scratch"' EXIT
 
 fail() {
   echo "Smoke test failed: $*" >&2
@@ -43,6 +49,7 @@ has_key() { [[ -n $(stored "$1") ]]; }
 capture() { import -window "$window" "$scratch/$1.png"; }
 is_colourful() { capture now && (($(convert "$scratch/now.png" -gravity center -crop 60%x40%+0+0 -format %k info:) > 300)); }
 tap() { xdotool mousemove --window "$window" "$1" "$2" mousedown 1 sleep 0.2 mouseup 1 sleep 1; }
+logged() { grep -q -- "$1" "$data/moltra.log" "$scratch/output" 2>/dev/null; }
 
 # The share of the picture, in percent, that differs plainly from an earlier capture.
 change_since() {
@@ -58,29 +65,80 @@ walks() {
   (($(change_since before) >= 25))
 }
 
-# Opens the settings, switches the sound off, and closes them by a tap beside the card.
-mutes() {
+# Opens the settings, switches the sound on or off, and closes them by a tap beside the card.
+switch_sound() {
   tap 43 43
   tap 205 328
   tap 270 830
-  [[ $(stored muteSounds) == 1 ]]
+}
+mutes() { switch_sound && [[ $(stored muteSounds) == 1 ]]; }
+
+start() {
+  "$program" >"$scratch/output" 2>&1 &
+  game=$!
+  await "the window" find_window
+}
+
+no_exception() {
+  ! grep -q '\[Exception\]' "$data/moltra.log" || fail "an exception was logged: $(grep -A 10 -m 1 '\[Exception\]' "$data/moltra.log")"
+}
+
+# Until the disk has room again, the setting stays in memory and the failure in the log; then it is stored after all.
+fills_its_disk() {
+  dd if=/dev/zero of="$XDG_DATA_HOME/filler" bs=64k 2>/dev/null || true
+  switch_sound
+  await "a refused save logged" logged "Progress cannot be saved"
+  rm "$XDG_DATA_HOME/filler"
+  await "the save tried again" logged "Progress is being saved again"
+  [[ $(stored muteSounds) == 0 ]] || fail "the setting made on a full disk was not stored once it had room"
+  echo "ok: a full disk cost nothing"
 }
 
 refuses "needs a display" env -u DISPLAY -u WAYLAND_DISPLAY "$program"
 
-"$program" >"$scratch/output" 2>&1 &
-game=$!
+# A second X server, without OpenGL, on a display of its own choosing.
+Xvfb -displayfd 3 -extension GLX -screen 0 640x480x24 3>"$scratch/display" 2>/dev/null &
+server=$!
+for _ in {1..100}; do [[ -s $scratch/display ]] && break || sleep 0.1; done
+refuses "needs a display with OpenGL" env DISPLAY=":$(<"$scratch/display")" "$program"
+kill "$server"
+wait "$server" || true
+server=
+
 push=100
-await "the window" find_window
+start
 await "the game scene" has_key vexoGameInstallTimeStamp
 await "a picture of the world" is_colourful
 refuses "already running" "$program"
 await "the miner following a drag" walks
 await "a setting changed by taps" mutes
+if [[ -n $small_disk ]]; then fills_its_disk; else echo "skipped: a full disk, as no small disk could be mounted"; fi
 
 kill -TERM "$game"
 wait "$game" || fail "the game ended with code $?"
 game=
-! grep -q '\[Exception\]' "$data/moltra.log" || fail "an exception was logged: $(grep -A 10 -m 1 '\[Exception\]' "$data/moltra.log")"
+no_exception
 [[ $(sqlite3 -readonly "$data/settings.db" 'PRAGMA integrity_check') == ok ]] || fail "the store is damaged"
 echo "ok: a clean end"
+
+if [[ ! -e /dev/snd ]]; then
+  logged "runs silently" || fail "without a sound device, the game did not say that it runs silently"
+  echo "ok: without a sound device it ran silently"
+fi
+
+# What was set a second before a kill is stored, and the store is whole.
+mv "$data/moltra.log" "$scratch/first.log"
+start
+await "the game scene again" logged "OnGameSceneStart"
+await "a picture of the world again" is_colourful
+await "the miner following a drag again" walks
+muted=$(stored muteSounds)
+tap 43 43
+tap 205 328
+kill -9 "$game"
+wait "$game" 2>/dev/null || true
+game=
+[[ $(sqlite3 "$data/settings.db" 'PRAGMA integrity_check') == ok ]] || fail "the store is damaged after a kill"
+[[ $(stored muteSounds) == $((1 - muted)) ]] || fail "a setting made a second before a kill was lost"
+no_exception
+echo "ok: a kill lost nothing older than a second"

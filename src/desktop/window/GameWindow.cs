@@ -16,6 +16,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     const int DesktopBarsHeight = 120;
 
+    /// <summary>GLFW's codes for a display without OpenGL, without a new enough one, or without a fitting pixel format.</summary>
+    static readonly int[] NoOpenGl = [0x10006, 0x10007, 0x10009];
+
+    static bool opening;
+
     GameWindow(int width, int height, ConfigFlags flags)
     {
         Raylib.SetTraceLogCallback(&Report);
@@ -24,7 +29,9 @@ public sealed unsafe class GameWindow : IDisposable
         // Only macOS measures windows in points; elsewhere they are in pixels, and sharp as they are.
         if (OperatingSystem.IsMacOS()) flags |= ConfigFlags.HighDpiWindow;
         Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
+        opening = true;
         Raylib.InitWindow(width, height, Device.ApplicationName);
+        opening = false;
         Raylib.SetExitKey(KeyboardKey.Null);
         if (OpenGl.IsSoftware) NativeHeap.KeepFreedMemory();
     }
@@ -73,13 +80,23 @@ public sealed unsafe class GameWindow : IDisposable
     static void Report(int level, sbyte* format, sbyte* arguments)
     {
         var text = new string(format);
-        if (text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        if (text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal)) CannotOpen();
+
+        // Without OpenGL, GLFW's report of it is the last word before the crash.
+        if (opening && text.StartsWith("GLFW: Error", StringComparison.Ordinal))
         {
-            Console.Error.WriteLine($"{Device.ApplicationName} cannot open its window: it needs a display with OpenGL 3.3.");
-            Environment.Exit(1);
+            var report = Logging.GetLogMessage((nint)format, (nint)arguments).Split(' ', 4);
+            if (report.Length == 4 && int.TryParse(report[2], out var code) && NoOpenGl.Contains(code))
+                CannotOpen($" ({report[3].ReplaceLineEndings(" ").Replace("Description: ", "", StringComparison.Ordinal)})");
         }
 
         if (text.StartsWith("SHADER: ", StringComparison.Ordinal) && text.Contains("error", StringComparison.Ordinal))
             Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+    }
+
+    static void CannotOpen(string reason = "")
+    {
+        Console.Error.WriteLine($"{Device.ApplicationName} cannot open its window: it needs a display with OpenGL 3.3{reason}.");
+        Environment.Exit(1);
     }
 }

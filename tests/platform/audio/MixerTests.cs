@@ -35,6 +35,30 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void The_low_pass_muffles_a_high_hum_but_not_what_bypasses_it_and_the_listener_volume_scales_all()
+    {
+        var (high, low, beside) = (run.Add(Hum(hertz: 4000)), run.Add(Hum(hertz: 150)), run.Add(Hum(hertz: 4000, bypass: true)));
+        foreach (var hum in (AudioSource[])[high, low, beside]) hum.Volume = 0;
+        float Loudness(AudioSource hum)
+        {
+            foreach (var other in (AudioSource[])[high, low, beside]) other.Volume = other == hum ? 0.5f : 0;
+            run.Listen(0.3f);
+            return run.Listen(0.1f).Peak();
+        }
+
+        var open = (High: Loudness(high), Low: Loudness(low), Beside: Loudness(beside));
+        Mixer.Current.CutoffFreq = 400;
+        var muffled = (High: Loudness(high), Low: Loudness(low), Beside: Loudness(beside));
+        Mixer.Current.ListenerVolume = 0.5f;
+        var halved = Loudness(low);
+
+        Assert.InRange(muffled.High / open.High, 0, 0.1f);
+        Assert.InRange(muffled.Low / open.Low, 0.8f, 1.05f);
+        Assert.Equal(open.Beside, muffled.Beside, 0.01f);
+        Assert.Equal(muffled.Low / 2, halved, 0.02f);
+    }
+
+    [Fact]
     public void Any_number_of_voices_stays_within_full_scale()
     {
         var hum = run.Add(Hum());

@@ -75,6 +75,36 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void Text_in_the_world_is_drawn_letter_by_letter_while_it_is_in_view()
+    {
+        var sign = run.Add(new Node("Sign").With(new Text3D { Text = "MINE", Size = 2 }));
+        var letters = Collect().Flats.Quads.Length;
+        Assert.NotEqual(0, letters);
+
+        sign.Require<Text3D>().Text = "MINEMINE";
+        Assert.Equal(2 * letters, Collect().Flats.Quads.Length);
+
+        sign.Position = new Vector3(300, 0, 0);
+        Assert.Equal(0, Collect().Flats.Quads.Length);
+    }
+
+    [Fact]
+    public void A_material_s_colour_gloss_emission_and_cut_out_reach_its_copy_in_the_frame()
+    {
+        var model = run.Add(Model(Cube, Color.White));
+        var material = model.Require<MeshRenderer>().Material;
+        material.Color = Color.Hex(0x336699);
+        (material.Gloss, material.Emission) = (0.5f, 0.25f);
+        material.SetFloat(Material.ArcProperty, 90);
+
+        var copy = Assert.Single(Assert.Single(Collect().Opaque.Batches).Instances);
+
+        Assert.Equal(Color.Hex(0x336699), copy.Color);
+        Assert.Equal(new Vector3(0.5f, 0.25f, 0.25f), new Vector3(copy.Finish.X, copy.Finish.Y, copy.Finish.Z));
+        Assert.Throws<ArgumentException>(() => material.SetFloat("_Unknown", 1));
+    }
+
+    [Fact]
     public void The_shadow_map_covers_all_the_ground_in_view()
     {
         var ground = Enumerable.Range(0, 60 * 60).Select(index => new Vector3(index % 60 - 30, 0, index / 60 - 30));

@@ -22,4 +22,6 @@ class Probe(string name, List<string> calls) : Component
     protected override void OnDisable() => calls.Add($"{name} disable");
 
     protected override void OnDestroy() => calls.Add($"{name} destroy");
+
+    protected internal override void OnQuit() => calls.Add($"{name} quit");
 }

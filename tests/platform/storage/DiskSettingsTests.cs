@@ -45,6 +45,39 @@ public sealed class DiskSettingsTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_good_copy_a_damaged_file_is_still_kept_and_the_game_starts_anew()
+    {
+        File.WriteAllBytes(Database, [.. Enumerable.Repeat((byte)7, 9000)]);
+
+        Assert.Empty(Load());
+        Save(("later", 1L));
+
+        Assert.Equal(new Dictionary<string, object> { ["later"] = 1L }, Load());
+        Assert.Equal(9000, new FileInfo(Database + ".damaged-1").Length);
+    }
+
+    [Fact]
+    public void What_every_tick_writes_reaches_the_disk_in_order_beside_a_large_store()
+    {
+        Save([.. Enumerable.Range(0, 2000).Select(index => ($"record{index}", (object?)new string('x', 1000)))]);
+        using (var store = Open())
+        {
+            long last = 0;
+            for (var tick = 0; tick < 3 * 60; tick++)
+            {
+                last = store.Submit(Batch(("money", (long)tick)));
+                Thread.Sleep(1000 / 60);
+            }
+
+            WaitUntil(() => store.StoredBatches >= last);
+        }
+
+        var stored = Load();
+        Assert.Equal(179L, stored["money"]);
+        Assert.Equal(2001, stored.Count);
+    }
+
+    [Fact]
     public void A_refused_write_is_logged_once_and_tried_again_with_what_came_after_it()
     {
         var obstacle = Directory.CreateDirectory(Database);
@@ -74,17 +107,28 @@ public sealed class DiskSettingsTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_is_held_by_one_game_at_a_time()
+    public void A_folder_is_held_by_one_game_at_a_time_and_the_second_touches_nothing()
     {
         using (var first = SaveFolder.TryOpen(folder.FullName))
         {
             Assert.NotNull(first);
+            first.Log.Write(new LogEntry(LogChannel.Info, "the first game"));
+            var before = Snapshot();
+
             Assert.Null(SaveFolder.TryOpen(folder.FullName));
+            Assert.Equal(before, Snapshot());
         }
 
         using var next = SaveFolder.TryOpen(folder.FullName);
         Assert.NotNull(next);
     }
+
+    /// <summary>Each file in the folder with its length, its last change and its bytes, but for those of the claim.</summary>
+    List<string> Snapshot() => [.. folder.GetFiles().OrderBy(file => file.Name, StringComparer.Ordinal).Select(Describe)];
+
+    static string Describe(FileInfo file) =>
+        $"{file.Name} {file.Length} {file.LastWriteTimeUtc.Ticks} "
+        + (file.Name == "moltra.lock" ? "" : Convert.ToHexString(File.ReadAllBytes(file.FullName)));
 
     static SettingsBatch Batch(params (string Key, object? Value)[] changes)
     {

@@ -36,6 +36,28 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_value_runs_between_its_ends_and_a_sequence_plays_its_steps_one_after_another()
+    {
+        var value = 0f;
+        Tweens.Value(node, 2, 4, seconds: 0.5f, set => value = set).With(Ease.Linear);
+        var steps = new List<string>();
+        node.LocalMoveXTo(1, seconds: 0.5f).OnComplete(() =>
+        {
+            steps.Add("there");
+            Tweens.Delay(node, 0.25f, () => node.LocalMoveXTo(3, seconds: 0.5f).OnComplete(() => steps.Add("back")));
+        });
+
+        run.Tick(15);
+        Assert.Equal(3, value, 0.01f);
+        run.Tick(15);
+        Assert.Equal((4f, 1f, "there"), (value, X, string.Join(", ", steps)));
+        run.Tick(15);
+        Assert.Equal(1, X);
+        run.Tick(30);
+        Assert.Equal((3f, "there, back"), (X, string.Join(", ", steps)));
+    }
+
+    [Fact]
     public void It_takes_its_start_value_after_the_delay_and_eases_out_by_default()
     {
         node.LocalMoveXTo(20, seconds: 1).After(1);
