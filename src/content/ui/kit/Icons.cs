@@ -22,7 +22,6 @@ public static class Icons
     public static Sprite ArrowRight => Load("ArrowRight");
     public static Sprite Clock => Load("Clock");
     public static Sprite Star => Load("Star");
-    public static Sprite Warning => Load("Warning");
     public static Sprite Infinity => Load("Infinity");
     public static Sprite Hand => Load("Hand");
 
