@@ -84,6 +84,3 @@ sealed class PlaytestRun : IDisposable
         Console.Error.WriteLine(entry.Text);
     }
 }
-
-/// <summary>The game did something that ends a playtest.</summary>
-sealed class PlaytestFailure(string message) : Exception(message);

@@ -23,16 +23,6 @@ public static class CanvasEffects
         return new CanvasParticles(scraps, Glints(Palette.Yellow, reach)) { PlayOnEnable = playOnEnable }.OnWidget("Confetti");
     }
 
-    /// <summary>Twinkles over a rectangle for as long as it is shown.</summary>
-    public static CanvasParticles Sparkle(float width, float height) => new CanvasParticles(Glints(Palette.Lamplight, 0) with
-    {
-        Streams = true,
-        Count = 5,
-        Seconds = (0.7f, 1.2f),
-        Area = new Vector3(width, height, 0) / 2,
-        Growth = ParticleStyles.Glint.Growth,
-    }).OnWidget("Sparkle");
-
     static ParticleStyle Glints(Color color, float reach) => new()
     {
         Sprite = Sprite.Load("Particles/Glint"),

@@ -33,32 +33,12 @@ public static class Effects
         },
         Glint with { Speed = (6, 12), Spread = (0, 60), Drag = 3 });
 
-    /// <summary>Chips and dust in the start colour, about 2 wide.</summary>
-    public static ParticleEmitter Dust() =>
-        Of("Dust", Chip, Cloud with { Count = 4, Speed = (1.5f, 3.5f), Size = (0.4f, 0.75f), Spread = (0, 180), Seconds = (0.3f, 0.5f) });
-
     /// <summary>Steel on stone.</summary>
     public static ParticleEmitter Sparks() => Of("Sparks", Spark, Chip with { Count = 3, Colors = [Palette.Stone], Tinted = false });
 
     /// <summary>Twinkles for as long as it is shown, within this distance of its node.</summary>
     public static ParticleEmitter Sparkle(float reach = 0.5f, int count = 2) =>
         Of("Sparkle", Glint with { Streams = true, Count = count, Area = new Vector3(reach), Seconds = (0.6f, 1.3f) });
-
-    /// <summary>Rises from a chimney or an exhaust.</summary>
-    public static ParticleEmitter Smoke() => Of("Smoke", Cloud with
-    {
-        Streams = true,
-        Count = 6,
-        Seconds = (1.5f, 1.9f),
-        Speed = (1.2f, 1.6f),
-        Size = (0.6f, 0.95f),
-        Spread = (0, 14),
-        Drag = 0,
-        Gravity = 0,
-    });
-
-    /// <summary>Burns along its node's +Y.</summary>
-    public static ParticleEmitter Fire() => Of("Fire", Flame);
 
     public static ParticleEmitter Of(string name, params ParticleStyle[] styles) => new Node(name).Add(new ParticleEmitter(styles));
 

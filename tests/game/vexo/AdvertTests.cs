@@ -83,11 +83,7 @@ public sealed class AdvertTests
         game.Advance(3);
         Assert.Null(game.Mediation.OnScreen);
 
-        game.Tap("Store");
-        game.Tap(CanvasManager.Instance.StoreUi.Shelves.StoreItems.Single(row => row.StoreItemInfo!.IapItemType == IapItemType.RemoveAds)
-            .PurchaseButton);
-        game.Tap("BUY");
-        game.WaitUntil(Vexo.Instance.IsAdFree);
+        BuyRemoveAds(game);
         Clock.Skip(TimeSpan.FromSeconds(Pacing));
         GoDown();
         game.Advance(3);
@@ -304,15 +300,21 @@ public sealed class AdvertTests
         if (banner == "removed")
         {
             Assert.Equal(250, safeArea.ScreenBounds.Min.Y, tolerance: 0.1);
-            game.Tap("Store");
-            game.Tap(CanvasManager.Instance.StoreUi.Shelves.StoreItems.Single(row => row.StoreItemInfo!.IapItemType == IapItemType.RemoveAds)
-                .PurchaseButton);
-            game.Tap("BUY");
-            game.WaitUntil(Vexo.Instance.IsAdFree);
+            BuyRemoveAds(game);
         }
 
         Assert.Equal(100, safeArea.ScreenBounds.Min.Y, tolerance: 0.1);
         Assert.Null(Scenes.Find<BannerStrip>());
+    }
+
+    /// <summary>Through the store, as the player would.</summary>
+    static void BuyRemoveAds(TestGame game)
+    {
+        game.Tap("Store");
+        game.Tap(CanvasManager.Instance.StoreUi.Shelves.StoreItems.Single(row => row.StoreItemInfo!.IapItemType == IapItemType.RemoveAds)
+            .PurchaseButton);
+        game.Tap("BUY");
+        game.WaitUntil(Vexo.Instance.IsAdFree);
     }
 
     static void WatchInterstitial(TestGame game)

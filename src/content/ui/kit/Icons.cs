@@ -18,14 +18,10 @@ public static class Icons
     public static Sprite Plus => Load("Plus");
     public static Sprite Slash => Load("Slash");
     public static Sprite Lock => Load("Lock");
-    public static Sprite ArrowUp => Load("ArrowUp");
     public static Sprite ArrowDown => Load("ArrowDown");
-    public static Sprite ArrowLeft => Load("ArrowLeft");
     public static Sprite ArrowRight => Load("ArrowRight");
     public static Sprite Clock => Load("Clock");
     public static Sprite Star => Load("Star");
-    public static Sprite Warning => Load("Warning");
-    public static Sprite Offline => Load("Offline");
     public static Sprite Infinity => Load("Infinity");
     public static Sprite Hand => Load("Hand");
 

@@ -33,19 +33,8 @@ public static class VexoExtensions
 
     public static string WithColor(string text, string color) => GetColoredText(color, text);
 
-    /// <summary>Moves the elements into a new list in a random order; the given list ends empty.</summary>
-    public static List<T> ShuffleList<T>(List<T> list)
-    {
-        List<T> shuffled = [];
-        while (list.Count > 0)
-        {
-            var index = Rng.Range(0, list.Count);
-            shuffled.Add(list[index]);
-            list.RemoveAt(index);
-        }
-
-        return shuffled;
-    }
+    /// <inheritdoc cref="YoltExtensions.ShuffleList"/>
+    public static List<T> ShuffleList<T>(List<T> list) => YoltExtensions.ShuffleList(list);
 
     public static void ResetRectTransform(Widget widget, bool fullScreen)
     {

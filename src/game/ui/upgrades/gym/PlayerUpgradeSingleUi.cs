@@ -1,11 +1,5 @@
 namespace Moltra.Ui;
 
-public enum PlayerUpgradeUiType
-{
-    MoveSpeed,
-    StackAmount,
-}
-
 /// <summary>Sells the player's next level of one kind, for money only.</summary>
 public sealed class PlayerUpgradeSingleUi : UpgradeRow<PlayerUpgradeUi>
 {
