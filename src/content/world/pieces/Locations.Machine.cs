@@ -20,7 +20,7 @@ public static partial class Locations
         var door = ControlRoomPlace - Vector3.UnitZ * (ControlRoomModel.Depth / 2 + 2.1f);
         var buildText = Pads.Caption("", 0.8f);
         var marker = Pads.Mat(Icons.Machine(theme.Accent), theme.SecondAccent, 2.9f, 2.3f).At(door).Hidden()
-            .Holding(Pads.Lying(buildText, z: -1.65f));
+            .Holding(Pads.Lying(buildText, x: 2.6f));
         var pad = Pads.Free(Icons.Machine(theme.Accent));
         var mark = ControlRoomModel.ExclamationMark().At(-2.3f, 4.3f, -2.2f).Hidden();
         var house = ControlRoom(theme, mark);
