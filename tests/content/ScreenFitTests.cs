@@ -18,6 +18,7 @@ public sealed class ScreenFitTests
         ["gym"] = () => OpenDialog(UpgradeUiType.PlayerUpgradeUi),
         ["office"] = () => OpenDialog(UpgradeUiType.WorkerUpgradeUi),
         ["lines"] = OpenLines,
+        ["new line"] = OpenNewLine,
         ["break"] = () => Root.InterstitialBreakDialog.ShowInterstitialDialogAndShowAd((_, _, _, _, _, _) => { }),
     };
 
@@ -60,6 +61,14 @@ public sealed class ScreenFitTests
         var dialog = Root.ArcadeIdleUil.UpgradeUis.OfType<ProcessMachineUpgradeUi>().Single();
         dialog.SetResourceTypes([ResourceType.Diamond, ResourceType.Emerald, ResourceType.Ruby]);
         OpenDialog(UpgradeUiType.ProcessMachineUpgradeUi);
+    }
+
+    /// <summary>The real lines of area 3, the second of which waits to be set up.</summary>
+    static void OpenNewLine()
+    {
+        var area = LevelManager.Instance.GetCustomLevel().GetArea(3)!;
+        area.MyAreaData.UnlockProcessMachineType(ResourceType.Emerald);
+        OpenLines();
     }
 
     static void OpenDialog(UpgradeUiType type) => Root.ArcadeIdleUil.EnableUpgradeUi(type, areaId: 3, AreaType.Area3);

@@ -15,6 +15,9 @@ static class CameraRig
             ArcadeOffset = SurfaceOffset,
             ArcadeRotation = SurfaceAngles,
             ArcadeFieldOfView = 45,
+
+            // An area is laid out to be seen across a 9:16 screen; a narrower one sees more of it from top to bottom instead.
+            ArcadeNarrowestAspect = 9f / 16,
             UndergroundOffset = new Vector3(0, -1.5f, 0),
             UndergroundRotation = Vector3.Zero,
             UndergroundFieldOfView = 62,

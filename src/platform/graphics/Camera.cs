@@ -11,6 +11,9 @@ public sealed class Camera : Component
     /// <summary>Degrees from the bottom of the screen to its top.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>On a screen narrower than this width over height, the camera shows as much width as here, and more height.</summary>
+    public float NarrowestAspect { get; set; }
+
     /// <summary>Nothing further ahead than this is drawn.</summary>
     public float Range { get; set; } = FarPlane;
 
@@ -18,10 +21,13 @@ public sealed class Camera : Component
     public int PixelHeight => (int)Display.Height;
     public float Aspect => (float)PixelWidth / PixelHeight;
 
+    /// <summary>The tangent of half the angle from the bottom of the screen to its top.</summary>
+    float HalfHeight => MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * Math.Max(1, NarrowestAspect / Aspect);
+
     /// <summary>Takes a row vector from the world to OpenGL's clip space.</summary>
     public Matrix4x4 ViewProjection =>
         Matrix4x4.CreateLookToLeftHanded(Node.Position, Node.Forward, Node.Up)
-        * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, NearPlane, Range)
+        * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(2 * MathF.Atan(HalfHeight), Aspect, NearPlane, Range)
         * ClipSpace.FromUnitDepth;
 
     /// <summary>Pixels from the bottom left of the screen, and in Z the distance ahead of the camera (negative behind it).</summary>
@@ -36,13 +42,13 @@ public sealed class Camera : Component
     public bool MaySee(Vector3 point, float reach)
     {
         var local = Vector3.Transform(point - Node.Position, Quaternion.Conjugate(Node.Rotation));
-        var halfHeight = (local.Z + reach) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+        var halfHeight = (local.Z + reach) * HalfHeight;
         return Math.Abs(local.Y) - reach < halfHeight && Math.Abs(local.X) - reach < halfHeight * Aspect;
     }
 
     /// <summary>The way from the camera through a point of the screen (-1 to 1 on each axis), scaled to reach one unit ahead.</summary>
     internal Vector3 RayThrough(float x, float y) =>
-        Node.Forward + (Node.Right * x * Aspect + Node.Up * y) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+        Node.Forward + (Node.Right * x * Aspect + Node.Up * y) * HalfHeight;
 
     protected override void OnEnable() => Stage.Current.Cameras.Add(this);
 

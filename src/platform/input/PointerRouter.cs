@@ -14,14 +14,15 @@ sealed class PointerRouter
 
     public void Press(Vector2 point)
     {
-        var hit = Canvases.HitTest(point);
+        var beside = point.X < 0 || point.X > Display.Width;
+        var hit = Canvases.HitTest(beside ? point with { X = Math.Clamp(point.X, 0, Display.Width) } : point);
         pressPoint = point;
-        scrollView = ScrollViewAround(hit);
+        scrollView = beside ? null : ScrollViewAround(hit);
         pressed.Clear();
         if (ReceiverOf(hit) is not { } receiver) return;
 
         foreach (var component in receiver.Components)
-            if (component is PointerTarget { Enabled: true } target) pressed.Add(target);
+            if (component is PointerTarget { Enabled: true } target && (!beside || target.TakesPressesBeside)) pressed.Add(target);
         foreach (var target in pressed) target.OnPress(point);
     }
 

@@ -18,6 +18,26 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void On_the_surface_a_screen_narrower_than_9_16_sees_as_wide_and_further_up_and_down()
+    {
+        using var run = new TestRun();
+        var camera = Follow(run, Vector3.Zero);
+        camera.SetGameMode(GameMode.ArcadeIdle);
+        run.Advance(2);
+        var corner = camera.Node.Position + new Vector3(-6, -camera.Node.Position.Y, 28);
+
+        var usual = Seen(camera.MainCamera, corner, 540, 960);
+        var narrow = Seen(camera.MainCamera, corner, 480, 1040);
+        Assert.Equal(usual.X, narrow.X, 3);
+        Assert.True(Math.Abs(narrow.Y) < Math.Abs(usual.Y));
+        Assert.True(camera.MainCamera.MaySee(corner, 0));
+        Assert.Equal(usual.Y, Seen(camera.MainCamera, corner, 720, 960).Y, 3);
+
+        camera.SetGameMode(GameMode.Underground);
+        Assert.True(Math.Abs(Seen(camera.MainCamera, corner, 480, 1040).X) > Math.Abs(Seen(camera.MainCamera, corner, 540, 960).X));
+    }
+
+    [Fact]
     public void A_posed_or_borrowed_camera_returns_to_its_main_target()
     {
         using var run = new TestRun();
@@ -45,6 +65,14 @@ public sealed class CameraTests
         camera.SetTargetToFollow(tool);
         run.WaitUntil(() => !camera.Shaking);
         Assert.Same(tool, camera.TargetTransform);
+    }
+
+    /// <summary>Where a point lies on a screen of that size, from -1 to 1 on each axis.</summary>
+    static Vector2 Seen(Camera camera, Vector3 point, int width, int height)
+    {
+        Display.Size = new Vector2(width, height);
+        var pixel = camera.WorldToScreen(point);
+        return new Vector2(pixel.X / width, pixel.Y / height) * 2 - Vector2.One;
     }
 
     static CameraManager Follow(TestRun run, Vector3 position)

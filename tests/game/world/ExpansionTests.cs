@@ -72,6 +72,30 @@ public sealed class ExpansionTests
     }
 
     [Fact]
+    public void The_area_caption_follows_the_player_over_each_border_opened_in_one_session()
+    {
+        using var game = TestGame.Start(prepare: () =>
+        {
+            SettingsStore.SetFlag("NextAreaShownBefore1");
+            SettingsStore.SetFlag("NextAreaShownBefore2");
+        });
+        var seen = new List<string>();
+        foreach (var gate in (int[])[1, 2])
+        {
+            game.Money = Plenty;
+            game.StandOn(LocationType.NextArea, area: gate, until: () => game.World.GetAreas().Count == gate + 1);
+            game.WaitUntil(() => game.Player.IsActive, seconds: 12);
+            seen.Add(AreaCaption());
+            game.StepOff();
+            seen.Add(AreaCaption());
+        }
+
+        game.WalkTo(LocationType.SellPoint1, area: 2);
+        seen.Add(AreaCaption());
+        Assert.Equal(["Area 1", "Area 2", "Area 2", "Area 3", "Area 2"], seen);
+    }
+
+    [Fact]
     public void Quitting_during_the_ceremony_does_not_hide_the_first_sell_point()
     {
         using var game = StartAtOpenGate(Plenty);
@@ -125,6 +149,8 @@ public sealed class ExpansionTests
 
     static TestGame StartAtOpenGate(string money) =>
         TestGame.Start(area: 3, money: money, prepare: () => SettingsStore.SetFlag("NextAreaShownBefore3"));
+
+    static string AreaCaption() => CanvasManager.Instance.ArcadeIdleUil.AreaDisplayer.AreaText.Text;
 
     static NextArea Gate(TestGame game, int area) => game.Location<NextArea>(LocationType.NextArea, area);
 }

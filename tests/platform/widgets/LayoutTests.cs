@@ -56,6 +56,15 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void Spaces_around_a_break_take_no_room()
+    {
+        var box = new Vector2(float.PositiveInfinity, 200);
+        var spaced = new TextBlock().Arrange("wide \n      wider", new TextStyle(Size: 40), box);
+        var plain = new TextBlock().Arrange("wide\nwider", new TextStyle(Size: 40), box);
+        Assert.Equal(plain.Size, spaced.Size);
+    }
+
+    [Fact]
     public void Tags_colour_letters_and_insert_pictures_and_anything_else_is_shown_as_written()
     {
         using var run = new TestRun();

@@ -93,6 +93,22 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_press_beside_the_screen_takes_the_joystick_but_no_button_at_the_edge()
+    {
+        var stick = Show(Hud.Joystick());
+        run.Drag(new Vector2(-300, 300), new Vector2(-200, 300), release: false);
+        Assert.Equal(Vector2.UnitX, stick.Direction);
+        Assert.True(stick.Widget.ScreenBounds.Contains(stick.Base.ScreenBounds.Center));
+        run.LiftFinger();
+
+        var button = Show(Counting().Pinned(Anchor.Left));
+        run.Drag(button.ScreenPoint with { X = -50 }, button.ScreenPoint with { X = -60 }, release: false);
+        Assert.False(stick.IsDragging);
+        run.LiftFinger();
+        Assert.Equal(0, clicks);
+    }
+
+    [Fact]
     public void Keys_push_the_joystick_only_while_nothing_covers_it()
     {
         var stick = Show(Hud.Joystick());

@@ -34,6 +34,10 @@ public sealed class CameraManager : Manager<CameraManager>
     public required Vector3 ArcadeOffset { get; init; }
     public required Vector3 ArcadeRotation { get; init; }
     public required float ArcadeFieldOfView { get; init; }
+
+    /// <summary>The surface is seen at least as wide as on a screen of this shape; the dig site fits its own width.</summary>
+    public required float ArcadeNarrowestAspect { get; init; }
+
     public required Vector3 UndergroundOffset { get; init; }
     public required Vector3 UndergroundRotation { get; init; }
     public required float UndergroundFieldOfView { get; init; }
@@ -57,6 +61,7 @@ public sealed class CameraManager : Manager<CameraManager>
         gameMode = mode;
         MainCamera.Range = Camera.FarPlane;
         MainCamera.FieldOfView = mode == GameMode.ArcadeIdle ? ArcadeFieldOfView : UndergroundFieldOfView;
+        MainCamera.NarrowestAspect = mode == GameMode.ArcadeIdle ? ArcadeNarrowestAspect : 0;
     }
 
     public void SetMainTarget(Node target) => mainTarget = target;

@@ -27,6 +27,8 @@ public sealed class Joystick : PointerTarget
 
     float Radius => Base.Size.X / 2;
 
+    internal override bool TakesPressesBeside => true;
+
     /// <summary>Lets go as if the finger were lifted. It takes a new press, or other keys, to move the stick again.</summary>
     public void Release()
     {
@@ -66,8 +68,17 @@ public sealed class Joystick : PointerTarget
         Direction = tilt.Length() < DeadZone ? Vector2.Zero : tilt;
         IsDragging = true;
         Base.Node.SetActive(true);
-        Base.Node.Position = new Vector3(centre, 0);
+        Base.Node.Position = new Vector3(Shown(centre), 0);
         Knob.AnchoredPosition = tilt * Radius;
+    }
+
+    /// <summary>A stick held from beside the screen shows whole at its edge.</summary>
+    Vector2 Shown(Vector2 centre)
+    {
+        var bounds = this.Widget.ScreenBounds;
+        if (bounds.Contains(centre)) return centre;
+        var inset = new Vector2(Math.Min(Radius * Canvas.ScreenScale, bounds.Size.X / 2));
+        return Vector2.Clamp(centre, bounds.Min + inset, bounds.Max - inset);
     }
 
     void Rest()

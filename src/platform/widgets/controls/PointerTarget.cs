@@ -27,6 +27,9 @@ public abstract class PointerTarget : Component
         return false;
     }
 
+    /// <summary>Also takes a press beside the screen, as in the bars of a window wider than the game, when it lies at the nearest edge.</summary>
+    internal virtual bool TakesPressesBeside => false;
+
     internal virtual void OnPress(Vector2 point) { }
 
     internal virtual void OnDrag(Vector2 point) { }

@@ -88,6 +88,9 @@ public sealed class TextBlock
             lines.Add(line);
             widest = Math.Max(widest, line.Width);
             start = line.End < letters.Count && letters[line.End].Character is not (' ' or '\n') ? line.End : line.End + 1;
+
+            // Spaces after a break would push a line out of its place.
+            while (start < letters.Count && letters[start].Character == ' ') start++;
         }
 
         Size = new Vector2(widest * Scale, lines.Count * LineStep);
