@@ -29,6 +29,9 @@ sealed class AnimatorLayer(Animator animator, float weight)
     /// <summary>Nothing is lost by not posing it while nobody looks.</summary>
     public bool IsRepeating => fade >= 1 && Current.Clip.Loops;
 
+    /// <summary>Repeating, and no event can fire: only its time changes until it is told otherwise.</summary>
+    public bool IsQuiet => IsRepeating && Current.Clip.Events.Count == 0;
+
     // A clip played by name or trigger, such as a landing, is not cut short by the bools.
     bool IsPerforming => current is { Clip: { Loops: false, Seconds: > 0 }, Then: not null } && current != chosenByBools && progress < 1;
 

@@ -29,6 +29,9 @@ public abstract class Collider : Component
     /// <summary>The point of this collider nearest to <paramref name="point"/>, which is itself the answer when it lies inside.</summary>
     public Vector3 ClosestPoint(Vector3 point) => Measure().ClosestPoint(point);
 
+    /// <summary>Whether a component on its node or its body's would hear of such a touch.</summary>
+    internal bool Hears(Touch touch) => ((Node.Hears | (Body?.Node.Hears ?? 0)) & 1 << (int)touch) != 0;
+
     internal bool Meets(Collider other) => (Ignores & other.Layer) == 0 && (other.Ignores & Layer) == 0;
 
     /// <summary>The volume in the world, as the node stands now.</summary>
@@ -84,7 +87,8 @@ public abstract class Collider : Component
 
     static void Tell(Node node, Touch touch, Collision with)
     {
-        for (var i = 0; i < node.Components.Length && node.IsActive; i++) node.Components[i].Receive(touch, with);
+        for (var i = 0; i < node.Components.Length && node.IsActive; i++)
+            if (node.Components[i] is var component && component.Traits.HearsOf(touch)) component.Receive(touch, with);
     }
 
     RigidBody? FindBody()

@@ -26,9 +26,14 @@ abstract class Fixture(Collider collider, int serial)
     public abstract void Remove();
 }
 
-/// <summary>A trigger, which lives in a tree of its own and never reaches the solver.</summary>
+/// <summary>
+/// A trigger, which lives in a tree of its own and never reaches the solver. The tree holds it by a box with some slack, so that one
+/// that creeps along, as on a belt, is taken out and put back only now and then; every answer is checked against its true volume.
+/// </summary>
 sealed class TriggerFixture(Collider collider, int serial, DynamicTree tree) : Fixture(collider, serial), IDynamicTreeProxy
 {
+    const float Slack = 0.25f;
+
     Volume placed;
     bool inTree;
 
@@ -45,11 +50,19 @@ sealed class TriggerFixture(Collider collider, int serial, DynamicTree tree) : F
     public override void Place(in Volume volume)
     {
         placed = volume;
-        WorldBoundingBox = volume.Bounds;
+        var bounds = volume.Bounds;
+        if (inTree && Holds(WorldBoundingBox, bounds)) return;
+
+        var slack = new JVector(Slack);
+        WorldBoundingBox = new JBoundingBox(bounds.Min - slack, bounds.Max + slack);
         if (inTree) tree.Update(this);
         else tree.AddProxy(this, active: false);
         inTree = true;
     }
 
     public override void Remove() => tree.RemoveProxy(this);
+
+    static bool Holds(in JBoundingBox outer, in JBoundingBox inner) =>
+        outer.Min.X <= inner.Min.X && outer.Min.Y <= inner.Min.Y && outer.Min.Z <= inner.Min.Z &&
+        outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y && outer.Max.Z >= inner.Max.Z;
 }

@@ -86,7 +86,9 @@ sealed class TriggerPairs(DynamicTree solids)
         {
             var pair = pairs[i];
             var parted = (pair.First.HasMoved || pair.Second.HasMoved) && !found.Contains(pair.Key);
-            if (pair.IsLive) reports.Add((pair, parted ? Touch.Exit : Touch.Stay));
+            // Most pairs stay without anyone listening, such as fixtures that stand on the floor.
+            if (pair.IsLive && (parted || pair.First.Collider.Hears(Touch.Stay) || pair.Second.Collider.Hears(Touch.Stay)))
+                reports.Add((pair, parted ? Touch.Exit : Touch.Stay));
             if (pair.IsLive && !parted) pairs[kept++] = pair;
             else known.Remove(pair.Key);
         }

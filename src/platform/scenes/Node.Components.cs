@@ -7,10 +7,14 @@ public sealed partial class Node
     /// <summary>A snapshot: adding a component does not change a span taken earlier.</summary>
     public ReadOnlySpan<Component> Components => components;
 
+    /// <summary>A bit for each kind of touch that one of its components listens to.</summary>
+    internal int Hears { get; private set; }
+
     public T Add<T>(T component) where T : Component
     {
         component.AttachTo(this);
         components = [.. components, component];
+        Hears |= component.Traits.Hears;
         if (IsActive) component.Refresh();
         return component;
     }

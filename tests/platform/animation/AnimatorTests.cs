@@ -65,6 +65,26 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void A_quiet_loop_out_of_view_is_set_aside_yet_keeps_its_time_and_hears_what_it_is_told()
+    {
+        var camera = run.Add(new Camera()).Node.At(500, 0, -20);
+        var lands = 0;
+        var animator = run.Add(new Animator()
+            .State("Spin", Clip.Loop(1).Move(limb, at => new Vector3(at, 0, 0)))
+            .State("Land", Clip.Once(0.5f).OnEnd(() => lands++), then: "Spin"));
+        run.Tick(75);
+        camera.At(0, 0, -20);
+        run.Tick(5);
+        Assert.Equal(80 / 60f % 1, limb.LocalPosition.X, 0.001f);
+
+        camera.At(500, 0, -20);
+        run.Advance(1);
+        animator.SetTrigger("Land");
+        run.Advance(0.5f);
+        Assert.Equal((1, "Spin"), (lands, animator.CurrentState));
+    }
+
+    [Fact]
     public void Hiding_rewinds_it()
     {
         var animator = run.Add(new Animator().State("Shut", Clip.Still()).State("Open", At(3)));
