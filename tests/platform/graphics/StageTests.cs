@@ -46,11 +46,13 @@ public sealed class StageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(-10, 1)]
-    [InlineData(10, 0)]
-    public void What_stands_just_out_of_view_casts_its_shadow_only_from_the_side_of_the_sun(float x, int shadows)
+    [InlineData(-10, 8, 1)]
+    [InlineData(10, 8, 0)]
+    [InlineData(-10, 1, 0)]
+    public void What_stands_just_out_of_view_casts_its_shadow_only_from_the_side_of_the_sun_and_if_it_is_tall_enough(
+        float x, float height, int shadows)
     {
-        run.Add(Model(Cube).At(x, 0, 0));
+        run.Add(Model(Shapes.Block(1, height, 1)).At(x, 0, 0));
 
         Assert.Equal((0, shadows), (Drawn, Copies(list.ShadowCasters)));
     }

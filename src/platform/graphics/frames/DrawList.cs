@@ -37,7 +37,19 @@ public sealed class DrawList
     public void Add(Mesh mesh, Material material, in Matrix4x4 matrix, Color tint, bool castsShadows = true) =>
         Add(mesh, material, matrix, mesh.Extent.Transformed(matrix), tint, castsShadows);
 
-    internal bool SeesOrIsShadedBy(in Extent extent) => view.Touches(extent, shadowSweep);
+    /// <summary>
+    /// A shadow ends where it meets the floor, so that the sweep of what stands low is short.
+    /// What is off to one side of the view then casts no shadow that would only have fallen beneath the floor.
+    /// </summary>
+    internal bool SeesOrIsShadedBy(in Extent extent)
+    {
+        var floor = Lighting.Floor;
+        var drop = -Plane.DotNormal(floor, shadowSweep);
+        if (drop <= 0) return view.Touches(extent, shadowSweep);
+
+        var top = Plane.DotCoordinate(floor, extent.Center) + Vector3.Dot(Vector3.Abs(floor.Normal), extent.Size / 2);
+        return view.Touches(extent, shadowSweep * Math.Clamp(top / drop, 0, 1));
+    }
 
     internal void Add(Mesh mesh, Material material, in Matrix4x4 matrix, in Extent extent, Color tint, bool castsShadows)
     {
