@@ -33,6 +33,16 @@ sealed class PlaytestRun : IDisposable
             SaveLoadSystem.SavePlayerData(new PlayerData { levelId = area, blockMachineUpgrade = false });
     }
 
+    /// <summary>Before the boot: neither tutorial runs, so that what is measured is the game itself.</summary>
+    public void SwitchTutorialsOff() => Engine.Options.Content.AddFile($"{TutorialSwitches.Path}.json", "{}");
+
+    /// <summary>Binds this run and plays on for so much game time.</summary>
+    public void Advance(float seconds)
+    {
+        Engine.Bind();
+        for (var left = Clock.TicksIn(seconds); left > 0; left--) Engine.Tick();
+    }
+
     /// <summary>Goes through the loading screen.</summary>
     public void Boot()
     {

@@ -15,13 +15,13 @@ sealed class BusyGame : IDisposable
 
     public BusyGame(int areas)
     {
-        run.Engine.Options.Content.AddFile($"{TutorialSwitches.Path}.json", "{}");
+        run.SwitchTutorialsOff();
         run.PrepareSave(areas);
         run.Boot();
-        Advance(seconds: 2);
+        run.Advance(seconds: 2);
         newest = LevelManager.Instance.GetCustomLevel().GetLastArea();
         BusyWorld.Fill();
-        Advance(SettlingSeconds);
+        run.Advance(SettlingSeconds);
     }
 
     public Timings Ticks { get; } = new();
@@ -49,7 +49,7 @@ sealed class BusyGame : IDisposable
         run.Engine.Bind();
         PlayerMovement.Instance.Node.Position = newest.Node.TransformPoint(place);
         BusyWorld.Stock(newest);
-        Advance(seconds: 2);
+        run.Advance(seconds: 2);
         Frames = new Timings();
     }
 
@@ -65,9 +65,4 @@ sealed class BusyGame : IDisposable
     }
 
     public void Dispose() => run.Dispose();
-
-    void Advance(float seconds)
-    {
-        for (var left = Clock.TicksIn(seconds); left > 0; left--) run.Engine.Tick();
-    }
 }

@@ -64,7 +64,7 @@ static class DigBench
     {
         const int CoverTicks = 90;
         var run = new PlaytestRun(seed: 1, dataFolder: null);
-        run.Engine.Options.Content.AddFile($"{TutorialSwitches.Path}.json", "{}");
+        run.SwitchTutorialsOff();
         DigSetup.SaveDugOut(dugRows);
 
         var started = Stopwatch.GetTimestamp();

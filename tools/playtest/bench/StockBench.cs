@@ -52,16 +52,16 @@ static class StockBench
     static PlaytestRun Start(int items, int bills)
     {
         var run = new PlaytestRun(seed: 1, dataFolder: null);
-        run.Engine.Options.Content.AddFile($"{TutorialSwitches.Path}.json", "{}");
+        run.SwitchTutorialsOff();
         run.Boot();
-        Advance(run, seconds: 2);
+        run.Advance(seconds: 2);
 
         // A full yard calls the hoverboard offer, whose pad would be measured along with the items.
         foreach (var offer in Scenes.FindAll<RewardedOffer>()) offer.Node.SetActive(false);
         PlayerMovement.Instance.Node.Position = Viewpoints[0];
         BusyWorld.Stock(Pile.MyArea, items);
         if (bills > 0) Pile.AdminPanelMoneySpawnRequest(bills);
-        Advance(run, SettlingSeconds);
+        run.Advance(SettlingSeconds);
         return run;
     }
 
@@ -75,14 +75,8 @@ static class StockBench
     {
         run.Engine.Bind();
         PlayerMovement.Instance.Node.Position = place;
-        Advance(run, seconds: 2);
+        run.Advance(seconds: 2);
         presenter.Present();
         return presenter.DrawCalls;
-    }
-
-    static void Advance(PlaytestRun run, float seconds)
-    {
-        run.Engine.Bind();
-        for (var left = Clock.TicksIn(seconds); left > 0; left--) run.Engine.Tick();
     }
 }
