@@ -26,10 +26,9 @@ public sealed class WalkthroughTests(ITestOutputHelper output)
             }
 
             Assert.True(Clock.Time - since < PatiencePerStep, $"Stranded at {Newcomer.Step?.EventString}, at {Walker.Position}.");
-            if (Newcomer.Step is { StepTriggerType: TutorialStepTriggerType.RequireMoney } saving && IsSavingUp(game, saving))
-                Earn(game, saving.RequiredMoney);
-            else if (newcomer.Follow()) continue;
-            else if (Newcomer.Step is { StepTriggerType: TutorialStepTriggerType.RequireMoney, RequiredMoney: var money }) Earn(game, money);
+            var saving = Newcomer.Step is { StepTriggerType: TutorialStepTriggerType.RequireMoney } open ? open : null;
+            if ((saving is null || !IsSavingUp(game, saving)) && newcomer.Follow()) continue;
+            if (saving is not null) Earn(game, saving.RequiredMoney);
             game.Advance(0.2f);
         }
     }
