@@ -67,6 +67,29 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void A_figure_comes_last_with_its_silhouette_and_what_it_carries_counts_as_part_of_it_while_it_is_carried()
+    {
+        Shape ballShape = Shapes.Sphere(0.5f), blockShape = Shapes.Block(2, 2, 2);
+        Mesh cube = Cube, ball = ballShape, block = blockShape;
+        var vest = Color.Hex(0xFF7F2A);
+        var carried = Model(ballShape).At(0, 1, 0);
+        run.Add(Model(Cube).Holding(carried)).Require<MeshRenderer>().Silhouette = vest;
+        run.Add(Model(ballShape).At(3, 0, 0));
+        run.Add(Model(blockShape).At(-3, 0, 0));
+        run.Add(Model(Cube, Color.White.WithAlpha(0.5f)).At(0, 0, 3)).Require<MeshRenderer>().Silhouette = vest;
+
+        Assert.Equal([(block, false, 1), (ball, false, 1), (ball, true, 1), (cube, true, 1)], Opaque());
+        var silhouette = Assert.Single(Assert.Single(list.Silhouettes.Batches).Instances);
+        Assert.Equal((vest, 0f), (silhouette.Color, silhouette.ToWorldZ.W));
+
+        carried.SetParent(null);
+        Assert.Equal([(block, false, 1), (ball, false, 2), (cube, true, 1)], Opaque());
+
+        IEnumerable<(Mesh, bool, int)> Opaque() =>
+            Collect().Opaque.Batches.Select(batch => (batch.Key.Mesh, batch.Key.IsFigure, batch.Instances.Count));
+    }
+
+    [Fact]
     public void A_bubble_shows_through_models_but_not_through_the_backdrop()
     {
         run.Add(UiKit.WorldCanvas("Bubble", 100, 100).Holding(UiKit.Text("Hi", 40)).Node.At(0, 2, 5));
