@@ -15,7 +15,6 @@ static unsafe class OpenGl
     const uint Keep = 0x1E00;
     const uint Replace = 0x1E01;
     const uint Greater = 0x0204;
-    const uint StencilBufferBit = 0x0400;
 
     /// <summary>Raylib's own depth test.</summary>
     const uint LessOrEqual = 0x0203;
@@ -29,7 +28,6 @@ static unsafe class OpenGl
 
     static readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Export("glEnable");
     static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Export("glDisable");
-    static readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Export("glClear");
     static readonly delegate* unmanaged<uint, void> DepthFunc = (delegate* unmanaged<uint, void>)Export("glDepthFunc");
     static readonly delegate* unmanaged<uint, int, uint, void> StencilFunc =
         (delegate* unmanaged<uint, int, uint, void>)Export("glStencilFunc");
@@ -52,9 +50,6 @@ static unsafe class OpenGl
         var setParameter = (delegate* unmanaged<uint, uint, int, void>)Export("glTexParameteri");
         setParameter(Texture2D, CompareMode, CompareToReference);
     }
-
-    /// <summary>Sets the whole stencil to 0.</summary>
-    public static void ClearStencil() => Clear(StencilBufferBit);
 
     /// <summary>Each pixel that is drawn, and passes the depth test, takes this value in the stencil.</summary>
     public static void StencilMarks(int value)

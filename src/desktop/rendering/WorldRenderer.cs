@@ -107,16 +107,18 @@ sealed class WorldRenderer : IDisposable
         program.Set("shadowMap", ShadowSlot);
     }
 
-    /// <param name="markFigures">Leaves in the stencil where a figure is seen. The figures come last in the pass.</param>
+    /// <param name="markFigures">
+    /// Leaves in the stencil whether a figure is what is seen at each pixel. The stencil is not cleared, which is slow on a software
+    /// renderer: where nothing is drawn, the depth stays at the far plane, behind which no silhouette can lie.
+    /// </param>
     void DrawLit(BatchList pass, bool markFigures = false)
     {
-        if (markFigures) OpenGl.ClearStencil();
         for (var index = 0; index < pass.Batches.Count; index++)
         {
             var key = pass.Batches[index].Key;
             if (key.Picture is null && !key.HasArc) plain.Use();
             else UseDetailed(key);
-            if (markFigures && key.IsFigure) OpenGl.StencilMarks(FigureStencil);
+            if (markFigures) OpenGl.StencilMarks(key.IsFigure ? FigureStencil : 0);
             Draw(pass.Batches[index]);
         }
 

@@ -67,26 +67,29 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
-    public void A_figure_comes_last_with_its_silhouette_and_what_it_carries_counts_as_part_of_it_while_it_is_carried()
+    public void A_figure_is_drawn_again_as_its_silhouette_and_what_it_carries_counts_as_part_of_it_while_it_is_carried()
     {
-        Shape ballShape = Shapes.Sphere(0.5f), blockShape = Shapes.Block(2, 2, 2);
-        Mesh cube = Cube, ball = ballShape, block = blockShape;
+        Shape ball = Shapes.Sphere(0.5f), block = Shapes.Block(2, 2, 2);
+        var names = new Dictionary<Mesh, string> { [Cube] = "cube", [ball] = "ball", [block] = "block" };
         var vest = Color.Hex(0xFF7F2A);
-        var carried = Model(ballShape).At(0, 1, 0);
+        var carried = Model(ball).At(0, 1, 0);
         run.Add(Model(Cube).Holding(carried)).Require<MeshRenderer>().Silhouette = vest;
-        run.Add(Model(ballShape).At(3, 0, 0));
-        run.Add(Model(blockShape).At(-3, 0, 0));
+        run.Add(Model(ball).At(3, 0, 0));
+        run.Add(Model(block).At(-3, 0, 0));
         run.Add(Model(Cube, Color.White.WithAlpha(0.5f)).At(0, 0, 3)).Require<MeshRenderer>().Silhouette = vest;
 
-        Assert.Equal([(block, false, 1), (ball, false, 1), (ball, true, 1), (cube, true, 1)], Opaque());
+        Assert.Equal(["ball figure x1", "ball x1", "block x1", "cube figure x1"], Opaque());
         var silhouette = Assert.Single(Assert.Single(list.Silhouettes.Batches).Instances);
         Assert.Equal((vest, 0f), (silhouette.Color, silhouette.ToWorldZ.W));
 
         carried.SetParent(null);
-        Assert.Equal([(block, false, 1), (ball, false, 2), (cube, true, 1)], Opaque());
+        Assert.Equal(["ball x2", "block x1", "cube figure x1"], Opaque());
 
-        IEnumerable<(Mesh, bool, int)> Opaque() =>
-            Collect().Opaque.Batches.Select(batch => (batch.Key.Mesh, batch.Key.IsFigure, batch.Instances.Count));
+        string[] Opaque() =>
+        [
+            .. Collect().Opaque.Batches
+                .Select(batch => $"{names[batch.Key.Mesh]}{(batch.Key.IsFigure ? " figure" : "")} x{batch.Instances.Count}").Order(),
+        ];
     }
 
     [Fact]

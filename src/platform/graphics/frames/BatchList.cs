@@ -43,16 +43,11 @@ public sealed class BatchList
         latest.Instances.Add(instance);
     }
 
-    /// <summary>
-    /// Low things such as the ground go last, so that what stands on them spares their hidden pixels the shading; only the figures
-    /// come after them, so that what is seen of a figure is known as soon as it is drawn.
-    /// </summary>
+    /// <summary>Low things such as the ground go last, so that what stands on them spares their hidden pixels the shading.</summary>
     internal void SortHighestFirst(Vector3 floorNormal)
     {
         up = floorNormal;
-        batches.Sort(highestFirst ??= (first, second) => first.Key.IsFigure != second.Key.IsFigure
-            ? first.Key.IsFigure.CompareTo(second.Key.IsFigure)
-            : TopOf(second).CompareTo(TopOf(first)));
+        batches.Sort(highestFirst ??= (first, second) => TopOf(second).CompareTo(TopOf(first)));
     }
 
     float TopOf(Batch batch)
