@@ -22,8 +22,8 @@ public sealed class MeshRenderer : Visual
     public bool CastsShadows { get; set; } = true;
 
     /// <summary>
-    /// Where something else hides the mesh, it shows through in this flat colour, so that the people of the world are never lost
-    /// from view. None for everything else. What hangs below such a mesh, as a carried stack does, counts as part of the figure:
+    /// Where something else hides the mesh, it shows through in this colour, so that the people of the world are never lost from
+    /// view. None for everything else. What hangs below such a mesh, as a carried stack does, counts as part of the figure:
     /// it hides none of the figure, and shows no silhouette of its own.
     /// </summary>
     public Color? Silhouette { get; set; }

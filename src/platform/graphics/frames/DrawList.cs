@@ -67,15 +67,14 @@ public sealed class DrawList
         var finish = new Vector4(material.Gloss, material.Unlit ? 1 : material.Emission, material.Arc / 360, scrolled);
         var instance = new MeshInstance(columns.X, columns.Y, columns.Z, color, finish);
         var opaque = color.A >= 1;
-        var figure = opaque ? silhouette : null;
-        var key = new BatchKey(
-            mesh, material.Picture, material.PictureSize, material.PictureInWorld, material.Arc > 0, figure.HasValue || carried);
+        var isFigure = opaque && (silhouette.HasValue || carried);
+        var key = new BatchKey(mesh, material.Picture, material.PictureSize, material.PictureInWorld, material.Arc > 0, isFigure);
 
         if (castsShadows && opaque && !material.Unlit) ShadowCasters.Gather(new BatchKey { Mesh = mesh }, instance);
         if (!Sees(extent)) return;
         if (opaque) Opaque.Gather(key, instance);
         else unsorted.Add((Vector3.Dot(extent.Center, CameraForward), unsorted.Count, key, instance));
-        if (figure is { } flat) Silhouettes.Gather(new BatchKey { Mesh = mesh }, instance with { Color = flat });
+        if (isFigure && silhouette is { } flat) Silhouettes.Gather(new BatchKey { Mesh = mesh }, instance with { Color = flat });
     }
 
     internal void Clear()
