@@ -8,6 +8,7 @@ public sealed class DiskSettingsTests : IDisposable
     readonly ConcurrentQueue<LogEntry> logged = new();
 
     string Database => Path.Combine(folder.FullName, "settings.db");
+    string GoodCopy => Path.Combine(folder.FullName, "settings.good.db");
 
     public void Dispose() => folder.Delete(recursive: true);
 
@@ -54,6 +55,47 @@ public sealed class DiskSettingsTests : IDisposable
 
         Assert.Equal(new Dictionary<string, object> { ["later"] = 1L }, Load());
         Assert.Equal(9000, new FileInfo(Database + ".damaged-1").Length);
+    }
+
+    [Fact]
+    public void A_lost_file_goes_on_from_the_good_copy_and_never_writes_a_fresh_game_over_it()
+    {
+        Save(("record", "area 3"));
+        File.Delete(Database);
+
+        using (var store = Open())
+        {
+            Assert.Equal(new Dictionary<string, object> { ["record"] = "area 3" }, store.Load());
+            store.Submit(Batch(("later", 1L)));
+        }
+
+        var expected = new Dictionary<string, object> { ["record"] = "area 3", ["later"] = 1L };
+        Assert.Equal(expected, Load());
+        File.Delete(Database);
+        Assert.Equal(expected, Load());
+        Assert.Contains(logged, entry => entry.Text == "settings.db is missing: the last good copy is used.");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_good_copy_that_cannot_be_read_is_kept_aside_before_a_new_game_takes_its_place(bool fileDamagedToo)
+    {
+        byte[] garbage = [.. Enumerable.Repeat((byte)7, 9000)];
+        File.WriteAllBytes(GoodCopy, garbage);
+        if (fileDamagedToo) File.WriteAllBytes(Database, garbage);
+
+        using (var store = Open())
+        {
+            Assert.Empty(store.Load());
+            store.Submit(Batch(("fresh", 1L)));
+        }
+
+        Assert.Equal(garbage, File.ReadAllBytes(GoodCopy + ".damaged-1"));
+        Assert.Equal(fileDamagedToo, File.Exists(Database + ".damaged-1"));
+        File.Delete(Database);
+        Assert.Equal(new Dictionary<string, object> { ["fresh"] = 1L }, Load());
+        Assert.Contains(logged, entry => entry.Text == "There is no good copy: the game starts anew.");
     }
 
     [Fact]
