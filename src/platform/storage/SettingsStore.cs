@@ -6,6 +6,9 @@ namespace Moltra.Platform;
 /// </summary>
 public static class SettingsStore
 {
+    /// <summary>A value that cannot be used is kept under its key with this ending, as text.</summary>
+    public const string UnreadableSuffix = ".unreadable";
+
     static readonly PerRun<State> state = new(() => new State(Engine.Current.Options.Store));
 
     public static IReadOnlyDictionary<string, object> All => state.Value.Values;

@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Globalization;
+using Microsoft.Data.Sqlite;
 
 namespace Moltra.Tests;
 
@@ -99,6 +101,34 @@ public sealed class DiskSettingsTests : IDisposable
     }
 
     [Fact]
+    public void Rows_that_no_setting_can_hold_are_kept_aside_as_text_and_stored_so()
+    {
+        Save(("money", "900"), ("AnalyticUserId1.unreadable", "set aside earlier"));
+        Execute("REPLACE INTO settings VALUES('AnalyticUserId1', X'00FF10'), (X'6B6579', 5), (X'FF', NULL)");
+
+        using (var store = Open())
+        {
+            var expected = new Dictionary<string, object>
+            {
+                ["money"] = "900",
+                ["AnalyticUserId1.unreadable"] = "set aside earlier",
+                ["AnalyticUserId1.unreadable-2"] = "AP8Q",
+                ["key.unreadable"] = 5L,
+                ["/w==.unreadable"] = "",
+            };
+            Assert.Equal(expected, store.Load());
+            store.Submit(Batch(("later", 1L)));
+        }
+
+        Assert.Equal(["/w==.unreadable", "AnalyticUserId1.unreadable", "AnalyticUserId1.unreadable-2", "key.unreadable", "later", "money"],
+            Query("SELECT key FROM settings WHERE typeof(key) = 'text' AND typeof(value) IN ('text', 'integer') ORDER BY key"));
+        Assert.Equal(["6"], Query("SELECT count(*) FROM settings"));
+        Assert.Contains(logged, entry => entry.Text
+            == "settings.db: the value of \"AnalyticUserId1\" is a BLOB; the row is kept as \"AnalyticUserId1.unreadable-2\".");
+        Assert.Equal(3, logged.Count(entry => entry.Text.Contains("the row is kept as")));
+    }
+
+    [Fact]
     public void What_every_tick_writes_reaches_the_disk_in_order_beside_a_large_store()
     {
         Save([.. Enumerable.Range(0, 2000).Select(index => ($"record{index}", (object?)new string('x', 1000)))]);
@@ -177,6 +207,19 @@ public sealed class DiskSettingsTests : IDisposable
         var batch = new SettingsBatch();
         foreach (var (key, value) in changes) batch.Changes[key] = value;
         return batch;
+    }
+
+    void Execute(string sql) => Query(sql);
+
+    List<string> Query(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={Database};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        using var rows = command.ExecuteReader();
+        var answer = new List<string>();
+        while (rows.Read()) answer.Add(Convert.ToString(rows.GetValue(0), CultureInfo.InvariantCulture) ?? "");
+        return answer;
     }
 
     static void WaitUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromMinutes(1)));

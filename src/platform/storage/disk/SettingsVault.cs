@@ -21,6 +21,9 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
     bool damaged;
     bool goodCopyDamaged;
 
+    /// <summary>Rows were kept aside under new names, and the file should hold them so, in place of the old ones.</summary>
+    bool renamed;
+
     public Dictionary<string, object> Load()
     {
         var values = file.Exists ? ReadUnlessDamaged(file) : null;
@@ -49,11 +52,11 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
             goodCopyDamaged = false;
         }
 
-        if (!damaged && file.Exists && TryApply(batch)) return;
+        if (!damaged && !renamed && file.Exists && TryApply(batch)) return;
 
         if (damaged && file.Exists) log(new(LogChannel.Warning, $"The damaged file is kept as {file.SetAside()}."));
         file.Rewrite(mirror.Values);
-        damaged = false;
+        damaged = renamed = false;
     }
 
     /// <summary>Renews the good copy when it is due. A failure costs nothing but a newer copy.</summary>
@@ -92,7 +95,11 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
     {
         try
         {
-            return source.Read();
+            return source.Read(kept =>
+            {
+                log(new(LogChannel.Warning, $"{source.Name}: {kept}"));
+                renamed = true;
+            });
         }
         catch (InvalidDataException error)
         {
