@@ -13,6 +13,9 @@ public static class SettingsStore
 
     public static IReadOnlyDictionary<string, object> All => state.Value.Values;
 
+    /// <summary>Why what the game writes cannot be kept at the moment; it stays in memory and is stored once the trouble ends.</summary>
+    public static StoreTrouble Trouble => state.Value.Backend.Trouble;
+
     public static bool HasKey(string key) => state.Value.Values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => Read(key) is long value ? (int)value : fallback;

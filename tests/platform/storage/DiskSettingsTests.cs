@@ -159,14 +159,32 @@ public sealed class DiskSettingsTests : IDisposable
             WaitUntil(() => !logged.IsEmpty);
             var last = store.Submit(Batch(("both", "new")));
             Assert.Equal(0, store.StoredBatches);
+            Assert.NotEqual(StoreTrouble.None, store.Trouble);
 
             obstacle.Delete();
             WaitUntil(() => store.StoredBatches == last);
+            Assert.Equal(StoreTrouble.None, store.Trouble);
         }
 
         Assert.Equal(new Dictionary<string, object> { ["first"] = 1L, ["both"] = "new" }, Load());
         Assert.Single(logged, entry => entry.Channel == LogChannel.Error);
     }
+
+    public static TheoryData<Exception, StoreTrouble> Refusals => new()
+    {
+        { new IOException("full", new SqliteException("database or disk is full", 13)), StoreTrouble.DiskFull },
+        { new IOException("No space left on device", 28), StoreTrouble.DiskFull },
+        { new IOException("readonly", new SqliteException("attempt to write a readonly database", 8)), StoreTrouble.ReadOnly },
+        { new IOException("Read-only file system", 30), StoreTrouble.ReadOnly },
+        { new UnauthorizedAccessException("Access to the path is denied"), StoreTrouble.ReadOnly },
+        { new IOException("busy", new SqliteException("database is locked", 5)), StoreTrouble.Refused },
+        { new IOException("Input/output error", 5), StoreTrouble.Refused },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_refusal_of_the_disk_is_told_by_its_cause(Exception error, StoreTrouble expected) =>
+        Assert.Equal(expected, DiskErrors.Classify(error));
 
     [Fact]
     public void Clearing_the_store_takes_the_good_copy_with_it()
