@@ -6,9 +6,15 @@ namespace Moltra.Platform;
 /// </summary>
 public static class SettingsStore
 {
+    /// <summary>A value that cannot be used is kept under its key with this ending, as text.</summary>
+    public const string UnreadableSuffix = ".unreadable";
+
     static readonly PerRun<State> state = new(() => new State(Engine.Current.Options.Store));
 
     public static IReadOnlyDictionary<string, object> All => state.Value.Values;
+
+    /// <summary>Why what the game writes cannot be kept at the moment; it stays in memory and is stored once the trouble ends.</summary>
+    public static StoreTrouble Trouble => state.Value.Backend.Trouble;
 
     public static bool HasKey(string key) => state.Value.Values.ContainsKey(key);
 
