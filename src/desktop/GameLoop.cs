@@ -46,7 +46,7 @@ sealed class GameLoop(Engine engine, GameWindow window, Presenter presenter, Sou
     void Play(TimeSpan elapsed)
     {
         engine.SetPaused(false);
-        Display.FrameRate = Raylib.GetFPS();
+        Display.FrameSeconds = elapsed.TotalSeconds;
         if (frameRateLimit != Display.TargetFrameRate) Raylib.SetTargetFPS(frameRateLimit = Display.TargetFrameRate);
 
         input.Poll(toScreen);

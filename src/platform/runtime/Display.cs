@@ -23,8 +23,8 @@ public static class Display
     /// <summary>The most frames per second that the host should present.</summary>
     public static int TargetFrameRate { get => state.Value.TargetFrameRate; set => state.Value.TargetFrameRate = value; }
 
-    /// <summary>Frames presented in the last second, as the host measured them.</summary>
-    public static int FrameRate { get => state.Value.FrameRate; set => state.Value.FrameRate = value; }
+    /// <summary>Seconds of real time that the last presented frame took, as the host measured them; no game time scale applies.</summary>
+    public static double FrameSeconds { get => state.Value.FrameSeconds; set => state.Value.FrameSeconds = value; }
 
     sealed class State
     {
@@ -32,6 +32,6 @@ public static class Display
         public float? Dpi;
         public Vector4 UnsafeMargins;
         public int TargetFrameRate = Clock.TicksPerSecond;
-        public int FrameRate = Clock.TicksPerSecond;
+        public double FrameSeconds = 1.0 / Clock.TicksPerSecond;
     }
 }
