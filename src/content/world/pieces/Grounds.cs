@@ -30,6 +30,9 @@ public sealed record Grounds(Theme Theme, float West, float East)
     const float WildsMargin = BorderReach + 1.4f;
     const float SprinkleMargin = BorderReach + 0.3f;
 
+    /// <summary>From a border to the last post of a fence that meets it: half the ridge, and half the post's cap.</summary>
+    const float BesideTheRidge = Props.RidgeWidth / 2 + 0.2f;
+
     /// <summary>The strip inside a gate that belongs to neither area, so that loads do not fly to and fro on the line.</summary>
     const float BorderInset = 1.6f;
 
@@ -68,15 +71,14 @@ public sealed record Grounds(Theme Theme, float West, float East)
     {
         (float From, float To)[] ridges =
             [(NearEdge, GateZ - GateGap), (GateZ + GateGap, RoadZ - RoadGap), (RoadZ + RoadGap, FarEdge)];
-        var ground = Terrain.Verge(East, NearEdge, FarEdge, 2 * BorderReach)
-            + Terrain.Threshold(East, GateZ, 2 * BorderReach, 2 * GateGap);
+        var ground = Terrain.Verge(0, NearEdge, FarEdge, 2 * BorderReach) + Terrain.Threshold(0, GateZ, 2 * BorderReach, 2 * GateGap);
         return Node.Group(
             "Border",
             Decal(ground),
-            Scenery(ridges.Select((ridge, index) => Props.Ridge(new(East, ridge.From), new(East, ridge.To), seed: index)
-                + Props.Fence(Theme, new(East, ridge.From + 0.25f), new(East, ridge.To - 0.25f)).At(0, Props.RidgeHeight, 0))),
-            Wall(new(East, SouthFence), new(East, GateZ - GateWidth / 2)),
-            Wall(new(East, GateZ + GateWidth / 2), new(East, NorthFence)));
+            Scenery(ridges.Select((ridge, index) => Props.Ridge(new(0, ridge.From), new(0, ridge.To), seed: index)
+                + Props.Fence(Theme, new(0, ridge.From + 0.25f), new(0, ridge.To - 0.25f)).At(0, Props.RidgeHeight, 0))),
+            Wall(new(0, SouthFence), new(0, GateZ - GateWidth / 2)),
+            Wall(new(0, GateZ + GateWidth / 2), new(0, NorthFence))).At(East, 0, 0);
     }
 
     /// <summary>A fence that also stops whoever walks into it.</summary>
@@ -96,9 +98,9 @@ public sealed record Grounds(Theme Theme, float West, float East)
     /// <summary>What lies west of the first area.</summary>
     public Node Before() => Wilderness(Theme, West - BeyondWidth, West, trail: false);
 
-    /// <summary>Where the fences along X end: at the side of a border, or at the corner of a fence along Z.</summary>
-    float FencedWest => BorderedInWest ? West + Props.RidgeWidth / 2 : West;
-    float FencedEast => East - Props.RidgeWidth / 2;
+    /// <summary>Where the fences along X end: beside the ridge of a border, or at the corner of a fence along Z.</summary>
+    float FencedWest => BorderedInWest ? West + BesideTheRidge : West;
+    float FencedEast => East - BesideTheRidge;
 
     /// <summary>The stack is laid down just inside the gates, to their south.</summary>
     public CheckPlayerLocation BorderCheck(bool hasWestGate)
