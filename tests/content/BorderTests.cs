@@ -22,8 +22,8 @@ public sealed class BorderTests
         var strays = areas.SelectMany((area, index) =>
         {
             var (west, east) = (index == 0 ? float.NegativeInfinity : seams[index - 1], seams[index]);
-            return OwnModels(area).Select(model => (model.Node, Stray: FirstStray(model, west, east))).Where(found => found.Stray is not null)
-                .Select(found => $"{found.Node} at {found.Stray:0.0}");
+            return OwnModels(area).Select(model => (model.Node, Stray: FirstStray(model, west, east)))
+                .Where(found => found.Stray is not null).Select(found => $"{found.Node} at {found.Stray:0.0}");
         });
         Assert.Empty(strays);
     }

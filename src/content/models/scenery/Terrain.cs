@@ -82,7 +82,7 @@ public static class Terrain
         return gravel.At(x, FloorHeight, (fromZ + toZ) / 2);
     }
 
-    /// <summary>Setts laid across a verge where a way goes through it, centred on (X, Z), over the ends of the floors on either side.</summary>
+    /// <summary>Setts across a verge where a way goes through it, centred on (X, Z), over the ends of the floors on either side.</summary>
     public static Shape Threshold(float x, float z, float width, float length)
     {
         const float Sett = 0.56f, Gap = 0.05f;

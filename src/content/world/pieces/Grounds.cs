@@ -16,7 +16,7 @@ public sealed record Grounds(Theme Theme, float West, float East)
     public const float RoadZ = 46;
     public const float FarEdge = 80;
 
-    /// <summary>Half the width of the border, where neither area puts anything of its own.</summary>
+    /// <summary>Half the width of the border's bed of gravel, which covers where two lands meet.</summary>
     public const float BorderReach = 1.2f;
 
     const float GateWidth = 6;
@@ -85,8 +85,8 @@ public sealed record Grounds(Theme Theme, float West, float East)
     public Node Fence(Vector2 from, Vector2 to) => Node.Group("Fence", Scenery(Props.Fence(Theme, from, to)), Wall(from, to));
 
     /// <summary>The woods north of the road, between two X values, clear of the borders.</summary>
-    public Shape Woods(float fromX, float toX, int seed) =>
-        Terrain.Wilds(Theme, new(MathF.Max(fromX, West + WildsMargin), RoadZ + 4.5f), new(MathF.Min(toX, East - WildsMargin), FarEdge - 6), seed);
+    public Shape Woods(float fromX, float toX, int seed) => Terrain.Wilds(
+        Theme, new(MathF.Max(fromX, West + WildsMargin), RoadZ + 4.5f), new(MathF.Min(toX, East - WildsMargin), FarEdge - 6), seed);
 
     /// <summary>Tufts between two (X, Z) corners, clear of the borders.</summary>
     public Shape Sprinkle(Vector2 min, Vector2 max, int seed) => Terrain.Sprinkle(
