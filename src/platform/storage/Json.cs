@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Moltra.Platform;
@@ -25,11 +24,22 @@ public static class Json
         Converters = { new JsonStringEnumConverter() },
     };
 
+    static readonly JsonSerializerOptions Exact = new(Reading)
+    {
+        AllowDuplicateProperties = false,
+        RespectNullableAnnotations = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
     /// <summary>Compact, with members in the order of their declaration, enums as numbers, and a point in every float.</summary>
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Writing);
 
     /// <summary>Members that the text lacks keep their initial values; those that the type lacks are skipped.</summary>
     public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Reading);
+
+    /// <summary>Refuses what <see cref="Read{T}"/> lets pass: a member twice, one that the type lacks, and a null where the type allows none.</summary>
+    public static T ReadExact<T>(string json) where T : class =>
+        JsonSerializer.Deserialize<T>(json, Exact) ?? throw new JsonException("There is no value.");
 
     /// <summary>For types that allow null nowhere: a null at any depth is refused.</summary>
     public static T ReadStrict<T>(string json) where T : class
@@ -42,14 +52,10 @@ public static class Json
         return Read<T>(json) ?? throw new JsonException("There is no value.");
     }
 
-    public static bool HasMember(string json, string name) => JsonNode.Parse(json) is JsonObject members && members.ContainsKey(name);
-
-    /// <summary>The object <paramref name="under"/>, with the members of <paramref name="over"/> in place of its own.</summary>
-    public static string Overlay(string under, string over)
+    public static bool HasMember(string json, string name)
     {
-        if (JsonNode.Parse(under) is not JsonObject merged || JsonNode.Parse(over) is not JsonObject changes) return over;
-        foreach (var (name, value) in changes) merged[name] = value?.DeepClone();
-        return merged.ToJsonString();
+        using var document = JsonDocument.Parse(json);
+        return document.RootElement.ValueKind == JsonValueKind.Object && document.RootElement.TryGetProperty(name, out _);
     }
 
     sealed class FloatWithPoint : JsonConverter<float>
