@@ -6,7 +6,10 @@ using System.Text.Json.Serialization;
 
 namespace Moltra.Platform;
 
-/// <summary>JSON over public fields. Reading throws <see cref="JsonException"/>, and takes enum members by number or by name.</summary>
+/// <summary>
+/// JSON over public fields. Reading throws <see cref="JsonException"/>, matches member names exactly as written, and takes enum
+/// members by number or by name.
+/// </summary>
 public static class Json
 {
     static readonly JsonSerializerOptions Writing = new()
@@ -20,7 +23,6 @@ public static class Json
     static readonly JsonSerializerOptions Reading = new()
     {
         IncludeFields = true,
-        PropertyNameCaseInsensitive = true,
         Converters = { new JsonStringEnumConverter() },
     };
 
