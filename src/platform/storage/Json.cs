@@ -39,7 +39,9 @@ public static class Json
     /// <summary>Members that the text lacks keep their initial values; those that the type lacks are skipped.</summary>
     public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Reading);
 
-    /// <summary>Refuses what <see cref="Read{T}"/> lets pass: a member twice, one that the type lacks, and a null where the type allows none.</summary>
+    /// <summary>
+    /// Refuses what <see cref="Read{T}"/> lets pass: a member given twice, one that the type lacks, and a null where the type allows none.
+    /// </summary>
     public static T ReadExact<T>(string json) where T : class =>
         JsonSerializer.Deserialize<T>(json, Exact) ?? throw new JsonException("There is no value.");
 

@@ -71,13 +71,16 @@ public sealed class SettingsFileTests
     public void The_members_around_one_that_cannot_be_used_still_apply()
     {
         using var run = new TestRun();
-        DataFiles.WriteText(
-            $"{Config}.json",
-            """{"appName": "Probe", "isDebug": true, "isDebug": false, "loadingSliderDuration": 1e30, "adminPanelPassword": null, "showSplash": false}""");
+        DataFiles.WriteText($"{Config}.json", """
+            {"appName": "Probe", "isDebug": true, "isDebug": false, "loadingSliderDuration": 1e30, "adminPanelPassword": null,
+            "showSplash": false}
+            """);
 
         var config = Resources.Load<VexoConfig>(Config);
 
-        Assert.Equal(("Probe", false, 2f, null, false), (config.appName, config.isDebug, config.loadingSliderDuration, config.adminPanelPassword, config.showSplash));
+        Assert.Equal(
+            ("Probe", false, 2f, null, false),
+            (config.appName, config.isDebug, config.loadingSliderDuration, config.adminPanelPassword, config.showSplash));
         Assert.Equal(2, run.Logged.Count(entry => entry.Channel == LogChannel.Error));
     }
 }
