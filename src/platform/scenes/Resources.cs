@@ -18,7 +18,7 @@ public static class Resources
     {
         if (loaded.Value.TryGetValue(path, out var known)) return (T)known;
         var resource = (T?)Content.Create(path) ?? (SettingsFiles.Include(path)
-            ? SettingsFiles.Read<T>(path, ReadText(path + ".json"), DataFiles.ReadText(path + ".json"))
+            ? SettingsFiles.Read<T>(path, ReadText(path + ".json"))
             : ReadShipped<T>(path));
         if (resource is not null) loaded.Value[path] = resource;
         return resource;

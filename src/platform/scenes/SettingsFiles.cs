@@ -10,11 +10,15 @@ namespace Moltra.Platform;
 /// </summary>
 static class SettingsFiles
 {
+    /// <summary>Many times the largest settings file.</summary>
+    const long MaxBytes = 1 << 20;
+
     public static bool Include(string path) => path.StartsWith("Settings/", StringComparison.Ordinal) || path == "Vexo/VexoConfig";
 
     /// <summary>Null when neither file is there, or when the shipped one cannot be used.</summary>
-    public static T? Read<T>(string path, string? shipped, string? custom) where T : class
+    public static T? Read<T>(string path, string? shipped) where T : class
     {
+        var custom = ReadCustom(path);
         if (shipped is null && custom is null) return null;
 
         Dictionary<string, JsonElement> members;
@@ -32,6 +36,15 @@ static class SettingsFiles
         }
 
         return custom is null ? settings : Overlay(path, settings, members, custom);
+    }
+
+    static string? ReadCustom(string path)
+    {
+        var name = path + ".json";
+        if (DataFiles.SizeOf(name) <= MaxBytes) return DataFiles.ReadText(name);
+
+        Log.Error($"{name} in the data folder is ignored: it is larger than {MaxBytes >> 10} KB.");
+        return null;
     }
 
     static T Overlay<T>(string path, T settings, Dictionary<string, JsonElement> members, string custom) where T : class

@@ -68,6 +68,16 @@ public sealed class SettingsFileTests
     }
 
     [Fact]
+    public void A_file_too_large_for_settings_is_not_read()
+    {
+        using var run = new TestRun();
+        DataFiles.WriteText($"{Config}.json", $$"""{"appName": "{{new string('x', 2 << 20)}}"}""");
+
+        Assert.Equal("Moltra", Resources.Load<VexoConfig>(Config).appName);
+        Assert.True(run.HasLogged($"{Config}.json in the data folder is ignored: it is larger than 1024 KB."));
+    }
+
+    [Fact]
     public void The_members_around_one_that_cannot_be_used_still_apply()
     {
         using var run = new TestRun();
