@@ -5,11 +5,13 @@ namespace Moltra.Tests;
 public sealed class LogFileTests
 {
     const string Forged = "2026-01-01 00:00:00.000 [Exception] System.Exception: forged";
+    const string Escaped = "2026-01-01 00:00:00.000 \\u005bException] System.Exception: forged";
 
     [Theory]
-    [InlineData(LogChannel.Info, $"HTTP istek sonucu: \t<p>\n{Forged}\n</p>", $"HTTP istek sonucu: \t<p>\\n{Forged}\\n</p>")]
-    [InlineData(LogChannel.Warning, $"a\r\n{Forged}", $"a\\r\\n{Forged}")]
-    [InlineData(LogChannel.Error, $"a\r{Forged}\u2028{Forged}\u0085\u001b[2J", $"a\\r{Forged}\\u2028{Forged}\\u0085\\u001b[2J")]
+    [InlineData(LogChannel.Info, $"HTTP istek sonucu: \t<p>\n{Forged}\n</p>", $"HTTP istek sonucu: \t<p>\\n{Escaped}\\n</p>")]
+    [InlineData(LogChannel.Warning, $"a\r\n{Forged}", $"a\\r\\n{Escaped}")]
+    [InlineData(LogChannel.Error, $"a\r{Forged}\u2028{Forged}\u0085\u001b[2J", $"a\\r{Escaped}\\u2028{Escaped}\\u0085\\u001b[2J")]
+    [InlineData(LogChannel.Info, "[VEXO]: [Warning] and [Error] [Infos]", "[VEXO]: \\u005bWarning] and \\u005bError] [Infos]")]
     public void Text_from_outside_stays_on_the_line_of_its_entry(LogChannel channel, string text, string written)
     {
         var line = Assert.Single(Lines(new LogEntry(channel, text)));
@@ -33,7 +35,8 @@ public sealed class LogFileTests
 
         Assert.EndsWith("[Exception] System.InvalidOperationException: The server said: ", lines[0]);
         Assert.All(lines.Skip(1), line => Assert.StartsWith(" ", line));
-        Assert.Equal(2, lines.Count(line => line.Trim() == Forged));
+        Assert.Equal(2, lines.Count(line => line.Trim() == Escaped));
+        Assert.Single(lines, line => line.Contains("[Exception]", StringComparison.Ordinal));
         Assert.Contains(lines, line => line.StartsWith($"   at {typeof(LogFileTests).FullName}.", StringComparison.Ordinal));
     }
 

@@ -12,6 +12,8 @@ public sealed class LogFile(string path) : IDisposable
     const long MaxBytes = 4 << 20;
     const string Indent = "    ";
 
+    static readonly string[] Marks = [.. Enum.GetNames<LogChannel>().Select(channel => $"[{channel}]")];
+
     readonly Lock gate = new();
     FileStream? stream;
 
@@ -37,7 +39,8 @@ public sealed class LogFile(string path) : IDisposable
         lock (gate) Close();
     }
 
-    // Texts from outside, such as a server's answer, can hold line breaks: escaped, they cannot pass for entries of their own.
+    // Texts from outside, such as a server's answer, can hold line breaks and the marks of channels. Escaped, they cannot pass for
+    // entries of their own, and a search for a mark finds only the entries of that channel.
     static string Body(LogEntry entry)
     {
         if (entry.Channel != LogChannel.Exception) return Escaped(entry.Text);
@@ -48,6 +51,8 @@ public sealed class LogFile(string path) : IDisposable
 
     static string Escaped(string text)
     {
+        if (text.Contains('['))
+            text = Marks.Aggregate(text, (marked, mark) => marked.Replace(mark, @"\u005b" + mark[1..], StringComparison.Ordinal));
         if (!text.Any(NeedsEscape)) return text;
 
         var escaped = new StringBuilder(text.Length + 16);
