@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 
 namespace Moltra.Platform;
@@ -109,21 +108,7 @@ static class SettingsFiles
         return members.Where(member => counts[member.Key] == 1).ToDictionary();
     }
 
-    static string Joined(Dictionary<string, JsonElement> members)
-    {
-        using var text = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(text))
-        {
-            writer.WriteStartObject();
-            foreach (var (name, value) in members)
-            {
-                writer.WritePropertyName(name);
-                value.WriteTo(writer);
-            }
-            writer.WriteEndObject();
-        }
-        return Encoding.UTF8.GetString(text.ToArray());
-    }
+    static string Joined(Dictionary<string, JsonElement> members) => JsonSerializer.Serialize(members);
 
     // A member may be null where its type allows, but a list, a map or a nested object of the settings never holds one.
     static void RefuseInnerNull(JsonElement value)
@@ -133,11 +118,12 @@ static class SettingsFiles
 
     static bool HasInnerNull(JsonElement value) => value.ValueKind switch
     {
-        JsonValueKind.Array => value.EnumerateArray().Any(item => item.ValueKind == JsonValueKind.Null || HasInnerNull(item)),
-        JsonValueKind.Object => value.EnumerateObject().Select(member => member.Value)
-            .Any(item => item.ValueKind == JsonValueKind.Null || HasInnerNull(item)),
+        JsonValueKind.Array => value.EnumerateArray().Any(IsOrHoldsNull),
+        JsonValueKind.Object => value.EnumerateObject().Any(member => IsOrHoldsNull(member.Value)),
         _ => false,
     };
+
+    static bool IsOrHoldsNull(JsonElement value) => value.ValueKind == JsonValueKind.Null || HasInnerNull(value);
 
     // The reader's own messages end on where in the joined text it stopped, which is no place in either file.
     static string Reason(JsonException error) =>
