@@ -21,7 +21,8 @@ using var engine = new Engine(folder.Serve(new EngineOptions
 Display.Size = window.Screen.Size;
 Scenes.Load(GameContent.FirstScene);
 using var sound = new SoundDevice(engine);
-new GameLoop(engine, window, presenter, sound).Run();
+using var awake = WakeLocks.OfThisSystem();
+new GameLoop(engine, window, presenter, sound, awake).Run();
 return 0;
 
 static SaveFolder? OpenFolder()
