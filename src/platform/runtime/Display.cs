@@ -23,6 +23,12 @@ public static class Display
     /// <summary>The most frames per second that the host should present.</summary>
     public static int TargetFrameRate { get => state.Value.TargetFrameRate; set => state.Value.TargetFrameRate = value; }
 
+    /// <summary>
+    /// Whether the host keeps the display from blanking or sleeping while the game is shown and not paused. Until the game asks,
+    /// the system's own timeout holds.
+    /// </summary>
+    public static bool NeverSleeps { get => state.Value.NeverSleeps; set => state.Value.NeverSleeps = value; }
+
     /// <summary>Seconds of real time that the last presented frame took, as the host measured them; no game time scale applies.</summary>
     public static double FrameSeconds { get => state.Value.FrameSeconds; set => state.Value.FrameSeconds = value; }
 
@@ -33,5 +39,6 @@ public static class Display
         public Vector4 UnsafeMargins;
         public int TargetFrameRate = Clock.TicksPerSecond;
         public double FrameSeconds = 1.0 / Clock.TicksPerSecond;
+        public bool NeverSleeps;
     }
 }

@@ -64,6 +64,16 @@ public class BootTests
     }
 
     [Fact]
+    public void The_screen_is_asked_to_stay_awake_as_the_services_start()
+    {
+        using var run = new SdkRun();
+        Assert.False(Display.NeverSleeps);
+
+        run.StartSdk();
+        Assert.True(Display.NeverSleeps);
+    }
+
+    [Fact]
     public void Every_combination_of_switches_starts_and_what_is_off_stays_silent()
     {
         for (var mask = 0; mask < 1 << Switches.Length; mask++)
