@@ -12,5 +12,8 @@ public sealed class DirtBlockChunkStatus
 
     [JsonRequired] public List<int> dirtBlockStatusList = [.. new int[BlockCount]];
 
+    /// <summary>Every block has a status, and each status is known.</summary>
+    internal bool IsWhole => dirtBlockStatusList.Count >= BlockCount && dirtBlockStatusList.TrueForAll(status => status is >= Intact and <= Collected);
+
     public void ChangeDirtBlockStatus(int blockIndex, int status) => dirtBlockStatusList[blockIndex] = status;
 }

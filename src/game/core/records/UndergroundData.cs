@@ -7,6 +7,16 @@ public sealed class UndergroundData : ISaveRecord
 {
     public const int InitialChunkCount = 18;
 
+    /// <summary>
+    /// A thousand rows, 1.5 km down: more than twenty times the depth that opens a later area's gate, with a rope some three hundred
+    /// levels past its table. The game still builds a shaft this deep, every block intact, in about a second.
+    /// </summary>
+    public const int MostChunks = 2000;
+
+    const float StartX = 0;
+    const float StartY = 5;
+    const float NoFuel = -0.1f;
+
     /// <summary>Twice the deepest depth level reached.</summary>
     public int lastInteractedChunkId;
 
@@ -41,9 +51,9 @@ public sealed class UndergroundData : ISaveRecord
     {
         lastInteractedChunkId = 0;
         lastChunkId = InitialChunkCount;
-        toolPositionX = 0;
-        toolPositionY = 5;
-        monsterExcavatorFuelAmount = -0.1f;
+        toolPositionX = StartX;
+        toolPositionY = StartY;
+        monsterExcavatorFuelAmount = NoFuel;
         lastMonsterExcavatorDepth = InitialChunkCount;
         largeOreStatusList = [];
         smallOreStatusList = [];
@@ -52,12 +62,37 @@ public sealed class UndergroundData : ISaveRecord
         dirtBlockChunkStatusList = [.. Enumerable.Range(0, InitialChunkCount).Select(_ => new DirtBlockChunkStatus())];
     }
 
-    string? ISaveRecord.FindFault()
+    void ISaveRecord.Check(RecordCheck check)
     {
-        if (lastChunkId < 1 || lastInteractedChunkId < 0) return "a depth is out of range";
-        if (dirtBlockChunkStatusList.Count < lastChunkId) return "chunks are missing";
-        return dirtBlockChunkStatusList.Exists(chunk => chunk.dirtBlockStatusList.Count < DirtBlockChunkStatus.BlockCount)
-            ? "blocks are missing"
-            : null;
+        check.Require(lastChunkId is >= 1 and <= MostChunks && lastInteractedChunkId >= 0, "a depth is out of range");
+        check.Require(dirtBlockChunkStatusList.Count >= lastChunkId, "chunks are missing");
+        check.Require(dirtBlockChunkStatusList.TrueForAll(chunk => chunk.IsWhole), "blocks are missing or unknown");
+        check.Require(
+            Known(largeOreStatusList, 1) && Known(smallOreStatusList, 1) && Known(largeStoneStatusList, 2) && Known(smallStoneStatusList, 1),
+            "a stone or ore has an unknown status");
+        if (check.Fault is not null) return;
+
+        // Chunks are added a row at a time, with their statuses: rows beyond the built chunks belong to none.
+        if (dirtBlockChunkStatusList.Count > lastChunkId)
+        {
+            check.Mend($"{dirtBlockChunkStatusList.Count - lastChunkId} chunk statuses beyond the built chunks are dropped");
+            dirtBlockChunkStatusList.RemoveRange(lastChunkId, dirtBlockChunkStatusList.Count - lastChunkId);
+        }
+
+        lastInteractedChunkId = check.Within(lastInteractedChunkId, 0, lastChunkId + 1, "the deepest chunk reached");
+        lastMonsterExcavatorDepth = check.Within(lastMonsterExcavatorDepth, 0, lastChunkId, "the monster excavator's chunk count");
+        monsterExcavatorFuelAmount = check.Finite(monsterExcavatorFuelAmount, NoFuel, "the monster excavator's fuel");
+
+        // A tool that lies beyond the deepest shaft, or nowhere, starts again where a new site has it.
+        var reach = MostChunks / 2 * DirtBlockChunk.Height;
+        if (!Within(toolPositionX) || !Within(toolPositionY))
+        {
+            check.Mend(FormattableString.Invariant($"the tool at ({toolPositionX}, {toolPositionY}) starts at ({StartX}, {StartY})"));
+            (toolPositionX, toolPositionY) = (StartX, StartY);
+        }
+
+        bool Within(float coordinate) => Math.Abs(coordinate) <= reach;
+
+        static bool Known(List<int> statuses, int highest) => statuses.TrueForAll(status => status >= 0 && status <= highest);
     }
 }
