@@ -48,7 +48,7 @@ public sealed class RecordRangeTests
     [InlineData(SecondArea, "processMachineLevelData/level", "1000000", "8")]
     [InlineData(SecondArea, "workerLevelAndUnlockSaves/1/Level", "1000000", "10")]
     [InlineData(ThirdArea, "excavatorLevel", "1000000", "15")]
-    [InlineData(ThirdArea, "ropeLevel", "2000000000", "324")]
+    [InlineData(ThirdArea, "ropeLevel", "2000000000", "3264")]
     [InlineData(PlayerKey, "playerMaxStackLevel", "1000000", "30")]
     [InlineData(CurrencyKey, "ticket", "-5", "0")]
     [InlineData(DigSiteKey, "monsterExcavatorFuelAmount", "1e39", "-0.1")]

@@ -4,11 +4,10 @@ namespace Moltra.Core;
 public sealed partial class AreaData
 {
     /// <summary>
-    /// The deepest shaft yields one item for every few of its dirt blocks; with what the yard drills by itself, that is more than any
-    /// area gathers. The game lays out this many at the start in well under a second.
+    /// Far more than any area gathers: a yard that holds this many is a tower that leaves the top of the screen. The game still lays them
+    /// all out at the start in well under a second.
     /// </summary>
-    public const int MostItems =
-        UndergroundData.MostChunks * DirtBlockChunkStatus.BlockCount / ItemDelivery.CollectForEvery + ItemCollectArea.AutoDrillLimit;
+    public const int MostItems = 20_000;
 
     void ISaveRecord.Check(RecordCheck check)
     {

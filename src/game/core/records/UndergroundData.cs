@@ -8,10 +8,16 @@ public sealed class UndergroundData : ISaveRecord
     public const int InitialChunkCount = 18;
 
     /// <summary>
-    /// A thousand rows, 1.5 km down: more than twenty times the depth that opens a later area's gate, with a rope some three hundred
-    /// levels past its table. The game still builds a shaft this deep, every block intact, in about a second.
+    /// Ten thousand rows, 14.7 km down: ten times as deep as a shaft that is known to dig on, and shallow enough that a float still
+    /// places a block there to within a few millimetres.
     /// </summary>
-    public const int MostChunks = 2000;
+    public const int MostChunks = 20_000;
+
+    /// <summary>
+    /// Chunks that are not yet dug out are built at every start. The shaft lets go of all that lies more than its kept height above the
+    /// bottom, which leaves fewer than a hundred; twenty times as many still build, every block intact, in about a second.
+    /// </summary>
+    public const int MostLeftChunks = 2000;
 
     const float StartX = 0;
     const float StartY = 5;
@@ -67,6 +73,7 @@ public sealed class UndergroundData : ISaveRecord
         check.Require(lastChunkId is >= 1 and <= MostChunks && lastInteractedChunkId >= 0, "a depth is out of range");
         check.Require(dirtBlockChunkStatusList.Count >= lastChunkId, "chunks are missing");
         check.Require(dirtBlockChunkStatusList.TrueForAll(chunk => chunk.IsWhole), "blocks are missing or unknown");
+        check.Require(dirtBlockChunkStatusList.Count(chunk => !chunk.IsDugOut) <= MostLeftChunks, "more ground is left than the shaft keeps");
         check.Require(
             Known(largeOreStatusList, 1) && Known(smallOreStatusList, 1) && Known(largeStoneStatusList, 2) && Known(smallStoneStatusList, 1),
             "a stone or ore has an unknown status");

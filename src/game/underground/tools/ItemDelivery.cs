@@ -3,7 +3,7 @@ namespace Moltra.Underground;
 /// <summary>Turns what a tool takes into raw items at the storage yard.</summary>
 sealed class ItemDelivery
 {
-    public const int CollectForEvery = 5;
+    const int CollectForEvery = 5;
 
     int dirtBlockCollectionCounter;
     ItemCollectArea? itemCollectArea;

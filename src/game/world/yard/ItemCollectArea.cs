@@ -3,7 +3,7 @@ namespace Moltra.World;
 /// <summary>The storage yard: dug material arrives here raw, and a back-pack that enters is given one batch of it.</summary>
 public class ItemCollectArea : ItemPlace
 {
-    public const int AutoDrillLimit = 500;
+    const int AutoDrillLimit = 500;
     const float FullSignStep = 0.045f;
 
     // A batch of the usual size flies in at the usual step; each item more shortens the step.
