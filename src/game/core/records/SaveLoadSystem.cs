@@ -42,7 +42,12 @@ public static class SaveLoadSystem
         try
         {
             var parsed = parse(stored);
-            record = parsed.FindFault() is { } fault ? throw new JsonException($"The record cannot be played: {fault}.") : parsed;
+            var check = new RecordCheck();
+            parsed.Check(check);
+            if (check.Fault is { } fault) throw new JsonException($"The record cannot be played: {fault}.");
+
+            foreach (var note in check.Mended) Log.Warning($"The record {key} was out of range: {note}.");
+            record = parsed;
             return true;
         }
         catch (Exception failure) when (failure is FormatException or CryptographicException or JsonException)
