@@ -30,6 +30,7 @@ public class BootTests
     [Theory]
     [InlineData(VexoUtilities.ConfigPath, """{"isDebug": true, "isDebug": false}""")]
     [InlineData(VexoUtilities.ConfigPath, """{"mainSceneName": "Nowhere"}""")]
+    [InlineData(VexoUtilities.ConfigPath, """{"mainSceneName": "Loading"}""")]
     [InlineData(VexoUtilities.ConfigPath, """{"adjustTuples": null}""")]
     [InlineData(VexoUtilities.ConfigPath, """{"loadingSliderDuration": 1e30}""")]
     [InlineData(CipherSettings.Path, """{"passPhrase": null, "iv": "short"}""")]

@@ -75,6 +75,9 @@ public sealed class VexoConfig : IJsonOnDeserialized
             throw new JsonException($"A loading bar of {loadingSliderDuration} s is not between 0 and {MaxLoadingSliderDuration} s.");
         if (!Scenes.Exists(mainSceneName)) throw new JsonException($"There is no scene \"{mainSceneName}\".");
 
+        // The settings are read as the loading scene starts, and a main scene of that name would load it again for ever.
+        if (mainSceneName == Scenes.CurrentName) throw new JsonException($"\"{mainSceneName}\" is the loading scene itself.");
+
         Enum[] choices = [logLevel, adjustEnvironment, gdprSource, .. adsSdks.Select(network => network.type)];
         if (choices.FirstOrDefault(choice => !Enum.IsDefined(choice.GetType(), choice)) is { } unknown)
             throw new JsonException($"There is no {unknown.GetType().Name} {unknown:D}.");
