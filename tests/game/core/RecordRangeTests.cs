@@ -36,7 +36,7 @@ public sealed class RecordRangeTests
 
         game.Boot();
 
-        Assert.Equal(stored, game.Store.Values[key + SaveLoadSystem.UnreadableSuffix]);
+        Assert.Equal(stored, game.Store.Values[key + SettingsStore.UnreadableSuffix]);
         Assert.True(game.HasLogged("Decrypted player JSON mapping failed: "));
         Assert.Equal(3, game.Data.PlayerData.levelId);
         Assert.Equal(key == CurrencyKey ? CurrencyData.InitialGemAmount : "5000", game.Money);
@@ -64,7 +64,7 @@ public sealed class RecordRangeTests
         game.Data.SaveEverything();
 
         Assert.Equal(kept, Member(Read(key), member).ToJsonString());
-        Assert.False(SettingsStore.HasKey(key + SaveLoadSystem.UnreadableSuffix));
+        Assert.False(SettingsStore.HasKey(key + SettingsStore.UnreadableSuffix));
         Assert.True(game.HasLogged($"The record {key} was out of range: "));
     }
 

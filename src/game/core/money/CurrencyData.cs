@@ -21,6 +21,9 @@ public sealed partial class CurrencyData : ISaveRecord
     // Far beyond any play; it keeps a damaged record from filling the memory.
     const int MostGroups = 10_000;
 
+    /// <summary>The most digits that an amount of money can have.</summary>
+    public const int MostDigits = MostGroups * MyLongLimit;
+
     static readonly PerRun<List<Currency>> groups = new(() => []);
 
     [JsonRequired] public string money = InitialGemAmount;
@@ -110,7 +113,7 @@ public sealed partial class CurrencyData : ISaveRecord
     void ISaveRecord.Check(RecordCheck check)
     {
         check.Require(StringMathOperations.IsAmount(money) && money is not ['0', _, ..], "the money is no amount");
-        check.Require(money.Length <= MostGroups * MyLongLimit, "the money is longer than its groups");
+        check.Require(money.Length <= MostDigits, "the money is longer than its groups");
         check.Require(lastCurrencyLevel is >= 0 and <= MostGroups, "the currency level is out of range");
         ticket = check.Within(ticket, 0, long.MaxValue, "the tickets");
     }

@@ -11,9 +11,6 @@ public static class SaveLoadSystem
     public const string AnalyticUserIdKey2 = "AnalyticUserId2";
     public const string AnalyticUserIdKey3 = "AnalyticUserId3";
 
-    /// <summary>The text of a record that cannot be read is kept under its key with this ending.</summary>
-    public const string UnreadableSuffix = ".unreadable";
-
     public static PlayerData LoadPlayerData() => Load<PlayerData>(AnalyticUserIdKey1) ?? GenerateNewPlayerData();
 
     public static UndergroundData LoadDirtChunkData() => Load<UndergroundData>(AnalyticUserIdKey2) ?? GenerateNewDirtBlockChunkData();
@@ -53,7 +50,7 @@ public static class SaveLoadSystem
         catch (Exception failure) when (failure is FormatException or CryptographicException or JsonException)
         {
             Log.Error("Decrypted player JSON mapping failed: " + failure.Message);
-            SettingsStore.SetString(key + UnreadableSuffix, stored);
+            SettingsStore.SetString(key + SettingsStore.UnreadableSuffix, stored);
             return false;
         }
     }

@@ -13,9 +13,9 @@ public partial class AreaTutorialController
     int crackedDirtCount;
     int vacuumedDirtCount;
 
-    public static int GetCrackedDirtCount(int areaId) => SettingsStore.GetInt(CrackedDirtKey + areaId);
+    public static int GetCrackedDirtCount(int areaId) => SettingsStore.GetCount(CrackedDirtKey + areaId);
 
-    public static int GetVacuumedDirtCount(int areaId) => SettingsStore.GetInt(VacuumedDirtKey + areaId);
+    public static int GetVacuumedDirtCount(int areaId) => SettingsStore.GetCount(VacuumedDirtKey + areaId);
 
     public static void SaveCrackedDirtCount(int count, int areaId) => SettingsStore.SetInt(CrackedDirtKey + areaId, count);
 

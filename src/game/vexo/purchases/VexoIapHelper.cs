@@ -64,7 +64,7 @@ public sealed class VexoIapHelper : Component
         VexoPrinter.Info($"IapHelper - DELIVERING: {item}");
         SettingsStore.SetFlag(PurchasedPackKey + (int)item);
         Purchaser.SetProductDelivered(item);
-        VexoUtilities.Increase(PurchaseCountKey + item);
+        SettingsStore.CountUp(PurchaseCountKey + item);
         if (item is IapItemType.RemoveAds or IapItemType.Pack_1_RemoveAds_Ticket_10) RemoveAds();
         if (item != IapItemType.RemoveAds) StoreUi.TicketPurchased(GetTicketCountInPurchasedItem(item), item);
     }
