@@ -21,7 +21,9 @@ public static class SettingsStore
 
     public static bool HasKey(string key) => state.Value.Values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) => Read(key) is long value ? (int)value : fallback;
+    /// <summary>A number stored beyond the range of int is taken as the end it lies beyond.</summary>
+    public static int GetInt(string key, int fallback = 0) =>
+        Read(key) is long value ? (int)Math.Clamp(value, int.MinValue, int.MaxValue) : fallback;
 
     /// <summary>
     /// A whole number within <paramref name="low"/> and <paramref name="high"/>. One stored beyond them is taken as the end it lies
