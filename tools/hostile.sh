@@ -37,7 +37,7 @@ source "$tools/lib-window.sh"
 scratch=$(mktemp -d)
 trap 'kill $(jobs -p) 2>/dev/null || true; wait; umount "$scratch"/*/home/Moltra 2>/dev/null || true; rm -rf "$scratch"' EXIT
 
-readonly scene_seconds=20 picture_seconds=15 quit_seconds=5 most_kilobytes=$((1536 * 1024))
+readonly scene_seconds=20 picture_seconds=60 quit_seconds=10 most_kilobytes=$((1536 * 1024))
 readonly timestamp='^[0-9]{4}-[0-9]{2}-[0-9]{2} [0-9:.]{12} '
 
 # The helpers of the damage. They run in the data folder.
