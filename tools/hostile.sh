@@ -169,7 +169,7 @@ check_on_game() {
     fail "it ended with code $code after $((SECONDS - began)) s"
   fi
   ((kilobytes <= most)) || most=$kilobytes
-  ((kilobytes <= most_kilobytes)) || fail "it held $((kilobytes / 1024)) MB"
+  ((kilobytes <= most_kilobytes)) || fail "it held more than $((most_kilobytes / 1024)) MB"
 }
 
 # until_within WHAT SECONDS COMMAND...: watches the game until the command succeeds, and fails with WHAT once the time is up.

@@ -45,7 +45,7 @@ static class RecordCommand
         {
             using var folder = SaveFolder.TryOpen(data) ?? throw new RecordFailure($"A game is running in {data}.");
 
-            // The shipped cipher, never one that the data folder brings: what it holds is the question.
+            // With the shipped settings, the cipher among them, never the data folder's own files: the question is what the store holds.
             using var engine = new Engine(folder.Serve(new EngineOptions { Content = GameContent.Catalog() }) with
             {
                 DataFolder = null,
@@ -85,7 +85,16 @@ static class RecordCommand
         var names = path.Split('.');
         var parent = names[..^1]
             .Aggregate(record, (node, name) => Child(node, name) ?? throw new RecordFailure($"The record has no {path}."));
-        var replacement = JsonNode.Parse(value);
+        JsonNode? replacement;
+        try
+        {
+            replacement = JsonNode.Parse(value);
+        }
+        catch (JsonException error)
+        {
+            throw new RecordFailure($"The value for {path} is no JSON (a text needs its quotes): {error.Message}");
+        }
+
         switch (parent)
         {
             case JsonObject members:
