@@ -50,10 +50,10 @@ blob() {
   after+=("kept_aside $1")
 }
 
+# RemoteConfig.json is left out: only a first start reads it, and a save at area 3 is none.
 twice_in_the_rest() {
   place Settings/Consent.json '{"rulesApply": false, "rulesApply": true}'
   place Settings/Mediation.json '{"countryCode": "US", "countryCode": "DE"}'
-  place Settings/RemoteConfig.json '{"group": "0", "group": "1"}'
   place Settings/Tutorials.json '{"stepTutorials": true, "stepTutorials": false}'
 }
 
