@@ -3,6 +3,7 @@
 # then fills its disk, where it can have a small one of its own, and last kills it.
 # Usage: xvfb-run -a -s "-screen 0 1280x1024x24" tools/smoke.sh PROGRAM
 set -euo pipefail
+source "$(dirname "$0")/lib-window.sh"
 
 program=$1
 scratch=$(mktemp -d)
@@ -75,11 +76,8 @@ refuses_in_window() {
 # blank: the whole screen is black, as the screen saver leaves it.
 blank() { import -window root "$scratch/screen.png" && [[ $(convert "$scratch/screen.png" -format '%[fx:mean<0.005]' info:) == 1 ]]; }
 
-find_window() { window=$(xdotool search --onlyvisible --name '^Moltra$' 2>/dev/null); }
 stored() { sqlite3 -readonly "$data/settings.db" "SELECT value FROM settings WHERE key = '$1'" 2>/dev/null || true; }
 has_key() { [[ -n $(stored "$1") ]]; }
-capture() { import -window "$window" "$scratch/$1.png"; }
-is_colourful() { capture now && (($(convert "$scratch/now.png" -gravity center -crop 60%x40%+0+0 -format %k info:) > 300)); }
 tap() { xdotool mousemove --window "$window" "$1" "$2" mousedown 1 sleep 0.2 mouseup 1 sleep 1; }
 logged() { grep -q -- "$1" "$data/moltra.log" "$scratch/output" 2>/dev/null; }
 
