@@ -22,6 +22,7 @@ WebAddresses.json with a member twice            | place Settings/WebAddresses.j
 Cipher.json with a member twice                  | place Settings/Cipher.json '{"iv": "H3dp8YcF1sJu6BaG", "iv": "H3dp8YcF1sJu6BaG"}'
 the other settings files with a member twice     | twice_in_the_rest
 a main scene that does not exist                 | place Vexo/VexoConfig.json '{"mainSceneName": "Nowhere"}'
+a main scene that is the loading scene           | place Vexo/VexoConfig.json '{"mainSceneName": "Loading"}'
 no adjust tuples                                 | place Vexo/VexoConfig.json '{"adjustTuples": null}'
 a loading bar of 1e30 s                          | place Vexo/VexoConfig.json '{"loadingSliderDuration": 1e30}'
 a cipher with a short IV                         | place Settings/Cipher.json '{"iv": "short"}'
