@@ -25,5 +25,6 @@ tools/playtests.sh tools/playtest/bin/Release/net10.0/playtest
 step "A self-contained build in a real window"
 dotnet publish src/desktop -c Release --self-contained --output "$scratch/publish" --verbosity quiet
 xvfb-run -a -s "-screen 0 1280x1024x24" tools/smoke.sh "$scratch/publish/Moltra"
+tools/hostile.sh "$scratch/publish/Moltra" tools/playtest/bin/Release/net10.0/playtest
 
 step "All checks passed"

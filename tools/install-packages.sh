@@ -2,7 +2,7 @@
 # Installs what the checks need to run the real window without a screen.
 set -euo pipefail
 
-packages=(xvfb xauth xdotool imagemagick sqlite3 libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
+packages=(xvfb xauth xdotool x11-xserver-utils imagemagick sqlite3 python3 libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
 
 if ! command -v dpkg-query >/dev/null; then
   echo "This is no Debian system. Make sure that it has the likes of: ${packages[*]}"

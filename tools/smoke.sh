@@ -3,6 +3,7 @@
 # then fills its disk, where it can have a small one of its own, and last kills it.
 # Usage: xvfb-run -a -s "-screen 0 1280x1024x24" tools/smoke.sh PROGRAM
 set -euo pipefail
+source "$(dirname "$0")/lib-window.sh"
 
 program=$1
 scratch=$(mktemp -d)
@@ -13,7 +14,9 @@ game=
 small_disk=
 mount -t tmpfs -o size=64m moltra-smoke "$XDG_DATA_HOME" 2>/dev/null && small_disk=yes
 server=
+holder=
 trap '[[ -z $game ]] || { kill -9 "$game"; wait "$game" || true; } 2>/dev/null; [[ -z $server ]] || kill "$server"
+  [[ -z $holder ]] || kill "$holder"
   [[ -z $small_disk ]] || umount "$XDG_DATA_HOME"; rm -rf "$scratch"' EXIT
 
 fail() {
@@ -43,11 +46,38 @@ refuses() {
   echo "ok: $said"
 }
 
-find_window() { window=$(xdotool search --onlyvisible --name '^Moltra$' 2>/dev/null); }
+# refuses_in_window TEXT HOW COMMAND...: as refuses, where the command also shows why in a window of its own, which it keeps
+# open until HOW ("button" or "signal") closes it.
+refuses_in_window() {
+  local text=$1 how=$2 refusal code=0 said message= deadline=$((SECONDS + 60))
+  shift 2
+  "$@" >"$scratch/refusal" 2>&1 &
+  refusal=$!
+  until message=$(xdotool search --onlyvisible --pid "$refusal" 2>/dev/null | head -n 1) && [[ -n $message ]]; do
+    kill -0 "$refusal" 2>/dev/null || fail "the refusal ended without a window: $(<"$scratch/refusal")"
+    ((SECONDS < deadline)) || fail "gave up waiting for the window that says \"$text\""
+    sleep 0.3
+  done
+  sleep 1
+  import -window "$message" "$scratch/refusal.png"
+  (($(convert "$scratch/refusal.png" -format %k info:) > 100)) || fail "the window that says \"$text\" is blank"
+  if [[ $how == button ]]; then
+    eval "$(xdotool getwindowgeometry --shell "$message")"
+    xdotool mousemove --window "$message" $((WIDTH / 2)) $((HEIGHT - 95)) mousedown 1 sleep 0.2 mouseup 1
+  else
+    kill -TERM "$refusal"
+  fi
+  wait "$refusal" || code=$?
+  said=$(<"$scratch/refusal")
+  [[ $code == 1 && $said == *"$text"* && $said != *$'\n'* ]] || fail "expected one line with \"$text\" and code 1, got $code: $said"
+  echo "ok: $said, and a window that closed by its $how"
+}
+
+# blank: the whole screen is black, as the screen saver leaves it.
+blank() { import -window root "$scratch/screen.png" && [[ $(convert "$scratch/screen.png" -format '%[fx:mean<0.005]' info:) == 1 ]]; }
+
 stored() { sqlite3 -readonly "$data/settings.db" "SELECT value FROM settings WHERE key = '$1'" 2>/dev/null || true; }
 has_key() { [[ -n $(stored "$1") ]]; }
-capture() { import -window "$window" "$scratch/$1.png"; }
-is_colourful() { capture now && (($(convert "$scratch/now.png" -gravity center -crop 60%x40%+0+0 -format %k info:) > 300)); }
 tap() { xdotool mousemove --window "$window" "$1" "$2" mousedown 1 sleep 0.2 mouseup 1 sleep 1; }
 logged() { grep -q -- "$1" "$data/moltra.log" "$scratch/output" 2>/dev/null; }
 
@@ -95,6 +125,9 @@ fills_its_disk() {
 }
 
 refuses "needs a display" env -u DISPLAY -u WAYLAND_DISPLAY "$program"
+touch "$scratch/not-a-folder"
+refuses "cannot use its data folder" env -u DISPLAY -u WAYLAND_DISPLAY XDG_DATA_HOME="$scratch/not-a-folder" "$program"
+refuses_in_window "cannot use its data folder" signal env XDG_DATA_HOME="$scratch/not-a-folder" "$program"
 
 # A second X server, without OpenGL, on a display of its own choosing.
 Xvfb -displayfd 3 -extension GLX -screen 0 640x480x24 3>"$scratch/display" 2>/dev/null &
@@ -109,10 +142,20 @@ push=100
 start
 await "the game scene" has_key vexoGameInstallTimeStamp
 await "a picture of the world" is_colourful
-refuses "already running" "$program"
+refuses_in_window "already running" button "$program"
 await "the miner following a drag" walks
 await "a setting changed by taps" mutes
 if [[ -n $small_disk ]]; then fills_its_disk; else echo "skipped: a full disk, as no small disk could be mounted"; fi
+
+# The X server forgets its settings when its last client leaves, so a picture holds it through the game's end.
+convert -size 64x64 xc:'#3E8EDE' "$scratch/holder.png"
+display -geometry +0+0 "$scratch/holder.png" &
+holder=$!
+xset s noblank
+xset s 4 4
+sleep 7
+! blank || fail "the screen saver came on while the game was played"
+echo "ok: the screen saver stayed off while the game was played"
 
 kill -TERM "$game"
 wait "$game" || fail "the game ended with code $?"
@@ -120,6 +163,12 @@ game=
 no_exception
 [[ $(sqlite3 -readonly "$data/settings.db" 'PRAGMA integrity_check') == ok ]] || fail "the store is damaged"
 echo "ok: a clean end"
+sleep 7
+blank || fail "the screen saver did not come on after the game had ended"
+xset s off
+kill "$holder"
+holder=
+echo "ok: the screen saver came on after the game had ended"
 
 if [[ ! -e /dev/snd ]]; then
   logged "runs silently" || fail "without a sound device, the game did not say that it runs silently"

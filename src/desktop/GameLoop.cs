@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Moltra.Desktop;
 
 /// <summary>Drives a run in real time until the window is closed, a signal asks for the end, or the game quits.</summary>
-sealed class GameLoop(Engine engine, GameWindow window, Presenter presenter, SoundDevice sound)
+sealed class GameLoop(Engine engine, GameWindow window, Presenter presenter, SoundDevice sound, StayAwake awake)
 {
     static readonly TimeSpan PausedNap = TimeSpan.FromMilliseconds(50);
 
@@ -38,6 +38,7 @@ sealed class GameLoop(Engine engine, GameWindow window, Presenter presenter, Sou
     void Rest(TimeSpan elapsed)
     {
         engine.SetPaused(true);
+        awake.Keep(false, elapsed);
         Clock.Skip(elapsed);
         Thread.Sleep(PausedNap);
         Raylib.PollInputEvents();
@@ -46,7 +47,8 @@ sealed class GameLoop(Engine engine, GameWindow window, Presenter presenter, Sou
     void Play(TimeSpan elapsed)
     {
         engine.SetPaused(false);
-        Display.FrameRate = Raylib.GetFPS();
+        awake.Keep(Display.NeverSleeps, elapsed);
+        Display.FrameSeconds = elapsed.TotalSeconds;
         if (frameRateLimit != Display.TargetFrameRate) Raylib.SetTargetFPS(frameRateLimit = Display.TargetFrameRate);
 
         input.Poll(toScreen);

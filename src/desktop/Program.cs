@@ -1,8 +1,13 @@
 using Moltra.Content;
 using Moltra.Desktop;
 
-using var folder = OpenFolder();
-if (folder is null) return 1;
+using var folder = OpenFolder(out var failure);
+if (folder is null)
+{
+    Console.Error.WriteLine(failure.Line);
+    FailureWindow.Show(failure);
+    return 1;
+}
 
 // Opening the window takes the longest, so what needs no window is done beside it.
 var content = Task.Run(GameContent.Catalog);
@@ -21,20 +26,20 @@ using var engine = new Engine(folder.Serve(new EngineOptions
 Display.Size = window.Screen.Size;
 Scenes.Load(GameContent.FirstScene);
 using var sound = new SoundDevice(engine);
-new GameLoop(engine, window, presenter, sound).Run();
+using var awake = WakeLocks.OfThisSystem();
+new GameLoop(engine, window, presenter, sound, awake).Run();
 return 0;
 
-static SaveFolder? OpenFolder()
+static SaveFolder? OpenFolder(out StartFailure failure)
 {
+    failure = StartFailure.AlreadyRunning();
     try
     {
-        var opened = SaveFolder.TryOpen(SaveFolder.DefaultPath);
-        if (opened is null) Console.Error.WriteLine($"{Device.ApplicationName} is already running.");
-        return opened;
+        return SaveFolder.TryOpen(SaveFolder.DefaultPath);
     }
     catch (Exception error) when (DiskErrors.Include(error))
     {
-        Console.Error.WriteLine($"{Device.ApplicationName} cannot use its data folder {SaveFolder.DefaultPath}: {error.Message}");
+        failure = StartFailure.CannotUseFolder(SaveFolder.DefaultPath, error.Message);
         return null;
     }
 }

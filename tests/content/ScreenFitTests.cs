@@ -20,6 +20,7 @@ public sealed class ScreenFitTests
         ["lines"] = OpenLines,
         ["new line"] = OpenNewLine,
         ["break"] = () => Root.InterstitialBreakDialog.ShowInterstitialDialogAndShowAd((_, _, _, _, _, _) => { }),
+        ["consent"] = () => Vexo.Instance.OpenCustomGdprUi(Vexo.Instance.AdsManager!),
     };
 
     public static TheoryData<string> Screens => [.. screens.Keys];

@@ -43,6 +43,19 @@ public static class Feedback
         return player.Holding(canvas.Node).Add(new MoneyInformation { CanvasGroup = group, MoneyText = amount, MoneySprite = icon });
     }
 
+    /// <summary>The card that tells when progress stops being saved and when it is saved again, below the counters.</summary>
+    internal static SaveNotice SaveNotice()
+    {
+        var failed = Picture(Skins.Disc, 124, Palette.Warning).Holding(Outlined("!", 88)).Named("Failed");
+        var saved = Picture(Icons.Check, 124).Named("Saved");
+        var text = Text("", 40, TextAlign.Left).Wrapped().Stretched(200, 26, 44, 26);
+        var card = FramedPlate(Palette.Paper, 44).Sized(960, 210).Centred(Anchor.Top, 0, -430)
+            .Holding(failed.Centred(Anchor.Left, 104), saved.Centred(Anchor.Left, 104), text);
+        var group = card.Plus(new OpacityGroup { BlocksPointer = false, Alpha = 0 }).Inactive();
+        return new SaveNotice { Card = group, MessageText = text, FailedMark = failed.Node, SavedMark = saved.Node }
+            .OnWidget("Save notice").Stretched().Holding(group);
+    }
+
     internal static CustomToastMessageUi Toasts()
     {
         var layer = Box("Toasts").Stretched();

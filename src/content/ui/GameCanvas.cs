@@ -22,6 +22,7 @@ static class GameCanvas
         var flyingCoins = new MoneySpriteCreator().OnWidget("Coins").Stretched();
         var flyingTickets = TicketScreens.FlyIn();
         var popup = PopupScreen.Build();
+        var saveNotice = Feedback.SaveNotice();
         var scooterJoystick = Scooter.Joystick();
         var stats = StatsScreen.Build(scooterJoystick.Node);
         var transition = Transition();
@@ -41,7 +42,8 @@ static class GameCanvas
             removeAds,
             ticketDialog,
             flyingTickets,
-            popup);
+            popup,
+            saveNotice);
 
         coins = flyingCoins.Node;
         var canvas = ScreenCanvas("Canvas").Holding(joystick, scooterJoystick, cover, safeArea, transition);

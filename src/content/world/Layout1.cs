@@ -31,7 +31,7 @@ public static class Layout1
         ];
 
         var root = Node.Group("Area1", locations.Select(piece => piece.Root))
-            .Holding(Grounds.Land(), Grounds.Before(), Grounds.EastFence(), Grounds.NorthFenceWithGaps(SellX - 2.2f, SellX + 2.2f))
+            .Holding(Grounds.Land(), Grounds.Before(), Grounds.EastBorder(), Grounds.NorthFenceWithGaps(SellX - 2.2f, SellX + 2.2f))
             .Holding(Grounds.Fence(new(Grounds.West, Grounds.SouthFence), new(Grounds.West, Grounds.NorthFence)))
             .Holding(Paving(), TruckRoute(), Dressing());
 
@@ -85,8 +85,8 @@ public static class Layout1
         Floor(-1, 10.8f, 8.1f, 21.3f),
         Floor(2, 7.2f, 8.8f, 11.6f),
         Floor(-9.6f, 15.6f, -1, 24.2f),
-        Floor(-1, 22.6f, Grounds.East - 0.2f, 25.4f),
-        Floor(6, 21.5f, Grounds.East - 0.2f, 26.5f),
+        Floor(-1, 22.6f, Grounds.East - 0.3f, 25.4f),
+        Floor(6, 21.5f, Grounds.East - 0.3f, 26.5f),
         Floor(-8.6f, 26.4f, -1, 34.2f),
         Floor(-1, 25, 6.4f, 35.4f),
         Floor(-9.6f, 36.5f, 6.4f, 42.2f),
@@ -105,18 +105,18 @@ public static class Layout1
         Scenery(
             Grounds.Woods(Grounds.West, SideRoadX - 4.4f, seed: 1),
             Grounds.Woods(SideRoadX + 4.2f, Grounds.East, seed: 2),
-            Terrain.Sprinkle(Theme, new(-13.5f, 7.2f), new(-10.2f, 42), seed: 4),
-            Terrain.Sprinkle(Theme, new(7.8f, 28), new(11, 42), seed: 6),
-            Terrain.Sprinkle(Theme, new(8.7f, 10.5f), new(11, 18), seed: 8),
+            Grounds.Sprinkle(new(-13.5f, 7.2f), new(-10.2f, 42), seed: 4),
+            Grounds.Sprinkle(new(7.8f, 28), new(11, 42), seed: 6),
+            Grounds.Sprinkle(new(8.7f, 10.5f), new(11, 18), seed: 8),
             Props.Lamp().At(-9.9f, 0, 14.6f), Props.Lamp().At(7.2f, 0, 36), Props.Lamp().At(8.7f, 0, 11.4f),
             Props.FlowerBed(Theme, 4.6f, seed: 0).At(-6, 0, 14.4f), Props.FlowerBed(Theme, 4.6f, seed: 1).At(-6, 0, 25.3f),
             Props.FlowerBed(Theme, 4.4f, seed: 3).At(-5.8f, 0, 35.35f),
             Props.Bush(Theme, 5).At(-7.4f, 0, 5.2f), Props.Bush(Theme, 7).At(4, 0, 5.3f), Props.Rock(Theme, 8).At(5.6f, 0, 5),
             Props.Cone().At(2, 0, 43.1f), Props.Cone().At(-3.4f, 0, 43.1f),
-            Props.Bush(Theme, 1).At(-10, 0, 35), Props.Bush(Theme, 2).At(9.8f, 0, 13.6f), Props.Rock(Theme, 3).At(-9.6f, 0, 8)),
+            Props.Bush(Theme, 1).At(-10, 0, 35), Props.Bush(Theme, 2).At(9.2f, 0, 13.6f), Props.Rock(Theme, 3).At(-9.6f, 0, 8)),
         Solid(Props.Tree(Theme, 4), 1, 1).At(-11.8f, 0, 20.5f),
         Solid(Props.Tree(Theme, 9), 1, 1).At(-12, 0, 33),
-        Solid(Props.Tree(Theme, 6), 1, 1).At(9.4f, 0, 33.5f),
+        Solid(Props.Tree(Theme, 6), 1, 1).At(8.6f, 0, 33.5f),
         Solid(Props.Container(Palette.Red).Turned(y: 90), 2.4f, 5).At(-12.2f, 0, 39.2f),
         Solid(Props.Crate() + Props.Crate().Turned(y: 20).At(1.2f, 0, 0.3f) + Props.Barrel(Palette.Blue).At(0.4f, 0, -1.1f), 2.6f, 2.4f)
             .At(8.4f, 0, 40.6f),

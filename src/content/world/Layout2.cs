@@ -20,23 +20,22 @@ public static class Layout2
         });
     }
 
-    /// <summary>The land of the area before reaches a little way over the fence.</summary>
-    static Node Corner(Theme neighbour) => Blocker(3, 5).At(-28.2f, 0, 39.8f).Hidden().Holding(
-        Decal(Shapes.Patch(Outlines.Blob(2.4f, seed: 2)).Scaled(0.75f, 1, 1.1f).At(0, 0.012f, 0).Painted(neighbour.Ground)),
-        Model(Props.Tree(neighbour, 3).At(-0.3f, 0, 1) + Props.Bush(neighbour, 5).At(0.4f, 0, -1.3f)));
+    /// <summary>In the corner by the border, the way back to the area before, in its colours.</summary>
+    static Node Corner(Theme neighbour) =>
+        Solid(Props.Signpost(neighbour.Accent, Theme.Accent), 0.6f, 0.6f).At(-27.6f, 0, 40.4f).Hidden();
 
     static Node Dressing() => Node.Group(
         "Dressing",
         Scenery(
-            Props.Bush(Theme, 1).At(19.2f, 0, 15.4f), Props.Rock(Theme, 3).At(-27.8f, 0, 8.4f), Props.Bush(Theme, 2).At(-21.2f, 0, 28),
-            Props.Rock(Theme, 5).At(27.6f, 0, 8), Props.Bush(Theme, 7).At(28.4f, 0, 31)),
+            Props.Bush(Theme, 1).At(19.2f, 0, 15.4f), Props.Rock(Theme, 3).At(-27, 0, 8.4f), Props.Bush(Theme, 2).At(-21.2f, 0, 28),
+            Props.Rock(Theme, 5).At(27, 0, 8), Props.Bush(Theme, 7).At(27.4f, 0, 31)),
         Solid(Props.Cliff(Theme, 2), 4.4f, 4).At(-25.6f, 0, 33),
         Solid(Props.Tree(Theme, 4), 1, 1).At(19.6f, 0, 18.6f),
-        Solid(Props.Tree(Theme, 9), 1, 1).At(-28.2f, 0, 13),
-        Solid(Props.Tree(Theme, 6), 1, 1).At(-27.6f, 0, 19.6f),
+        Solid(Props.Tree(Theme, 9), 1, 1).At(-27.2f, 0, 13),
+        Solid(Props.Tree(Theme, 6), 1, 1).At(-27.2f, 0, 19.6f),
         Solid(Props.Tree(Theme, 2), 1, 1).At(23, 0, 40.4f),
         Solid(Props.Container(Palette.Teal), 5, 2.4f).At(-20.4f, 0, 40.6f),
-        Solid(Props.Container(Palette.Red).Turned(y: 90), 2.4f, 5).At(27.8f, 0, 39.6f),
+        Solid(Props.Container(Palette.Red).Turned(y: 90), 2.4f, 5).At(27.2f, 0, 39.6f),
         Solid(Props.Crate() + Props.Crate().Turned(y: 20).At(1.2f, 0, 0.3f) + Props.Barrel(Palette.Teal).At(0.4f, 0, -1.1f), 2.6f, 2.4f)
             .At(-20.6f, 0, 37),
         Solid(Props.Barrel(Palette.Red).At(-0.5f, 0, 0) + Props.Barrel(Palette.Yellow).At(0.5f, 0, 0.3f), 1.9f, 1.2f).At(-20.6f, 0, 8.2f),

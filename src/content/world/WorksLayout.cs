@@ -32,7 +32,7 @@ public sealed class WorksLayout
     public WorksLayout(Theme theme, ResourceType[] lines, Vector2 office, Vector2 gym)
     {
         (this.theme, this.lines) = (theme, lines);
-        Grounds = new(theme, West: -30, East: 30);
+        Grounds = new(theme, West: -30, East: 30) { BorderedInWest = true };
 
         var mine = Locations.Mine(theme).At(MineX, 10.4f);
         var machine = Locations.Machine(theme, lines, out var machineParts).At(0, LinesZ);
@@ -59,7 +59,7 @@ public sealed class WorksLayout
         LocationList = [.. pieces.Select(piece => piece.Info), .. machineParts];
         popUps = [.. buildings.Select(piece => piece.Location), machine.Location, mine.Location];
         Root.Holding(pieces.Select(piece => piece.Root))
-            .Holding(Grounds.Land(paved: new(new(-12.8f, 10), new(16.8f, 41.8f))), Grounds.EastFence())
+            .Holding(Grounds.Land(paved: new(new(-12.8f, 10), new(16.8f, 41.8f))), Grounds.EastBorder())
             .Holding(Grounds.NorthFenceWithGaps([.. SellXs.SelectMany(x => new[] { x - 2.2f, x + 2.2f })]))
             .Holding(Paving(), Surroundings());
     }
@@ -142,10 +142,10 @@ public sealed class WorksLayout
         Floor(-26, 10.6f, -19, 19.6f),
         Floor(-13.2f, 13, 17.2f, 42.2f),
         Floor(21.8f, 10.6f, 28.6f, 18.6f),
-        Floor(Grounds.West + 0.2f, 22, -13, 26.4f),
+        Floor(Grounds.West + 0.3f, 22, -13, 26.4f),
         Floor(-20, 26, -13, 34.2f),
         Floor(-15.6f, 36.4f, 21.2f, 42.2f),
-        Floor(17, 22, Grounds.East - 0.2f, 26),
+        Floor(17, 22, Grounds.East - 0.3f, 26),
         Floor(17, 26, 27.4f, 36.6f),
         Terrain.Lane(theme, new(-5, 13.2f), new(16.4f, 13.2f)),
         Terrain.Lane(theme, new(-8, 37.4f), new(16.4f, 37.4f)),
@@ -162,14 +162,14 @@ public sealed class WorksLayout
         float[] woodEdges = [Grounds.West, .. SellXs.SelectMany(x => new[] { x - Verge, x + Verge }), Grounds.East];
         return Scenery([
             .. woodEdges.Chunk(2).Select((strip, index) => Grounds.Woods(strip[0], strip[1], seed: 20 + index)),
-            Terrain.Sprinkle(theme, new(-29.5f, 27), new(-20.6f, 42), seed: 4),
-            Terrain.Sprinkle(theme, new(26.4f, 7), new(29.5f, 10.5f), seed: 5),
-            Terrain.Sprinkle(theme, new(-29.5f, 7), new(-19.6f, 10.2f), seed: 6),
-            Terrain.Sprinkle(theme, new(-18.4f, 14), new(-13.8f, 21.4f), seed: 9),
+            Grounds.Sprinkle(new(-29.5f, 27), new(-20.6f, 42), seed: 4),
+            Grounds.Sprinkle(new(26.4f, 7), new(29.5f, 10.5f), seed: 5),
+            Grounds.Sprinkle(new(-29.5f, 7), new(-19.6f, 10.2f), seed: 6),
+            Grounds.Sprinkle(new(-18.4f, 14), new(-13.8f, 21.4f), seed: 9),
             Props.Bush(theme, 4).At(-17.4f, 0, 20.4f), Props.Rock(theme, 2).At(-15.6f, 0, 18),
-            Terrain.Sprinkle(theme, new(17.8f, 14.2f), new(21.2f, 21.4f), seed: 7),
-            Terrain.Sprinkle(theme, new(21.8f, 37.2f), new(29.5f, 42), seed: 8),
-            Props.Lamp().At(-29, 0, 27.6f), Props.Lamp().At(-13.9f, 0, 21), Props.Lamp().At(17.9f, 0, 21),
+            Grounds.Sprinkle(new(17.8f, 14.2f), new(21.2f, 21.4f), seed: 7),
+            Grounds.Sprinkle(new(21.8f, 37.2f), new(29.5f, 42), seed: 8),
+            Props.Lamp().At(-27.6f, 0, 27.6f), Props.Lamp().At(-13.9f, 0, 21), Props.Lamp().At(17.9f, 0, 21),
             .. SellXs.Select(x => Props.Cone().At(2.6f, 0, 0).MirroredX().At(x, 0, 43.1f)),
         ]);
     }

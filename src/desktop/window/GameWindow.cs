@@ -21,6 +21,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     static bool opening;
 
+    /// <summary>Where the reason for ending has been said already, not opening says nothing more.</summary>
+    static bool quiet;
+
     GameWindow(int width, int height, ConfigFlags flags)
     {
         Raylib.SetTraceLogCallback(&Report);
@@ -50,6 +53,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Opens a window of a fixed size that never waits for the display, for pictures and measurements.</summary>
     public static GameWindow OpenFixed(int width = ReferenceWidth, int height = ReferenceHeight) => new(width, height, default);
+
+    /// <summary>Opens a window of a fixed size for a message. Without a display it ends the process and says nothing.</summary>
+    public static GameWindow OpenQuietly(int width, int height)
+    {
+        quiet = true;
+        return new GameWindow(width, height, ConfigFlags.VSyncHint);
+    }
 
     /// <summary>From a place in the window to the game's screen: pixels from its lower left corner.</summary>
     public Vector2 ToScreen(Vector2 place)
@@ -96,7 +106,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     static void CannotOpen(string reason = "")
     {
-        Console.Error.WriteLine($"{Device.ApplicationName} cannot open its window: it needs a display with OpenGL 3.3{reason}.");
+        if (!quiet) Console.Error.WriteLine($"{Device.ApplicationName} cannot open its window: it needs a display with OpenGL 3.3{reason}.");
         Environment.Exit(1);
     }
 }

@@ -24,15 +24,28 @@ public static class Maths
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
         Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized() * maxStep;
 
-    /// <summary>One tick of a critically damped spring that settles in about <paramref name="smoothTime"/> seconds.</summary>
+    /// <summary>
+    /// One tick of a critically damped spring that settles in about <paramref name="smoothTime"/> seconds. It never carries past the
+    /// target: a tick that would cross it ends on it, at rest.
+    /// </summary>
     public static float SmoothDamp(float from, float to, ref float velocity, float smoothTime)
     {
         var omega = 2 / MathF.Max(smoothTime, 1e-4f);
-        var decay = MathF.Exp(-omega * Clock.DeltaTime);
+        var x = omega * Clock.DeltaTime;
+
+        // Close to e^-x, and cheaper.
+        var decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
         var offset = from - to;
         var push = (velocity + omega * offset) * Clock.DeltaTime;
+        var next = to + (offset + push) * decay;
+        if (offset * (next - to) <= 0)
+        {
+            velocity = 0;
+            return to;
+        }
+
         velocity = (velocity - omega * push) * decay;
-        return to + (offset + push) * decay;
+        return next;
     }
 
     /// <inheritdoc cref="SmoothDamp(float, float, ref float, float)"/>

@@ -23,8 +23,14 @@ public static class Display
     /// <summary>The most frames per second that the host should present.</summary>
     public static int TargetFrameRate { get => state.Value.TargetFrameRate; set => state.Value.TargetFrameRate = value; }
 
-    /// <summary>Frames presented in the last second, as the host measured them.</summary>
-    public static int FrameRate { get => state.Value.FrameRate; set => state.Value.FrameRate = value; }
+    /// <summary>
+    /// Whether the host keeps the display from blanking or sleeping while the game is shown and not paused. Until the game asks,
+    /// the system's own timeout holds.
+    /// </summary>
+    public static bool NeverSleeps { get => state.Value.NeverSleeps; set => state.Value.NeverSleeps = value; }
+
+    /// <summary>Seconds of real time that the last presented frame took, as the host measured them; no game time scale applies.</summary>
+    public static double FrameSeconds { get => state.Value.FrameSeconds; set => state.Value.FrameSeconds = value; }
 
     sealed class State
     {
@@ -32,6 +38,7 @@ public static class Display
         public float? Dpi;
         public Vector4 UnsafeMargins;
         public int TargetFrameRate = Clock.TicksPerSecond;
-        public int FrameRate = Clock.TicksPerSecond;
+        public double FrameSeconds = 1.0 / Clock.TicksPerSecond;
+        public bool NeverSleeps;
     }
 }

@@ -39,6 +39,8 @@ public sealed class ContentCatalog
 
     internal object? Create(string path) => resources.GetValueOrDefault(path)?.Invoke();
 
+    internal bool HasScene(string name) => scenes.ContainsKey(name);
+
     internal Func<Node> SceneBuilder(string name) =>
         scenes.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no scene \"{name}\".");
 

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Moltra.Platform;
 
 /// <summary>Templates, tables and settings by resource path ("Data/Levels/Level1": no extension).</summary>
@@ -12,11 +10,16 @@ public static class Resources
     public static T Load<T>(string path) where T : class =>
         TryLoad<T>(path) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} at \"{path}\".");
 
-    /// <summary>What the content registered at that path, else its JSON file. Every caller of a run gets the same object.</summary>
+    /// <summary>
+    /// What the content registered at that path, else its JSON file; a settings file as <see cref="SettingsFiles"/> reads it. Every caller
+    /// of a run gets the same object.
+    /// </summary>
     public static T? TryLoad<T>(string path) where T : class
     {
         if (loaded.Value.TryGetValue(path, out var known)) return (T)known;
-        var resource = (T?)Content.Create(path) ?? ReadOverride<T>(path) ?? ReadShipped<T>(path);
+        var resource = (T?)Content.Create(path) ?? (SettingsFiles.Include(path)
+            ? SettingsFiles.Read<T>(path, ReadText(path + ".json"))
+            : ReadShipped<T>(path));
         if (resource is not null) loaded.Value[path] = resource;
         return resource;
     }
@@ -32,20 +35,4 @@ public static class Resources
     ];
 
     static T? ReadShipped<T>(string path) where T : class => ReadText(path + ".json") is { } json ? Json.Read<T>(json) : null;
-
-    // A tester's file in the data folder lies over the shipped settings, member by member.
-    static T? ReadOverride<T>(string path) where T : class
-    {
-        if (!path.StartsWith("Settings/", StringComparison.Ordinal) && path != "Vexo/VexoConfig") return null;
-        if (DataFiles.ReadText(path + ".json") is not { } custom) return null;
-        try
-        {
-            return Json.Read<T>(Json.Overlay(ReadText(path + ".json") ?? "{}", custom));
-        }
-        catch (JsonException error)
-        {
-            Log.Error($"{path}.json in the data folder is ignored: it cannot be read at line {error.LineNumber + 1}.");
-            return null;
-        }
-    }
 }

@@ -15,6 +15,8 @@ public static class Scenes
 
     public static void KeepAcrossScenes(this Node node) => node.SetParent(Kept);
 
+    public static bool Exists(string name) => Engine.Current.Options.Content.HasScene(name);
+
     /// <summary>Replaces the current scene at once.</summary>
     public static void Load(string name)
     {

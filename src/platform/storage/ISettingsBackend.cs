@@ -6,6 +6,9 @@ public interface ISettingsBackend
     /// <summary>How many of the submitted batches are safely stored.</summary>
     long StoredBatches { get; }
 
+    /// <summary>Whether the latest attempt to store failed, and why. Read from any thread; a store that cannot fail keeps this.</summary>
+    StoreTrouble Trouble => StoreTrouble.None;
+
     Dictionary<string, object> Load();
 
     /// <summary>Takes a batch over, to store it whole or not at all. Answers its number, counting from 1.</summary>

@@ -2,12 +2,14 @@ using System.Globalization;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Moltra.Platform;
 
-/// <summary>JSON over public fields. Reading throws <see cref="JsonException"/>, and takes enum members by number or by name.</summary>
+/// <summary>
+/// JSON over public fields. Reading throws <see cref="JsonException"/>, matches member names exactly as written, and takes enum
+/// members by number or by name.
+/// </summary>
 public static class Json
 {
     static readonly JsonSerializerOptions Writing = new()
@@ -21,8 +23,14 @@ public static class Json
     static readonly JsonSerializerOptions Reading = new()
     {
         IncludeFields = true,
-        PropertyNameCaseInsensitive = true,
         Converters = { new JsonStringEnumConverter() },
+    };
+
+    static readonly JsonSerializerOptions Exact = new(Reading)
+    {
+        AllowDuplicateProperties = false,
+        RespectNullableAnnotations = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };
 
     /// <summary>Compact, with members in the order of their declaration, enums as numbers, and a point in every float.</summary>
@@ -30,6 +38,12 @@ public static class Json
 
     /// <summary>Members that the text lacks keep their initial values; those that the type lacks are skipped.</summary>
     public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Reading);
+
+    /// <summary>
+    /// Refuses what <see cref="Read{T}"/> lets pass: a member given twice, one that the type lacks, and a null where the type allows none.
+    /// </summary>
+    public static T ReadExact<T>(string json) where T : class =>
+        JsonSerializer.Deserialize<T>(json, Exact) ?? throw new JsonException("There is no value.");
 
     /// <summary>For types that allow null nowhere: a null at any depth is refused.</summary>
     public static T ReadStrict<T>(string json) where T : class
@@ -42,14 +56,10 @@ public static class Json
         return Read<T>(json) ?? throw new JsonException("There is no value.");
     }
 
-    public static bool HasMember(string json, string name) => JsonNode.Parse(json) is JsonObject members && members.ContainsKey(name);
-
-    /// <summary>The object <paramref name="under"/>, with the members of <paramref name="over"/> in place of its own.</summary>
-    public static string Overlay(string under, string over)
+    public static bool HasMember(string json, string name)
     {
-        if (JsonNode.Parse(under) is not JsonObject merged || JsonNode.Parse(over) is not JsonObject changes) return over;
-        foreach (var (name, value) in changes) merged[name] = value?.DeepClone();
-        return merged.ToJsonString();
+        using var document = JsonDocument.Parse(json);
+        return document.RootElement.ValueKind == JsonValueKind.Object && document.RootElement.TryGetProperty(name, out _);
     }
 
     sealed class FloatWithPoint : JsonConverter<float>

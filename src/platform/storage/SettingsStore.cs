@@ -6,13 +6,45 @@ namespace Moltra.Platform;
 /// </summary>
 public static class SettingsStore
 {
+    /// <summary>A value that cannot be used is kept under its key with this ending, as text.</summary>
+    public const string UnreadableSuffix = ".unreadable";
+
+    /// <summary>Beyond any count that play reaches, and far enough below the largest int that counting on cannot overflow.</summary>
+    public const int CountLimit = 1_000_000_000;
+
     static readonly PerRun<State> state = new(() => new State(Engine.Current.Options.Store));
 
     public static IReadOnlyDictionary<string, object> All => state.Value.Values;
 
+    /// <summary>Why what the game writes cannot be kept at the moment; it stays in memory and is stored once the trouble ends.</summary>
+    public static StoreTrouble Trouble => state.Value.Backend.Trouble;
+
     public static bool HasKey(string key) => state.Value.Values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) => Read(key) is long value ? (int)value : fallback;
+    /// <summary>A number stored beyond the range of int is taken as the end it lies beyond.</summary>
+    public static int GetInt(string key, int fallback = 0) =>
+        Read(key) is long value ? (int)Math.Clamp(value, int.MinValue, int.MaxValue) : fallback;
+
+    /// <summary>
+    /// A whole number within <paramref name="low"/> and <paramref name="high"/>. One stored beyond them is taken as the end it lies
+    /// beyond, stored so and logged, once.
+    /// </summary>
+    public static int GetInt(string key, int low, int high, int fallback)
+    {
+        if (Read(key) is not long stored) return fallback;
+        var kept = Math.Clamp(stored, low, Math.Max(low, high));
+        if (kept == stored) return (int)kept;
+
+        Log.Warning(FormattableString.Invariant($"The stored {key} {stored} was out of range and is taken as {kept}."));
+        Write(key, kept);
+        return (int)kept;
+    }
+
+    /// <summary>A count kept in the store: never below 0 nor above <see cref="CountLimit"/>. Absent is 0.</summary>
+    public static int GetCount(string key) => GetInt(key, 0, CountLimit, 0);
+
+    /// <summary>Adds one to a count.</summary>
+    public static void CountUp(string key) => SetInt(key, GetCount(key) + 1);
 
     public static float GetFloat(string key, float fallback = 0) => Read(key) is double value ? (float)value : fallback;
 

@@ -43,7 +43,17 @@ public sealed class Sprite
 
     sealed class PathConverter : JsonConverter<Sprite>
     {
-        public override Sprite Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => Load(reader.GetString() ?? "");
+        public override Sprite Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            try
+            {
+                return Load(reader.GetString() ?? "");
+            }
+            catch (ArgumentException missing)
+            {
+                throw new JsonException(missing.Message, missing);
+            }
+        }
 
         public override void Write(Utf8JsonWriter writer, Sprite value, JsonSerializerOptions options) =>
             writer.WriteStringValue(value.Path);

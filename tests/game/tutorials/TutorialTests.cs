@@ -183,6 +183,41 @@ public sealed class TutorialTests
         Assert.True(SettingsStore.GetFlag("tutorialCompletedNewCustom21") && SettingsStore.GetFlag("tutorialCompletedNewCustom23"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_drill_never_met_in_the_second_area_is_introduced_at_the_first_stone_of_the_third(bool killed)
+    {
+        using var game = TestGame.Start(Tutorials.AsShipped);
+        AreaTutorialController Second() => game.Area(2).AreaTutorialController!;
+        AreaTutorialController Drill() => Second().CustomTutorials.Single();
+        for (var area = 2; area <= 3; area++)
+        {
+            game.World.PlayerUnlockedNewArea();
+            game.Advance(15);
+        }
+
+        Assert.Equal(1, Drill().GetCurrentStepId());
+        game.Restart(killed);
+        Assert.Equal((null, null, 1), (Second().CurrentStep, Newcomer.ArrowTarget, Drill().GetCurrentStepId()));
+        Assert.True(game.Location<ProcessMachine>(LocationType.ProcessMachine, area: 2).Node.IsActive);
+
+        var (digger, newcomer) = (new Digger(() => game.Tick()), new Newcomer(() => game.Tick()));
+        var (cracked, vacuumed) = (AreaTutorialController.GetCrackedDirtCount(2), AreaTutorialController.GetVacuumedDirtCount(2));
+        game.Underground();
+        var stone = game.Site.Shaft.Deposits.LargeStones.MaxBy(stone => stone.Node.Position.Y)!;
+        digger.SteerUntil(
+            () => (stone.Node.Position - game.Site.ActiveTool.Node.Position).AsVector2().Normalized(), () => Hud.IsHandShowing, seconds: 40);
+        Assert.Equal((true, Hud.ChangeToolDrill.Node), (Area2HammerTutorial.HammerTutorialIsPlaying, Hud.SwitchToolHand.Target));
+        game.Advance(0.5f);
+        Assert.True(game.Shows("Crack it with the drill"));
+
+        Assert.True(newcomer.Follow() && digger.DrillStone(within: 8));
+        Assert.False(Area2HammerTutorial.HammerTutorialIsPlaying);
+        Assert.True(SettingsStore.GetFlag("tutorialCompletedNewCustom23"));
+        Assert.Equal((cracked, vacuumed), (AreaTutorialController.GetCrackedDirtCount(2), AreaTutorialController.GetVacuumedDirtCount(2)));
+    }
+
     [Fact]
     public void The_second_areas_tutorial_waits_for_the_ceremony_and_is_not_repeated_with_its_layout()
     {
@@ -200,8 +235,12 @@ public sealed class TutorialTests
             game.Advance(15);
         }
 
-        Assert.Equal((null, null, null), (Newcomer.Step, Newcomer.ArrowTarget, Hud.CurrentTutorialStep));
+        Assert.Equal((null, null), (Newcomer.Step, Newcomer.ArrowTarget));
         Assert.True(game.Location<ProcessMachine>(LocationType.ProcessMachine).Node.IsActive);
+
+        // The drill, never met, is still introduced: once.
+        int DrillStep(int area) => game.Area(area).AreaTutorialController!.CustomTutorials.Single().GetCurrentStepId();
+        Assert.Equal((1, -1, "HitStone"), (DrillStep(2), DrillStep(4), Hud.CurrentTutorialStep?.EventString));
     }
 
     [Fact]

@@ -47,6 +47,26 @@ public sealed class CurrencyHudTests
         Assert.Equal("Money1:50", Shown);
     }
 
+    /// <summary>An earning soon after a spend still counts 0.75 s after the first of its run; one long after waits for its coin afresh.</summary>
+    [Theory]
+    [InlineData(0.45f, true)]
+    [InlineData(2.5f, false)]
+    public void A_spend_cuts_a_count_up_short_but_not_its_run_of_earnings(float nextEarning, bool countsHalfASecondLater)
+    {
+        using var game = TestGame.Start(money: "100");
+        game.Data.GemEarned("800", CurrencyLevel.Level1);
+        game.Advance(0.4f);
+        game.Data.SpendGem("50", saveData: false);
+        Assert.Equal("Money1:850", Shown);
+
+        game.Advance(nextEarning - 0.4f);
+        game.Data.GemEarned("100", CurrencyLevel.Level1);
+        game.Advance(0.5f);
+        Assert.Equal(countsHalfASecondLater, Shown != "Money1:850");
+        game.Advance(1.5f);
+        Assert.Equal("Money1:950", Shown);
+    }
+
     [Fact]
     public void The_floating_total_adds_up_a_run_and_saves_it_once_the_bills_stop()
     {

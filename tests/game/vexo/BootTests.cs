@@ -27,6 +27,26 @@ public class BootTests
         Assert.InRange(Clock.Time, seconds - 0.1, seconds + 0.2);
     }
 
+    [Theory]
+    [InlineData(VexoUtilities.ConfigPath, """{"isDebug": true, "isDebug": false}""")]
+    [InlineData(VexoUtilities.ConfigPath, """{"mainSceneName": "Nowhere"}""")]
+    [InlineData(VexoUtilities.ConfigPath, """{"mainSceneName": "Loading"}""")]
+    [InlineData(VexoUtilities.ConfigPath, """{"adjustTuples": null}""")]
+    [InlineData(VexoUtilities.ConfigPath, """{"loadingSliderDuration": 1e30}""")]
+    [InlineData(CipherSettings.Path, """{"passPhrase": null, "iv": "short"}""")]
+    public void A_saved_game_plays_on_past_a_settings_file_that_cannot_be_used(string path, string custom)
+    {
+        using var game = TestGame.Start(money: "5000", area: 3);
+        DataFiles.WriteText($"{path}.json", custom);
+        game.Restart();
+        Assert.Equal((3, "5000"), (game.Data.PlayerData.levelId, game.Money));
+
+        game.Money = "7000";
+        game.Restart();
+        Assert.Equal((3, "7000"), (game.Data.PlayerData.levelId, game.Money));
+        Assert.True(game.HasLogged($"{path}.json in the data folder: "));
+    }
+
     [Fact]
     public void The_plain_loading_art_shows_after_half_a_second_and_a_hidden_one_never_reports_a_full_bar()
     {
@@ -42,6 +62,16 @@ public class BootTests
         Assert.InRange(Clock.Time, 0.5, 0.6);
         art.Node.SetActive(false);
         run.Advance(3);
+    }
+
+    [Fact]
+    public void The_screen_is_asked_to_stay_awake_as_the_services_start()
+    {
+        using var run = new SdkRun();
+        Assert.False(Display.NeverSleeps);
+
+        run.StartSdk();
+        Assert.True(Display.NeverSleeps);
     }
 
     [Fact]

@@ -34,9 +34,14 @@ public sealed class ConsentTests
     }
 
     [Theory]
-    [InlineData(540, 960, true, GdprStatus.ConsentGranted)]
-    [InlineData(960, 540, false, GdprStatus.ConsentRefused)]
-    public void Without_a_form_the_own_dialog_asks_on_a_screen_of_either_shape(int width, int height, bool ticks, GdprStatus stored)
+    [InlineData(540, 960, true, "accept", GdprStatus.ConsentGranted)]
+    [InlineData(960, 540, false, "accept", GdprStatus.ConsentRefused)]
+    [InlineData(540, 960, false, "grant", GdprStatus.ConsentGranted)]
+    [InlineData(960, 540, false, "grant", GdprStatus.ConsentGranted)]
+    [InlineData(540, 960, true, "refuse", GdprStatus.ConsentRefused)]
+    [InlineData(960, 540, true, "refuse", GdprStatus.ConsentRefused)]
+    public void Without_a_form_the_own_dialog_asks_on_a_screen_of_either_shape(
+        int width, int height, bool ticks, string answer, GdprStatus stored)
     {
         using var game = StartUnderRules(() =>
         {
@@ -47,7 +52,7 @@ public sealed class ConsentTests
 
         if (ticks) game.Tap(dialog.Toggle);
         Assert.Equal(ticks ? GdprUi.ToggleActiveText : GdprUi.ToggleDeactiveText, dialog.ToggleText.Text);
-        game.Tap(dialog.Accept);
+        game.Tap(answer switch { "grant" => dialog.Grant, "refuse" => dialog.Refuse, _ => dialog.Accept });
         game.WaitUntil(Vexo.Instance.IsRewardedReady);
 
         Assert.Equal(stored, VexoUtilities.GetGdprStatus());

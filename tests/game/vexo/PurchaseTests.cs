@@ -41,21 +41,61 @@ public sealed class PurchaseTests
     }
 
     [Theory]
-    [InlineData(RemoveAds, "restoring", 0, true)]
-    [InlineData(Ticket_10, "restoring", 10, false)]
-    [InlineData(Ticket_30, "restoring", 30, false)]
-    [InlineData(Ticket_75, "restoring", 75, false)]
-    [InlineData(Ticket_150, "restoring", 150, false)]
-    [InlineData(Pack_1_RemoveAds_Ticket_10, "restoring", 10, true)]
-    [InlineData(Ticket_75, "buying again", 75, false)]
-    [InlineData(Pack_1_RemoveAds_Ticket_10, "buying again", 10, true)]
-    public void A_purchase_cut_off_between_payment_and_delivery_is_delivered_once_later(
-        IapItemType item, string way, int tickets, bool adFree)
+    [InlineData(RemoveAds, 0, true)]
+    [InlineData(Ticket_10, 10, false)]
+    [InlineData(Ticket_150, 150, false)]
+    [InlineData(Pack_1_RemoveAds_Ticket_10, 10, true)]
+    public void A_purchase_paid_just_before_a_kill_is_delivered_once_at_the_next_start(IapItemType item, int tickets, bool adFree)
     {
         using var game = TestGame.Start(prepare: () => TicketUi.TicketIntroduceDialogShown(TicketUi.AfterPurchase));
         Pay(game, item);
         game.Restart(killed: true);
+        Assert.Equal((tickets, adFree), (game.Tickets, Vexo.Instance.IsAdFree()));
+
+        game.Restart(killed: true);
+        Restore(game);
+
+        Assert.Equal((tickets, adFree, 1), (game.Tickets, Vexo.Instance.IsAdFree(), VexoIapHelper.GetPurchaseIndex(item)));
+        Assert.False(IsPending(game, item));
+        Assert.False(game.HasLogged("NOT Manual transaction"));
+        Assert.False(game.Shows("PURCHASE FAILED"));
+        AssertPlayable(game);
+    }
+
+    [Fact]
+    public void Two_purchases_paid_just_before_a_kill_are_each_delivered_once()
+    {
+        using var game = TestGame.Start(prepare: () => TicketUi.TicketIntroduceDialogShown(TicketUi.AfterPurchase));
+        game.AppStore.Latency = 5;
+        Pay(game, Ticket_10);
+        Vexo.Instance.Purchaser!.BuyProduct(Ticket_30);
+        game.WaitUntil(() => game.AppStore.Sheet is not null, 1);
+        game.Tap(game.AppStore.Sheet!.Buy);
+        game.Restart(killed: true);
+        game.Restart(killed: true);
+
+        Assert.Equal((40, 1, 1), (game.Tickets, VexoIapHelper.GetPurchaseIndex(Ticket_10), VexoIapHelper.GetPurchaseIndex(Ticket_30)));
+        Assert.False(IsPending(game, Ticket_10) || IsPending(game, Ticket_30));
+    }
+
+    /// <summary>Such as one bought elsewhere. That the player began a purchase here and was killed before paying does not make it theirs.</summary>
+    [Theory]
+    [InlineData(Ticket_75, "restoring", 75, false)]
+    [InlineData(Ticket_75, "buying again", 75, false)]
+    [InlineData(Pack_1_RemoveAds_Ticket_10, "restoring", 10, true)]
+    [InlineData(RemoveAds, "buying again", 0, true)]
+    public void A_purchase_at_the_store_that_was_not_started_here_waits_for_a_restore_or_a_purchase(
+        IapItemType item, string way, int tickets, bool adFree)
+    {
+        using var game = TestGame.Start(prepare: () => TicketUi.TicketIntroduceDialogShown(TicketUi.AfterPurchase));
+        Choose(game, item);
+        game.WaitUntil(() => game.AppStore.Sheet is not null, 1);
+        game.Restart(killed: true);
+        var productId = Purchaser.GetProductIdByIapItemType(item);
+        DataFiles.WriteText("store-ledger.json", $$"""{ "orders": 1, "owned": { "{{productId}}": { "token": "1.elsewhere" } } }""");
+        game.Restart();
         Assert.Equal((0, false), (game.Tickets, Vexo.Instance.IsAdFree()));
+        Assert.True(game.HasLogged("NOT Manual transaction"));
 
         if (way == "restoring") Restore(game);
         else Choose(game, item);
@@ -74,18 +114,34 @@ public sealed class PurchaseTests
     {
         var disk = new StalledDisk();
         using var game = TestGame.Start(options => options with { Store = disk });
+        Choose(game, Ticket_10);
+        game.WaitUntil(() => game.AppStore.Sheet is not null, 1);
         disk.Stall();
-        Pay(game, Ticket_10);
+        game.Tap(game.AppStore.Sheet!.Buy);
         game.Advance(5);
         Assert.True(game.Tickets == 10 && IsPending(game, Ticket_10));
 
         disk.Recover();
         game.Restart(killed: true);
-        Choose(game, Ticket_10);
-        game.Tap("GOT IT");
 
         Assert.Equal(10, game.Tickets);
         Assert.False(IsPending(game, Ticket_10));
+        game.Tap(StoreUi.StoreButton.Button);
+        AssertPlayable(game);
+    }
+
+    [Fact]
+    public void A_purchase_whose_start_cannot_be_saved_is_not_begun()
+    {
+        var disk = new StalledDisk();
+        using var game = TestGame.Start(options => options with { Store = disk });
+        disk.Stall();
+        Choose(game, Ticket_10);
+        game.WaitUntil(() => game.Shows("PURCHASE FAILED"), 7);
+        Assert.Null(game.AppStore.Sheet);
+
+        disk.Recover();
+        game.Tap("GOT IT");
         AssertPlayable(game);
     }
 
@@ -95,7 +151,8 @@ public sealed class PurchaseTests
     [InlineData("unreadable receipt", "PURCHASE FAILED")]
     [InlineData("error at the start", "PURCHASE FAILED")]
     [InlineData("not for sale", "PURCHASE FAILED")]
-    public void A_purchase_that_goes_wrong_grants_nothing_says_so_and_frees_the_screen(string fate, string title)
+    public void A_purchase_that_goes_wrong_grants_nothing_says_so_and_frees_the_screen_and_what_was_paid_comes_later(
+        string fate, string title)
     {
         using var game = TestGame.Start(prepare: () => ((LocalStore)Services.Get<IAppStore>()).IsEmpty = fate == "not for sale");
         (game.AppStore.Fails, game.AppStore.GarblesReceipts) = (fate == "declined", fate == "unreadable receipt");
@@ -111,6 +168,10 @@ public sealed class PurchaseTests
         Assert.Equal(fate == "unreadable receipt", IsPending(game, Ticket_10));
         Assert.False(game.HasLogged("will be delivered"));
         AssertPlayable(game);
+
+        game.Restart(killed: true);
+        Assert.Equal(fate == "unreadable receipt" ? 10 : 0, game.Tickets);
+        Assert.False(IsPending(game, Ticket_10));
     }
 
     [Fact]

@@ -101,6 +101,19 @@ public class RemoteConfigTests
         ]);
     }
 
+    [Theory]
+    [InlineData("""{"intersitialFrequency":5,"showInterstitalAtSite":false}""", 5, false)]
+    [InlineData("""{"IntersitialFrequency":5,"ShowInterstitalAtSite":false}""", 120000, true)]
+    public void Remote_members_are_matched_exactly_as_written(string json, int frequency, bool atSite)
+    {
+        using var run = new TestRun();
+        SettingsStore.SetString(VexoRemoteParameters.StoreKey("interstitial_parameters"), json);
+
+        var pacing = VexoRemoteParameters.GetInterstitialRemoteParameters();
+
+        Assert.Equal((frequency, atSite), (pacing.intersitialFrequency, pacing.showInterstitalAtSite));
+    }
+
     [Fact]
     public void The_game_plays_on_the_shortest_remote_lists()
     {

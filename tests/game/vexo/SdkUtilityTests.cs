@@ -88,4 +88,23 @@ public class SdkUtilityTests
         game.Advance(0.2f);
         Assert.Null(Scenes.Find<ToastUi>());
     }
+
+    [Fact]
+    public void The_frame_rate_is_that_of_the_latest_frame_truncated_and_read_four_times_a_second()
+    {
+        using var run = new TestRun();
+        var label = UiKit.Text("", 40);
+        label.Plus(new VexoFpsUi());
+        run.Add(UiKit.ScreenCanvas("Canvas").Holding(label).Node);
+
+        Display.FrameSeconds = 1 / 47.9;
+        run.Tick();
+        Assert.Equal("FPS: 47", label.Text);
+
+        Display.FrameSeconds = 1 / 30.0;
+        run.Advance(0.2f);
+        Assert.Equal("FPS: 47", label.Text);
+        run.Advance(0.1f);
+        Assert.Equal("FPS: 30", label.Text);
+    }
 }

@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Globalization;
+using Microsoft.Data.Sqlite;
 
 namespace Moltra.Tests;
 
@@ -8,6 +10,7 @@ public sealed class DiskSettingsTests : IDisposable
     readonly ConcurrentQueue<LogEntry> logged = new();
 
     string Database => Path.Combine(folder.FullName, "settings.db");
+    string GoodCopy => Path.Combine(folder.FullName, "settings.good.db");
 
     public void Dispose() => folder.Delete(recursive: true);
 
@@ -57,6 +60,75 @@ public sealed class DiskSettingsTests : IDisposable
     }
 
     [Fact]
+    public void A_lost_file_goes_on_from_the_good_copy_and_never_writes_a_fresh_game_over_it()
+    {
+        Save(("record", "area 3"));
+        File.Delete(Database);
+
+        using (var store = Open())
+        {
+            Assert.Equal(new Dictionary<string, object> { ["record"] = "area 3" }, store.Load());
+            store.Submit(Batch(("later", 1L)));
+        }
+
+        var expected = new Dictionary<string, object> { ["record"] = "area 3", ["later"] = 1L };
+        Assert.Equal(expected, Load());
+        File.Delete(Database);
+        Assert.Equal(expected, Load());
+        Assert.Contains(logged, entry => entry.Text == "settings.db is missing: the last good copy is used.");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_good_copy_that_cannot_be_read_is_kept_aside_before_a_new_game_takes_its_place(bool fileDamagedToo)
+    {
+        byte[] garbage = [.. Enumerable.Repeat((byte)7, 9000)];
+        File.WriteAllBytes(GoodCopy, garbage);
+        if (fileDamagedToo) File.WriteAllBytes(Database, garbage);
+
+        using (var store = Open())
+        {
+            Assert.Empty(store.Load());
+            store.Submit(Batch(("fresh", 1L)));
+        }
+
+        Assert.Equal(garbage, File.ReadAllBytes(GoodCopy + ".damaged-1"));
+        Assert.Equal(fileDamagedToo, File.Exists(Database + ".damaged-1"));
+        File.Delete(Database);
+        Assert.Equal(new Dictionary<string, object> { ["fresh"] = 1L }, Load());
+        Assert.Contains(logged, entry => entry.Text == "There is no good copy: the game starts anew.");
+    }
+
+    [Fact]
+    public void Rows_that_no_setting_can_hold_are_kept_aside_as_text_and_stored_so()
+    {
+        Save(("money", "900"), ("AnalyticUserId1.unreadable", "set aside earlier"));
+        Execute("REPLACE INTO settings VALUES('AnalyticUserId1', X'00FF10'), (X'6B6579', 5), (X'FF', NULL)");
+
+        using (var store = Open())
+        {
+            var expected = new Dictionary<string, object>
+            {
+                ["money"] = "900",
+                ["AnalyticUserId1.unreadable"] = "set aside earlier",
+                ["AnalyticUserId1.unreadable-2"] = "AP8Q",
+                ["key.unreadable"] = 5L,
+                ["/w==.unreadable"] = "",
+            };
+            Assert.Equal(expected, store.Load());
+            store.Submit(Batch(("later", 1L)));
+        }
+
+        Assert.Equal(["/w==.unreadable", "AnalyticUserId1.unreadable", "AnalyticUserId1.unreadable-2", "key.unreadable", "later", "money"],
+            Query("SELECT key FROM settings WHERE typeof(key) = 'text' AND typeof(value) IN ('text', 'integer') ORDER BY key"));
+        Assert.Equal(["6"], Query("SELECT count(*) FROM settings"));
+        Assert.Contains(logged, entry => entry.Text
+            == "settings.db: the value of \"AnalyticUserId1\" is a BLOB; the row is kept as \"AnalyticUserId1.unreadable-2\".");
+        Assert.Equal(3, logged.Count(entry => entry.Text.Contains("the row is kept as")));
+    }
+
+    [Fact]
     public void What_every_tick_writes_reaches_the_disk_in_order_beside_a_large_store()
     {
         Save([.. Enumerable.Range(0, 2000).Select(index => ($"record{index}", (object?)new string('x', 1000)))]);
@@ -87,14 +159,32 @@ public sealed class DiskSettingsTests : IDisposable
             WaitUntil(() => !logged.IsEmpty);
             var last = store.Submit(Batch(("both", "new")));
             Assert.Equal(0, store.StoredBatches);
+            Assert.NotEqual(StoreTrouble.None, store.Trouble);
 
             obstacle.Delete();
             WaitUntil(() => store.StoredBatches == last);
+            Assert.Equal(StoreTrouble.None, store.Trouble);
         }
 
         Assert.Equal(new Dictionary<string, object> { ["first"] = 1L, ["both"] = "new" }, Load());
         Assert.Single(logged, entry => entry.Channel == LogChannel.Error);
     }
+
+    public static TheoryData<Exception, StoreTrouble> Refusals => new()
+    {
+        { new IOException("full", new SqliteException("database or disk is full", 13)), StoreTrouble.DiskFull },
+        { new IOException("No space left on device", 28), StoreTrouble.DiskFull },
+        { new IOException("readonly", new SqliteException("attempt to write a readonly database", 8)), StoreTrouble.ReadOnly },
+        { new IOException("Read-only file system", 30), StoreTrouble.ReadOnly },
+        { new UnauthorizedAccessException("Access to the path is denied"), StoreTrouble.ReadOnly },
+        { new IOException("busy", new SqliteException("database is locked", 5)), StoreTrouble.Refused },
+        { new IOException("Input/output error", 5), StoreTrouble.Refused },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_refusal_of_the_disk_is_told_by_its_cause(Exception error, StoreTrouble expected) =>
+        Assert.Equal(expected, DiskErrors.Classify(error));
 
     [Fact]
     public void Clearing_the_store_takes_the_good_copy_with_it()
@@ -135,6 +225,19 @@ public sealed class DiskSettingsTests : IDisposable
         var batch = new SettingsBatch();
         foreach (var (key, value) in changes) batch.Changes[key] = value;
         return batch;
+    }
+
+    void Execute(string sql) => Query(sql);
+
+    List<string> Query(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={Database};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        using var rows = command.ExecuteReader();
+        var answer = new List<string>();
+        while (rows.Read()) answer.Add(Convert.ToString(rows.GetValue(0), CultureInfo.InvariantCulture) ?? "");
+        return answer;
     }
 
     static void WaitUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromMinutes(1)));

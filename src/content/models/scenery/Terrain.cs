@@ -12,7 +12,9 @@ public static class Terrain
     /// <summary>Enough to keep two flat things from flickering through each other.</summary>
     const float Layer = 0.002f;
 
-    /// <summary>Its western edge spills unevenly over the land next to it.</summary>
+    static readonly Color Gravel = Color.Lerp(Concrete, Soil, 0.22f);
+
+    /// <summary>It ends straight, where a border or more land of its own kind lies.</summary>
     /// <param name="paved">A part that a floor hides, and that is left out: a software renderer pays even for hidden pixels.</param>
     public static Shape Ground(Theme theme, Vector2 min, Vector2 max, Bounds2 paved = default)
     {
@@ -22,7 +24,7 @@ public static class Terrain
                 ? Shape.None : Patch(Outlines.Blob(1, dice.Range(0, 6))).Scaled(dice.Range(1.2f, 2.2f), 1, dice.Range(1, 1.8f))
                 .Shaded(dice.Chance(0.5f) ? 1.035f : 0.96f).At(0, Layer * dice.Range(1, 4), 0));
         var land = paved == default ? Rectangle(min, max) : Frame(new Bounds2(min, max), paved);
-        return (Fringe(min.Y, max.Y).At(min.X, 5 * Layer, 0) + patches + land).Painted(theme.Ground);
+        return (patches + land).Painted(theme.Ground);
     }
 
     /// <summary>Paving with a darker rim, and here and there slabs of another shade, or sand or snow blown in.</summary>
@@ -70,6 +72,32 @@ public static class Terrain
     public static Shape RoadAlongZ(float fromZ, float toZ, float x, float width = 6) =>
         Carriageway(MathF.Abs(toZ - fromZ), width).Turned(y: 90).At(x, 3 * Layer, (fromZ + toZ) / 2);
 
+    /// <summary>A bed of gravel along Z, edged with kerbs, that covers where two lands meet.</summary>
+    public static Shape Verge(float x, float fromZ, float toZ, float width)
+    {
+        const float Kerb = 0.2f;
+        var length = toZ - fromZ;
+        var gravel = Tile(width - 2 * Kerb, length).Painted(Gravel).At(0, Layer / 2, 0)
+            + Tile(Kerb, length).At((width - Kerb) / 2, 0, 0).MirroredX().Painted(Concrete);
+        return gravel.At(x, FloorHeight, (fromZ + toZ) / 2);
+    }
+
+    /// <summary>Setts across a verge where a way goes through it, centred on (X, Z), over the ends of the floors on either side.</summary>
+    public static Shape Threshold(float x, float z, float width, float length)
+    {
+        const float Sett = 0.56f, Gap = 0.05f;
+        var (columns, rows) = ((int)MathF.Round(width / Sett), (int)MathF.Round(length / Sett));
+        var step = new Vector2(width / columns, length / rows);
+        var setts = Shape.Many(columns * rows, index =>
+        {
+            var (column, row) = (index % columns, index / columns);
+            return Tile(step.X - Gap, step.Y - Gap, 0.06f).Shaded((column + 2 * row) % 3 == 0 ? 0.94f : 1)
+                .At((column + 0.5f) * step.X - width / 2, 0, (row + 0.5f) * step.Y - length / 2);
+        });
+        var bed = Tile(width, length).Painted(Gravel.Darker(0.2f));
+        return (setts.Painted(Concrete).At(0, Layer, 0) + bed).At(x, FloorHeight + 3 * Layer, z);
+    }
+
     /// <summary>Trees, rocks and bushes, where nobody walks.</summary>
     public static Shape Wilds(Theme theme, Vector2 min, Vector2 max, int seed)
     {
@@ -106,14 +134,6 @@ public static class Terrain
         return Shape.Many(4, side => Patch([outside[side], outside[(side + 1) % 4], inside[(side + 1) % 4], inside[side]]));
 
         static Vector2[] Corners(Bounds2 box) => [box.Min, new(box.Max.X, box.Min.Y), box.Max, new(box.Min.X, box.Max.Y)];
-    }
-
-    static Shape Fringe(float fromZ, float toZ)
-    {
-        const int Steps = 90;
-        var shore = Enumerable.Range(0, Steps + 1).Select(step => float.Lerp(fromZ, toZ, (float)step / Steps))
-            .Select(z => new Vector2(-0.95f - 0.5f * MathF.Sin(0.8f * z) - 0.35f * MathF.Sin(1.7f * z + 1), z));
-        return Patch([new(0, fromZ), .. shore, new(0, toZ)]);
     }
 
     static Shape Carriageway(float length, float width)

@@ -84,21 +84,6 @@ public sealed partial class AreaData : ISaveRecord
         Save();
     }
 
-    string? ISaveRecord.FindFault()
-    {
-        if (!Enum.IsDefined(areaType)) return "the layout is unknown";
-        if (unlockedMaterials.Count < Enum.GetValues<ResourceType>().Length) return "materials are missing";
-        if (excavatorLevel < 1 || vacuumLevel < 1 || ropeLevel < 1 || drillLevel < 1) return "a tool's level is below 1";
-        if (workerLevelAndUnlockSaves.Exists(worker => worker is { Level: < 1 } or { workerUpgrades: [] })) return "a worker has no level";
-        if (processMachineDataList.Exists(line => line.level < 0 || line.upgradePrices.Count == 0)) return "a line has no level";
-        if (processMachineDataList.Count > 0 && processMachineLevelData is { level: < 1 } or { levelInfo: [] })
-            return "the machine has no level";
-        if (AllItemGroups().Any(group => !Enum.IsDefined(group.resourceType) || group.level < 0)) return "an item is unknown";
-
-        var prices = locationUnlockSaves.SelectMany(location => new[] { location.unlockPrice, location.currentPrice });
-        return prices.Concat(moneyStorage).Concat(magnetMoneyStorage).All(StringMathOperations.IsAmount) ? null : "a price is no amount";
-    }
-
     void Save() => DataManager.Instance.SaveAreaData(areaLevelId);
 
     /// <summary>Changes every entry that matches, and saves when there was one.</summary>

@@ -26,9 +26,15 @@ public static class PlayerDataManager
         return ExtraStackOperator == NoExtraStack ? amount : (int)VexoRemoteParameters.DoOperation(ExtraStackOperator, amount);
     }
 
-    public static bool IsMoveSpeedMaxLevel() => SpeedLevel >= tables.Value.PlayerMoveSpeedUpgrades.Count;
+    /// <summary>The top level of each upgrade.</summary>
+    public static int MoveSpeedLevels => tables.Value.PlayerMoveSpeedUpgrades.Count;
 
-    public static bool IsStackAmountMaxLevel() => StackLevel >= tables.Value.PlayerStackUpgrades.Count;
+    /// <inheritdoc cref="MoveSpeedLevels"/>
+    public static int StackLevels => tables.Value.PlayerStackUpgrades.Count;
+
+    public static bool IsMoveSpeedMaxLevel() => SpeedLevel >= MoveSpeedLevels;
+
+    public static bool IsStackAmountMaxLevel() => StackLevel >= StackLevels;
 
     static PlayerUpgradesInfo BuildTables()
     {

@@ -41,6 +41,7 @@ public sealed partial class GameManager : Manager<GameManager>
     protected override void OnStart()
     {
         Display.TargetFrameRate = Clock.TicksPerSecond;
+        Display.NeverSleeps = true;
         Tweens.Reserve(TweenCapacity);
         Vexo.Instance.GameStarted(this);
         ObjectPooler.Instance.Init();

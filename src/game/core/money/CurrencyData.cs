@@ -21,6 +21,9 @@ public sealed partial class CurrencyData : ISaveRecord
     // Far beyond any play; it keeps a damaged record from filling the memory.
     const int MostGroups = 10_000;
 
+    /// <summary>The most digits that an amount of money can have.</summary>
+    public const int MostDigits = MostGroups * MyLongLimit;
+
     static readonly PerRun<List<Currency>> groups = new(() => []);
 
     [JsonRequired] public string money = InitialGemAmount;
@@ -107,10 +110,12 @@ public sealed partial class CurrencyData : ISaveRecord
 
     public bool HasTicket(long amount) => ticket >= amount;
 
-    string? ISaveRecord.FindFault()
+    void ISaveRecord.Check(RecordCheck check)
     {
-        if (!StringMathOperations.IsAmount(money) || money is ['0', _, ..]) return "the money is no amount";
-        return lastCurrencyLevel is < 0 or > MostGroups ? "the currency level is out of range" : null;
+        check.Require(StringMathOperations.IsAmount(money) && money is not ['0', _, ..], "the money is no amount");
+        check.Require(money.Length <= MostDigits, "the money is longer than its groups");
+        check.Require(lastCurrencyLevel is >= 0 and <= MostGroups, "the currency level is out of range");
+        ticket = check.Within(ticket, 0, long.MaxValue, "the tickets");
     }
 
     static void AddGroup() => ActiveCurrencies.Insert(0, new Currency((CurrencyLevel)(ActiveCurrencies.Count % ColourCount), 0));

@@ -24,11 +24,11 @@ public static class CurrencyDataHelper
     public static void MoneySpent(string value) => Add(SpentKey, value);
 
     /// <summary>Like the other totals, empty until it is first written.</summary>
-    public static string GetTotalEarned() => SettingsStore.GetString(EarnedKey);
+    public static string GetTotalEarned() => Total(EarnedKey);
 
-    public static string GetTotalEarnedAtPreAreas() => SettingsStore.GetString(EarnedAtPreAreasKey);
+    public static string GetTotalEarnedAtPreAreas() => Total(EarnedAtPreAreasKey);
 
-    public static string GetTotalSpent() => SettingsStore.GetString(SpentKey);
+    public static string GetTotalSpent() => Total(SpentKey);
 
     public static void NewAreaUnlocked() => ResetData();
 
@@ -45,6 +45,16 @@ public static class CurrencyDataHelper
     public static bool IsPlayerCollectMoneyFromPreviousAreasLifetime() =>
         SettingsStore.GetFlag(LifetimeKey) || IsPlayerCollectMoneyFromPreviousAreas();
 
-    static void Add(string key, string value) =>
-        SettingsStore.SetString(key, StringMathOperations.Sum(SettingsStore.GetString(key), value));
+    static void Add(string key, string value) => SettingsStore.SetString(key, StringMathOperations.Sum(Total(key), value));
+
+    // Every bill adds to the totals, so one that is no amount, or longer than any money, must not be summed on.
+    static string Total(string key)
+    {
+        var total = SettingsStore.GetString(key);
+        if (total == "" || StringMathOperations.IsAmount(total) && total.Length <= CurrencyData.MostDigits) return total;
+
+        Log.Warning($"The stored {key} is no amount of money and is taken as never written.");
+        SettingsStore.DeleteKey(key);
+        return "";
+    }
 }

@@ -16,7 +16,6 @@ public sealed partial class DataManager
     {
         if (!SaveLoadSystem.TryRead(AreaKey(area), json => ParseArea(json, area), out var record)) return false;
 
-        record.LoadMachineInformation();
         areaData.TryAdd(area, record);
         return true;
     }
@@ -84,6 +83,9 @@ public sealed partial class DataManager
     {
         var record = Json.ReadStrict<AreaData>(json);
         if (record.areaLevelId != area) throw new JsonException($"The record is that of area {record.areaLevelId}.");
+        if (record.areaType != AreaSpawnLoopLogic.GetArcadeAreaForLevel(area)) throw new JsonException($"Area {area} has another layout.");
+
+        record.LoadMachineInformation();
         if (VexoUtilities.GetFirstInstallVersion() >= FirstVersionWithItemGroups) return record;
 
         if (!Json.HasMember(json, nameof(AreaData.collectAreaSave))) record.PrepareForMigration();

@@ -105,7 +105,7 @@ public sealed partial class DataManager : Manager<DataManager>, IDataManagerIap
     // A player record that was lost begins in area 1, whose gate is paid and whose dig site is closed: there would be no way on.
     void ReturnToNewestStoredArea()
     {
-        while (SettingsStore.HasKey(AreaKey(PlayerData.levelId + 1))) PlayerData.LevelPassed();
+        while (PlayerData.levelId < PlayerData.MostAreas && SettingsStore.HasKey(AreaKey(PlayerData.levelId + 1))) PlayerData.LevelPassed();
         if (PlayerData.levelId > 1) SavePlayerData();
     }
 

@@ -12,5 +12,10 @@ public sealed class DirtBlockChunkStatus
 
     [JsonRequired] public List<int> dirtBlockStatusList = [.. new int[BlockCount]];
 
+    /// <summary>Every block has a status, and each status is known.</summary>
+    internal bool IsWhole => dirtBlockStatusList.Count >= BlockCount && dirtBlockStatusList.TrueForAll(status => status is >= Intact and <= Collected);
+
+    internal bool IsDugOut => dirtBlockStatusList.TrueForAll(status => status == Collected);
+
     public void ChangeDirtBlockStatus(int blockIndex, int status) => dirtBlockStatusList[blockIndex] = status;
 }

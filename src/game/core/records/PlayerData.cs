@@ -5,6 +5,13 @@ namespace Moltra.Core;
 /// <summary>The saved progress of the player. Some members are only carried along, to keep the stored form.</summary>
 public sealed class PlayerData : ISaveRecord
 {
+    /// <summary>
+    /// No one plays this far. From one pair of areas to the next, costs grow by 20² and sales only by 18², so each pair takes about a
+    /// quarter longer to earn than the one before; at this area it takes some twenty thousand times as long as in area 4. The game still
+    /// builds this many areas in a few seconds, where a million would never start.
+    /// </summary>
+    public const int MostAreas = 100;
+
     /// <summary>The newest area reached, from 1.</summary>
     [JsonRequired] public int levelId = 1;
 
@@ -31,5 +38,11 @@ public sealed class PlayerData : ISaveRecord
 
     public int GetPlayerMaxStackLevel() => playerMaxStackLevel;
 
-    string? ISaveRecord.FindFault() => levelId < 1 || playerMaxStackLevel < 1 || playerMoveSpeedLevel < 1 ? "a level is below 1" : null;
+    void ISaveRecord.Check(RecordCheck check)
+    {
+        check.Require(levelId is >= 1 and <= MostAreas, "the area is beyond reach");
+        check.Require(playerMaxStackLevel >= 1 && playerMoveSpeedLevel >= 1, "a level is below 1");
+        playerMaxStackLevel = check.Within(playerMaxStackLevel, 1, PlayerDataManager.StackLevels, "the back-pack's level");
+        playerMoveSpeedLevel = check.Within(playerMoveSpeedLevel, 1, PlayerDataManager.MoveSpeedLevels, "the speed's level");
+    }
 }

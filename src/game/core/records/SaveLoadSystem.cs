@@ -11,9 +11,6 @@ public static class SaveLoadSystem
     public const string AnalyticUserIdKey2 = "AnalyticUserId2";
     public const string AnalyticUserIdKey3 = "AnalyticUserId3";
 
-    /// <summary>The text of a record that cannot be read is kept under its key with this ending.</summary>
-    public const string UnreadableSuffix = ".unreadable";
-
     public static PlayerData LoadPlayerData() => Load<PlayerData>(AnalyticUserIdKey1) ?? GenerateNewPlayerData();
 
     public static UndergroundData LoadDirtChunkData() => Load<UndergroundData>(AnalyticUserIdKey2) ?? GenerateNewDirtBlockChunkData();
@@ -42,13 +39,18 @@ public static class SaveLoadSystem
         try
         {
             var parsed = parse(stored);
-            record = parsed.FindFault() is { } fault ? throw new JsonException($"The record cannot be played: {fault}.") : parsed;
+            var check = new RecordCheck();
+            parsed.Check(check);
+            if (check.Fault is { } fault) throw new JsonException($"The record cannot be played: {fault}.");
+
+            foreach (var note in check.Mended) Log.Warning($"The record {key} was out of range: {note}.");
+            record = parsed;
             return true;
         }
         catch (Exception failure) when (failure is FormatException or CryptographicException or JsonException)
         {
             Log.Error("Decrypted player JSON mapping failed: " + failure.Message);
-            SettingsStore.SetString(key + UnreadableSuffix, stored);
+            SettingsStore.SetString(key + SettingsStore.UnreadableSuffix, stored);
             return false;
         }
     }

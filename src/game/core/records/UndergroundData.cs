@@ -7,6 +7,22 @@ public sealed class UndergroundData : ISaveRecord
 {
     public const int InitialChunkCount = 18;
 
+    /// <summary>
+    /// Ten thousand rows, 14.7 km down: ten times as deep as a shaft that is known to dig on, and shallow enough that a float still
+    /// places a block there to within a few millimetres.
+    /// </summary>
+    public const int MostChunks = 20_000;
+
+    /// <summary>
+    /// Chunks that are not yet dug out are built at every start. The shaft lets go of all that lies more than its kept height above the
+    /// bottom, which leaves fewer than a hundred; twenty times as many still build, every block intact, in about a second.
+    /// </summary>
+    public const int MostLeftChunks = 2000;
+
+    const float StartX = 0;
+    const float StartY = 5;
+    const float NoFuel = -0.1f;
+
     /// <summary>Twice the deepest depth level reached.</summary>
     public int lastInteractedChunkId;
 
@@ -41,9 +57,9 @@ public sealed class UndergroundData : ISaveRecord
     {
         lastInteractedChunkId = 0;
         lastChunkId = InitialChunkCount;
-        toolPositionX = 0;
-        toolPositionY = 5;
-        monsterExcavatorFuelAmount = -0.1f;
+        toolPositionX = StartX;
+        toolPositionY = StartY;
+        monsterExcavatorFuelAmount = NoFuel;
         lastMonsterExcavatorDepth = InitialChunkCount;
         largeOreStatusList = [];
         smallOreStatusList = [];
@@ -52,12 +68,38 @@ public sealed class UndergroundData : ISaveRecord
         dirtBlockChunkStatusList = [.. Enumerable.Range(0, InitialChunkCount).Select(_ => new DirtBlockChunkStatus())];
     }
 
-    string? ISaveRecord.FindFault()
+    void ISaveRecord.Check(RecordCheck check)
     {
-        if (lastChunkId < 1 || lastInteractedChunkId < 0) return "a depth is out of range";
-        if (dirtBlockChunkStatusList.Count < lastChunkId) return "chunks are missing";
-        return dirtBlockChunkStatusList.Exists(chunk => chunk.dirtBlockStatusList.Count < DirtBlockChunkStatus.BlockCount)
-            ? "blocks are missing"
-            : null;
+        check.Require(lastChunkId is >= 1 and <= MostChunks && lastInteractedChunkId >= 0, "a depth is out of range");
+        check.Require(dirtBlockChunkStatusList.Count >= lastChunkId, "chunks are missing");
+        check.Require(dirtBlockChunkStatusList.TrueForAll(chunk => chunk.IsWhole), "blocks are missing or unknown");
+        check.Require(dirtBlockChunkStatusList.Count(chunk => !chunk.IsDugOut) <= MostLeftChunks, "more ground is left than the shaft keeps");
+        check.Require(
+            Known(largeOreStatusList, 1) && Known(smallOreStatusList, 1) && Known(largeStoneStatusList, 2) && Known(smallStoneStatusList, 1),
+            "a stone or ore has an unknown status");
+        if (check.Fault is not null) return;
+
+        // Chunks are added a row at a time, with their statuses: rows beyond the built chunks belong to none.
+        if (dirtBlockChunkStatusList.Count > lastChunkId)
+        {
+            check.Mend($"{dirtBlockChunkStatusList.Count - lastChunkId} chunk statuses beyond the built chunks are dropped");
+            dirtBlockChunkStatusList.RemoveRange(lastChunkId, dirtBlockChunkStatusList.Count - lastChunkId);
+        }
+
+        lastInteractedChunkId = check.Within(lastInteractedChunkId, 0, lastChunkId + 1, "the deepest chunk reached");
+        lastMonsterExcavatorDepth = check.Within(lastMonsterExcavatorDepth, 0, lastChunkId, "the monster excavator's chunk count");
+        monsterExcavatorFuelAmount = check.Finite(monsterExcavatorFuelAmount, NoFuel, "the monster excavator's fuel");
+
+        // A tool that lies beyond the deepest shaft, or nowhere, starts again where a new site has it.
+        var reach = MostChunks / 2 * DirtBlockChunk.Height;
+        if (!Within(toolPositionX) || !Within(toolPositionY))
+        {
+            check.Mend(FormattableString.Invariant($"the tool at ({toolPositionX}, {toolPositionY}) starts at ({StartX}, {StartY})"));
+            (toolPositionX, toolPositionY) = (StartX, StartY);
+        }
+
+        bool Within(float coordinate) => Math.Abs(coordinate) <= reach;
+
+        static bool Known(List<int> statuses, int highest) => statuses.TrueForAll(status => status >= 0 && status <= highest);
     }
 }

@@ -18,10 +18,10 @@ public sealed class OfferHistory(RewardedOfferType type)
 
     public void ResetOfferedRewarededPlaytime() => SettingsStore.SetInt(eventKey, Playtime);
 
-    public int GetElapsedTimeFromLastOffer() => Playtime - SettingsStore.GetInt(completedKey);
+    public int GetElapsedTimeFromLastOffer() => Since(completedKey);
 
     /// <summary>This clock also restarts with every new area.</summary>
-    public int GetElapsedTimeFromLastOfferForEvent() => Playtime - SettingsStore.GetInt(eventKey);
+    public int GetElapsedTimeFromLastOfferForEvent() => Since(eventKey);
 
     public string GetOfferIndexPrefKey() => $"OfferedRewardedIndex{NewestLevel}{type}";
 
@@ -35,4 +35,11 @@ public sealed class OfferHistory(RewardedOfferType type)
 
     public void LogTicketSpent(int areaId) => CustomEventManager.Instance.LogSpendResourceEvent(
         areaId, ResourceCurrency.Ticket, "1", ResourceItemType.RewardedOffer, ResourceItemId.RewardedOffer, $"RewardedOffer{type}");
+
+    // A time later than the play so far would hold the offer back for as long, so it is taken as now.
+    static int Since(string key)
+    {
+        var now = Playtime;
+        return now - SettingsStore.GetInt(key, 0, now, 0);
+    }
 }

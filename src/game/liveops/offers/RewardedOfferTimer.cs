@@ -14,10 +14,10 @@ public sealed class RewardedOfferTimer : Component
     public void InitializeTimer(string uniqueOfferKey, Action<int> timerUpdated, Action timeIsUp, IRewardedOffer owner) =>
         (key, timerUpdatedAction, timeIsUpAction, rewardedOffer) = (uniqueOfferKey + "RemainingTime", timerUpdated, timeIsUp, owner);
 
-    /// <param name="time">Seconds. Those that are left of an interrupted reward count instead.</param>
+    /// <param name="time">Seconds. Those that are left of an interrupted reward count instead, never more than a whole reward.</param>
     public void StartTimer(int time)
     {
-        remainingTime = GetRemainingTime();
+        remainingTime = SettingsStore.GetInt(key, int.MinValue, time, 0);
         if (remainingTime <= 0) SaveRemainingTime(remainingTime = time);
         timerStarted = true;
         ResumeTimer();

@@ -16,7 +16,9 @@ public sealed class SuperWorkerRemoteParameters : IRemoteParameters
     {
         if (betterSpeedOperation is null || betterStackLimitOperation is null || area1OfferCondition is null || area2OfferCondition is null)
             return "an operation or a condition is null";
-        return float.IsFinite(baseSpeed) ? null : "the speed is not finite";
+        if (!float.IsFinite(baseSpeed)) return "the speed is not finite";
+        return IRemoteParameters.FindTimingFault(
+            workDuration, area1OfferCondition.elapsedTimeFromLastOffer_t, area2OfferCondition.elapsedTimeFromLastOffer_t);
     }
 }
 

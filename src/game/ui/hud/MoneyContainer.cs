@@ -8,8 +8,10 @@ public sealed class MoneyContainer : Component
 
     Tween? moneyTextTween;
 
-    /// <summary>When the first of a run of earnings came; none while the counter rests.</summary>
-    double? burstStart;
+    // A run of earnings, in seconds of game time: from its first count-up to the end of its last one, or to where that would have ended
+    // had a spend not cut it short.
+    double burstStart;
+    double burstEnd = double.NegativeInfinity;
 
     /// <summary>Where coins fly to.</summary>
     public required Node MoneyTarget { get; init; }
@@ -24,11 +26,12 @@ public sealed class MoneyContainer : Component
         ShowLevel(currencyLevel);
     }
 
-    /// <summary>Shows the value at once. A running count ends here, as it would go on to money that may be gone.</summary>
+    /// <summary>
+    /// Shows the value at once. A running count ends here, as it would go on to money that may be gone; its run of earnings does not.
+    /// </summary>
     public void UpdateMoneyText(long value, CurrencyLevel currencyLevel)
     {
         moneyTextTween?.Kill();
-        burstStart = null;
         CheckCurrencyLevel(currencyLevel);
         Write(value);
     }
@@ -45,11 +48,13 @@ public sealed class MoneyContainer : Component
     public void AnimateMoneyText(long oldValue, long newValue, long maxLimit, float delay)
     {
         moneyTextTween?.Kill();
-        burstStart ??= Clock.Time;
+        if (Clock.Time >= burstEnd) burstStart = Clock.Time;
+        var wait = Math.Clamp(delay - (float)(Clock.Time - burstStart), 0, delay);
+        burstEnd = Clock.Time + wait + CountSeconds;
+
         var rise = newValue - oldValue + (newValue < oldValue ? maxLimit : 0);
         moneyTextTween = Tweens.Progress(Node, CountSeconds, progress => Write((oldValue + (long)(rise * (double)progress)) % maxLimit))
-            .After(Math.Max(0, delay - (float)(Clock.Time - burstStart.Value)))
-            .OnComplete(() => burstStart = null);
+            .After(wait);
     }
 
     void ShowLevel(CurrencyLevel level) =>

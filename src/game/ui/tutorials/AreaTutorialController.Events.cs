@@ -13,9 +13,9 @@ public partial class AreaTutorialController
     int crackedDirtCount;
     int vacuumedDirtCount;
 
-    public static int GetCrackedDirtCount(int areaId) => SettingsStore.GetInt(CrackedDirtKey + areaId);
+    public static int GetCrackedDirtCount(int areaId) => SettingsStore.GetCount(CrackedDirtKey + areaId);
 
-    public static int GetVacuumedDirtCount(int areaId) => SettingsStore.GetInt(VacuumedDirtKey + areaId);
+    public static int GetVacuumedDirtCount(int areaId) => SettingsStore.GetCount(VacuumedDirtKey + areaId);
 
     public static void SaveCrackedDirtCount(int count, int areaId) => SettingsStore.SetInt(CrackedDirtKey + areaId, count);
 
@@ -80,6 +80,9 @@ public partial class AreaTutorialController
         return true;
     }
 
+    /// <summary>The dig site lies beside the newest area: what a nested tutorial hears later is dug for another.</summary>
+    bool DigsHere => Area.AreaLevel == NewestLevel;
+
     static bool HasMoneyFor(TutorialStep step) => DataManager.Instance.HasEnoughMoney(step.RequiredMoney.ToAmount());
 
     bool IsTarget(Interactable? location) => location is not null && location.LocationType == CurrentStep?.TargetLocation;
@@ -112,13 +115,13 @@ public partial class AreaTutorialController
 
     void DirtCracked(bool countIt)
     {
-        if (countIt) SaveCrackedDirtCount(++crackedDirtCount, Area.AreaLevel);
+        if (countIt && DigsHere) SaveCrackedDirtCount(++crackedDirtCount, Area.AreaLevel);
         FulfilUnderground(Trigger.CrackDirtCount, crackedDirtCount >= CurrentStep?.ReqCrackDirtCount);
     }
 
     void DirtVacuumed(bool countIt)
     {
-        if (countIt) SaveVacuumedDirtCount(++vacuumedDirtCount, Area.AreaLevel);
+        if (countIt && DigsHere) SaveVacuumedDirtCount(++vacuumedDirtCount, Area.AreaLevel);
         FulfilUnderground(Trigger.VacuumDirtCount, vacuumedDirtCount >= CurrentStep?.ReqVacuumDirtCount);
     }
 

@@ -18,6 +18,9 @@ public partial class AreaTutorialController : Component
     bool showsArrow;
     bool barsExcavationSite;
 
+    /// <summary>Runs beside the area's own tutorial, and goes on in the later areas until its own steps are done.</summary>
+    bool isNested;
+
     public static bool CanEnterExcavationSite { get => canEnterExcavationSite.Value; private set => canEnterExcavationSite.Value = value; }
 
     /// <summary>Whether a rope that is pulled to its length shows it.</summary>
@@ -45,7 +48,9 @@ public partial class AreaTutorialController : Component
 
     ArcadeIdleArea Area { get => field ?? throw new InvalidOperationException($"\"{Node}\" belongs to no area yet."); set; }
 
-    TutorialProgress Progress => field ??= new TutorialProgress(TutorialSteps, GetTutorialSavePrefKey(), SendEventIfNeeded);
+    TutorialProgress Progress => field ??= new TutorialProgress(TutorialSteps, GetTutorialSavePrefKey(), SendEventIfNeeded, IsTaughtHere);
+
+    static int NewestLevel => DataManager.Instance.PlayerData.levelId;
 
     public virtual void Initialize(ArcadeIdleArea arcadeIdleArea)
     {
@@ -53,7 +58,12 @@ public partial class AreaTutorialController : Component
         completedOrderCountInThisSession = 0;
         VexoPrinter.Print(VexoLogLevel.Debug, $"ArcadeIdleTutorial initialized:{arcadeIdleArea.Node.Name}");
         Area = arcadeIdleArea;
-        foreach (var nested in CustomTutorials) nested.Initialize(Area);
+        foreach (var nested in CustomTutorials)
+        {
+            nested.isNested = true;
+            nested.Initialize(Area);
+        }
+
         if (!HasAvailableTutorialStep()) return;
 
         SubscribeEvents();
@@ -102,11 +112,10 @@ public partial class AreaTutorialController : Component
     }
 
     /// <summary>
-    /// The player has moved on: whatever is left is stored as done, so that no later area of this layout teaches it again.
+    /// The player has moved on: whatever is left of this area's own steps is stored as done. A nested tutorial goes on.
     /// </summary>
     public void AreaCompleted()
     {
-        foreach (var nested in CustomTutorials) nested.AreaCompleted();
         if (!HasAvailableTutorialStep()) return;
 
         ActivateArrow(null);
@@ -137,9 +146,15 @@ public partial class AreaTutorialController : Component
         if (step.SendEvent) CustomEventManager.Instance.SendOnboardingEvent(step.AreaId, step.EventString, step.EventActionIndex);
     }
 
+    // A later area of the same layout holds a copy of these steps, which must not teach them a second time. An area that has been
+    // passed has nothing more to teach, even in a save that dates from before its steps, unless the tutorial is nested.
+    bool IsTaughtHere(TutorialStep step) => isNested ? step.AreaId == Area.AreaLevel : step.AreaId >= NewestLevel;
+
     void LiftRestrictions()
     {
-        if (UndergroundUi.CurrentTutorialStep is { } shown && TutorialSteps.Contains(shown)) UndergroundUi.CurrentTutorialStep = null;
+        // By reference: a later area of the same layout holds equal copies of these steps, and must leave the HUD's one alone.
+        if (UndergroundUi.CurrentTutorialStep is { } shown && TutorialSteps.Any(step => ReferenceEquals(step, shown)))
+            UndergroundUi.CurrentTutorialStep = null;
         if (barsExcavationSite) CanEnterExcavationSite = true;
         if (CurrentStep is not null) CanRopeStrecth = true;
         barsExcavationSite = false;

@@ -1,14 +1,14 @@
 namespace Moltra.Ui;
 
 /// <summary>Which steps of a tutorial are done: those that are stored, and those that wait for a later step to be stored with.</summary>
-sealed class TutorialProgress(IReadOnlyList<TutorialStep> steps, string keyPrefix, Action<TutorialStep> stored)
+/// <param name="isTaught">False for a step that this tutorial is not to teach, whether stored or not.</param>
+sealed class TutorialProgress(
+    IReadOnlyList<TutorialStep> steps, string keyPrefix, Action<TutorialStep> stored, Func<TutorialStep, bool> isTaught)
 {
     readonly List<TutorialStep> waitingToSavePreviousSteps = [];
 
-    /// <summary>An area that has been left behind has nothing more to teach, even in a save that dates from before its steps.</summary>
     public TutorialStep? GetNextNotCompletedStep() => steps.FirstOrDefault(step =>
-        step.AreaId >= DataManager.Instance.PlayerData.levelId
-        && !IsTutorialStepCompleted(step) && !waitingToSavePreviousSteps.Contains(step));
+        isTaught(step) && !IsTutorialStepCompleted(step) && !waitingToSavePreviousSteps.Contains(step));
 
     public bool IsTutorialStepCompleted(TutorialStep step) => SettingsStore.GetFlag(KeyOf(step));
 

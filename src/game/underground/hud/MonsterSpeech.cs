@@ -32,8 +32,8 @@ public sealed class MonsterSpeech : Component
     IEnumerable<Wait> ShowSpeechbubble()
     {
         yield return Wait.Seconds(0.5f);
-        var index = SettingsStore.GetInt(IndexKey);
-        SettingsStore.SetInt(IndexKey, index + 1);
+        var index = SettingsStore.GetCount(IndexKey);
+        SettingsStore.CountUp(IndexKey);
         speechbubbleShown = true;
         lastShown = Clock.UtcNow;
         AudioManager.Instance.PlaySound(SoundNames.WorkerPopup, volume: 0.2f);

@@ -59,8 +59,7 @@ public sealed class Shaft : Component
         DestroyOutOfRangeUndergroundObjects();
     }
 
-    static bool IsDugOut(int index) =>
-        Record.dirtBlockChunkStatusList[index].dirtBlockStatusList.TrueForAll(status => status == DirtBlockChunkStatus.Collected);
+    static bool IsDugOut(int index) => Record.dirtBlockChunkStatusList[index].IsDugOut;
 
     static float HeightOf(int index) => -DirtBlockChunk.Height * (index / 2);
 

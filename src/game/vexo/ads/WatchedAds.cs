@@ -15,7 +15,7 @@ static class WatchedAds
 
     static void Count(string key)
     {
-        VexoUtilities.Increase(key);
+        SettingsStore.CountUp(key);
         var interstitialThreshold = Vexo.Instance.Config.interstitialConversionLogEventThreshold;
         var rewardedThreshold = Vexo.Instance.Config.rewardedConversionLogEventThreshold;
         if (interstitialThreshold == 0 || rewardedThreshold == 0) return;

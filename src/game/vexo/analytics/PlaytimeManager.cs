@@ -46,7 +46,7 @@ public sealed class PlaytimeManager : Component
 
     protected override void OnCreate()
     {
-        oldPlaytime = SettingsStore.GetInt(PlayTimeKey);
+        oldPlaytime = SettingsStore.GetCount(PlayTimeKey);
         gameStartTime = Clock.UtcNow;
     }
 

@@ -28,6 +28,8 @@ public sealed class GdprUi : Component
         HorizontalPanel.Root.SetActive(Shown == HorizontalPanel);
         Shown.Toggle.Changed += isOn => Shown.ToggleText.Text = isOn ? ToggleActiveText : ToggleDeactiveText;
         Shown.Accept.Clicked += AcceptButton;
+        Shown.Grant.Clicked += GrantConsentButton;
+        Shown.Refuse.Clicked += RefuseConsentButton;
         Fade(from: 0, to: 1).OnComplete(() => CanvasGroup.Interactable = CanvasGroup.BlocksPointer = true);
     }
 
@@ -60,5 +62,6 @@ public sealed class GdprUi : Component
         return CanvasGroup.FadeTo(to, FadeSeconds).With(Ease.Linear);
     }
 
-    public sealed record Layout(Node Root, Toggle Toggle, Label ToggleText, Button Accept);
+    /// <summary>Accept answers as the toggle stands; grant and refuse answer whatever it shows.</summary>
+    public sealed record Layout(Node Root, Toggle Toggle, Label ToggleText, Button Accept, Button Grant, Button Refuse);
 }

@@ -19,13 +19,13 @@ public sealed class CrossPromoInterstitialUi : Component
     public required Button PlayNowButton { get; init; }
     public required Button NoThanksButton { get; init; }
 
-    public static bool CanShow(int maxShowCount) => !SettingsStore.GetFlag(TappedKey) && SettingsStore.GetInt(ShowCountKey) < maxShowCount;
+    public static bool CanShow(int maxShowCount) => !SettingsStore.GetFlag(TappedKey) && SettingsStore.GetCount(ShowCountKey) < maxShowCount;
 
     public void Show(Action? onDismissed, string address, IReadOnlyList<Sprite> clip)
     {
         (dismissAction, url, VideoPlayer.Clip) = (onDismissed, address, clip);
         VideoPlayer.Play();
-        VexoUtilities.Increase(ShowCountKey);
+        SettingsStore.CountUp(ShowCountKey);
 
         PlayNowButton.Node.LocalScale = NoThanksButton.Node.LocalScale = Vector3.Zero;
         CanvasGroup.Alpha = 0;

@@ -93,6 +93,7 @@ public sealed partial class Vexo : Manager<Vexo>, IAttributionTaken
     protected override void OnStart()
     {
         Display.TargetFrameRate = TargetFrameRate;
+        Display.NeverSleeps = true;
         if (!isAtRoot) throw new InvalidOperationException("VexoLogger prefab HAS to be at the ROOT level!");
 
         VexoUtilities.SetVexoLogLevel(Config.logLevel);

@@ -4,7 +4,13 @@ namespace Moltra.Sdk;
 
 public sealed partial class Purchaser
 {
-    /// <summary>What the store reports before the player has bought anything in this run stays pending.</summary>
+    /// <summary>Game seconds that the start of a purchase may take to reach the disk, before the purchase is given up.</summary>
+    const float StartStoringSeconds = 5;
+
+    /// <summary>
+    /// What the store reports before the player has bought anything in this run stays pending, unless the player started it in
+    /// an earlier one (<see cref="ManualPurchases"/>).
+    /// </summary>
     bool allowPurchaseDelivery;
 
     bool restoreStarted;
@@ -16,7 +22,7 @@ public sealed partial class Purchaser
 
     public void BuyProduct(IapItemType item)
     {
-        if (Store is not { } store)
+        if (Store is null)
         {
             VexoPrinter.Warning("IAP BuyProductID FAIL. Not initialized.");
             Fail(item, PurchasingNotInitializedText);
@@ -37,8 +43,8 @@ public sealed partial class Purchaser
             SaveIapActivity(IapActivityPurchaseStarted, product);
             allowPurchaseDelivery = true;
             awaited = item;
-            store.InitiatePurchase(product);
-            CustomEventManager.Instance.LogIAPStartedEvent(item);
+            ManualPurchases.Begin(product.Id);
+            Run(AskOnceTheStartIsStored(item, product));
         }
         catch (Exception error)
         {
@@ -71,7 +77,8 @@ public sealed partial class Purchaser
 
     public PurchaseProcessingResult ProcessPurchase(Product product)
     {
-        if (!allowPurchaseDelivery)
+        var resumed = !allowPurchaseDelivery && ManualPurchases.WasStarted(product.Id);
+        if (!allowPurchaseDelivery && !resumed)
         {
             VexoPrinter.Warning($"NOT Manual transaction, so delivery is NOT ALLOWED: {product.StoreSpecificId}");
             return PurchaseProcessingResult.Pending;
@@ -86,7 +93,10 @@ public sealed partial class Purchaser
 
         VexoPrinter.Info(
             FormattableString.Invariant($"IAP ProcessPurchase: PASS: {product.StoreSpecificId}. Product: '{product.LocalizedPrice}'"));
-        DeliverPurchasedItem(item, product);
+
+        // One started before the game was killed comes in at start, before the game can take it.
+        if (resumed) Run(DeliverOnceTheGameListens(item, product));
+        else DeliverPurchasedItem(item, product);
         return PurchaseProcessingResult.Pending;
     }
 
@@ -103,10 +113,13 @@ public sealed partial class Purchaser
         {
             SaveIapActivity(IapActivityPurchaseFailedByUserCancel, product);
             awaited = null;
+            ManualPurchases.End(product.Id);
             Events.CustomPurchasingCancelled(item);
         }
         else
         {
+            // A purchase refused for another one under way leaves that one's mark alone, which may be of the same product.
+            if (reason != PurchaseFailureReason.ExistingPurchasePending) ManualPurchases.End(product.Id);
             SaveIapActivity(IapActivityPurchaseFailed, product);
             VexoPrinter.Warning($"IAP OnPurchaseFailed: FAIL. Product: '{product.StoreSpecificId}', PurchaseFailureReason: {reason}");
             Fail(item, PurchaseFailedText);
@@ -148,7 +161,8 @@ public sealed partial class Purchaser
         foreach (var product in owned) DeliverPurchasedItem(GetIapItemTypeByString(product.Id), product);
     }
 
-    void DeliverPurchasedItem(IapItemType item, Product product)
+    /// <summary>Answers whether the player has the item now.</summary>
+    bool DeliverPurchasedItem(IapItemType item, Product product)
     {
         VexoPrinter.Info("Item already purchased and delivered:");
         var token = Receipts.TryGetPurchaseToken(product.Receipt);
@@ -157,12 +171,12 @@ public sealed partial class Purchaser
         var grantedNow = !grantedEarlier && IsDelivered(token);
 
         // Confirming consumes the receipt, so it waits until no crash can take the grant back.
-        if (grantedNow || grantedEarlier) SettingsStore.WhenStored(() => Store?.ConfirmPendingPurchase(product));
+        if (grantedNow || grantedEarlier) SettingsStore.WhenStored(() => Settle(item, product));
         if (!grantedNow)
         {
             // A repeated report of what the player has is no news, unless they are waiting for this very item.
             if (awaited == item || (product.HasReceipt && !grantedEarlier)) Fail(item, ProductNotValidText);
-            return;
+            return grantedEarlier;
         }
 
         awaited = null;
@@ -173,11 +187,67 @@ public sealed partial class Purchaser
         }
 
         VexoPrinter.Info($"IAP Purchased product will be delivered {product.StoreSpecificId}");
+        return true;
     }
 
     void Fail(IapItemType item, string message)
     {
         awaited = null;
         Events.CustomPurchasingFailed(item, message);
+    }
+
+    /// <summary>The store is asked only once the start is on disk, so that a payment cut off by a kill is known as the player's own.</summary>
+    IEnumerable<Wait> AskOnceTheStartIsStored(IapItemType item, Product product)
+    {
+        var stored = false;
+        SettingsStore.WhenStored(() => stored = true);
+        for (var left = Clock.TicksIn(StartStoringSeconds); !stored; left--)
+        {
+            if (left == 0)
+            {
+                // Without it the store would take a payment that a kill could leave undelivered.
+                VexoPrinter.Warning($"IAP BuyProductID FAIL. The start of the purchase could not be saved: '{product.Id}'");
+                ManualPurchases.End(product.Id);
+                Fail(item, PurchaseFailedText);
+                yield break;
+            }
+
+            yield return Wait.NextTick;
+        }
+
+        Ask(item, product);
+    }
+
+    void Ask(IapItemType item, Product product)
+    {
+        try
+        {
+            (Store ?? throw new InvalidOperationException(PurchasingNotInitializedText)).InitiatePurchase(product);
+            CustomEventManager.Instance.LogIAPStartedEvent(item);
+        }
+        catch (Exception error)
+        {
+            VexoPrinter.Warning($"Error while starting product purchase! Error: {error.Message}");
+            ManualPurchases.End(product.Id);
+            Fail(item, PurchaseFailedText);
+        }
+    }
+
+    IEnumerable<Wait> DeliverOnceTheGameListens(IapItemType item, Product product)
+    {
+        yield return Wait.Until(() => IapHelper.IsListening);
+
+        // Tried once: a receipt that cannot be read now will not tell the player anything new at every start.
+        if (!DeliverPurchasedItem(item, product)) ManualPurchases.End(product.Id);
+    }
+
+    /// <summary>Once the grant is on disk: the store may forget the receipt, and the purchase is the player's no longer in flight.</summary>
+    void Settle(IapItemType item, Product product)
+    {
+        if (Store is not { } store) return;
+        store.ConfirmPendingPurchase(product);
+
+        // The player may be buying the same product again already.
+        if (awaited != item) ManualPurchases.End(product.Id);
     }
 }

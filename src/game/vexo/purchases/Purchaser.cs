@@ -59,6 +59,9 @@ public sealed partial class Purchaser : Component, IStoreListener
     {
         VexoPrinter.Info("IAP OnInitialized: PASS");
         Store = controller;
+
+        // Until a purchase starts in this run, what the store reports can only be left from earlier runs.
+        if (!allowPurchaseDelivery) ManualPurchases.ForgetUnpaid(controller);
         Events.CustomPurchaserInitialized();
         if (consumeIapModeActivated) ConsumeAllProducts();
     }

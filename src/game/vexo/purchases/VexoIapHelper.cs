@@ -24,6 +24,9 @@ public sealed class VexoIapHelper : Component
 
     public static bool DidIapItemPurchased(IapItemType item) => SettingsStore.GetFlag(PurchasedPackKey + (int)item);
 
+    /// <summary>Set once the game, which can take what is delivered, has called <see cref="Initialize"/>.</summary>
+    public bool IsListening { get; private set; }
+
     /// <summary>Nothing is delivered until the game, which can take it, has called this.</summary>
     public void Initialize(IDataManagerIap dataManager)
     {
@@ -31,6 +34,7 @@ public sealed class VexoIapHelper : Component
         events.NotifyOnCustomPurchasingCompletedObservers += PurchasingCompletedCallback;
         events.NotifyOnCustomPurchasingCancelledObservers += PurchasingCancelledCallback;
         events.NotifyOnCustomPurchasingFailedObservers += PurchasingFailedCallback;
+        IsListening = true;
     }
 
     public void BuyPack(IapItemType item) => Vexo.Instance.BuyPack(item);
@@ -60,7 +64,7 @@ public sealed class VexoIapHelper : Component
         VexoPrinter.Info($"IapHelper - DELIVERING: {item}");
         SettingsStore.SetFlag(PurchasedPackKey + (int)item);
         Purchaser.SetProductDelivered(item);
-        VexoUtilities.Increase(PurchaseCountKey + item);
+        SettingsStore.CountUp(PurchaseCountKey + item);
         if (item is IapItemType.RemoveAds or IapItemType.Pack_1_RemoveAds_Ticket_10) RemoveAds();
         if (item != IapItemType.RemoveAds) StoreUi.TicketPurchased(GetTicketCountInPurchasedItem(item), item);
     }

@@ -1,8 +1,14 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Moltra.Sdk;
 
 /// <summary>The SDK's settings: which services start, and with what. A clip is a loop of pictures.</summary>
-public sealed class VexoConfig
+public sealed class VexoConfig : IJsonOnDeserialized
 {
+    /// <summary>Seconds; long enough for a tester to open the admin panel.</summary>
+    const float MaxLoadingSliderDuration = 60;
+
     /// <summary>While on, nothing is sent to any analytics service.</summary>
     public bool isDebug;
     public VexoLogLevel logLevel = VexoLogLevel.Info;
@@ -62,4 +68,18 @@ public sealed class VexoConfig
     /// <summary>While empty, the admin panel cannot be opened.</summary>
     public string? adminPanelPassword;
     public bool enablePrediction;
+
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        if (loadingSliderDuration is not (>= 0 and <= MaxLoadingSliderDuration))
+            throw new JsonException($"A loading bar of {loadingSliderDuration} s is not between 0 and {MaxLoadingSliderDuration} s.");
+        if (!Scenes.Exists(mainSceneName)) throw new JsonException($"There is no scene \"{mainSceneName}\".");
+
+        // The settings are read as the loading scene starts, and a main scene of that name would load it again for ever.
+        if (mainSceneName == Scenes.CurrentName) throw new JsonException($"\"{mainSceneName}\" is the loading scene itself.");
+
+        Enum[] choices = [logLevel, adjustEnvironment, gdprSource, .. adsSdks.Select(network => network.type)];
+        if (choices.FirstOrDefault(choice => !Enum.IsDefined(choice.GetType(), choice)) is { } unknown)
+            throw new JsonException($"There is no {unknown.GetType().Name} {unknown:D}.");
+    }
 }

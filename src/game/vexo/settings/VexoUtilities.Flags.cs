@@ -54,13 +54,13 @@ public static partial class VexoUtilities
     public static bool AreFirebaseRemoteEventsSent() => SettingsStore.GetFlag(FirebaseRemoteEventsSentKey);
 
     public static bool CanOpenReviewUi() =>
-        SettingsStore.GetInt(ReviewUiRatedKey) == 0 && SettingsStore.GetInt(ReviewUiViewCountKey) < MaxReviewUiViews;
+        SettingsStore.GetInt(ReviewUiRatedKey) == 0 && SettingsStore.GetCount(ReviewUiViewCountKey) < MaxReviewUiViews;
 
-    public static void IncreaseReviewUiViewCount() => Increase(ReviewUiViewCountKey);
+    public static void IncreaseReviewUiViewCount() => SettingsStore.CountUp(ReviewUiViewCountKey);
 
     public static void SetReviewDialogRated() => SettingsStore.SetFlag(ReviewUiRatedKey);
 
-    public static void IncreaseTotalShownAdCount() => Increase(TotalShownAdCountKey);
+    public static void IncreaseTotalShownAdCount() => SettingsStore.CountUp(TotalShownAdCountKey);
 
     public static int GetTotalShownAdCount() => SettingsStore.GetInt(TotalShownAdCountKey);
 

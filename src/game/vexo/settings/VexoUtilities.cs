@@ -89,8 +89,6 @@ public static partial class VexoUtilities
 
     internal static VexoConfig RequireVexoConfig() => LoadVexoConfig() ?? throw new InvalidOperationException(MissingConfigMessage);
 
-    internal static void Increase(string key) => SettingsStore.SetInt(key, SettingsStore.GetInt(key) + 1);
-
     /// <summary>The store has no doubles, so amounts of money are kept as texts. Absent or unreadable is 0.</summary>
     internal static double GetDouble(string key) =>
         double.TryParse(SettingsStore.GetString(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : 0;

@@ -1,6 +1,6 @@
 namespace Moltra.Sdk;
 
-/// <summary>Shows the frame rate on the label of its node.</summary>
+/// <summary>Shows the frame rate of the latest frame on the label of its node.</summary>
 public sealed class VexoFpsUi : Component
 {
     /// <summary>Seconds between two readings.</summary>
@@ -12,7 +12,9 @@ public sealed class VexoFpsUi : Component
     {
         if (Clock.RealTime <= nextRefresh) return;
 
-        Node.Require<Label>().Text = $"FPS: {Display.FrameRate}";
+        // A frame too short to measure would make the count endless.
+        var frames = Display.FrameSeconds > 0 ? (int)Math.Min(1 / Display.FrameSeconds, int.MaxValue) : 0;
+        Node.Require<Label>().Text = $"FPS: {frames}";
         nextRefresh = Clock.RealTime + HudRefreshRate;
     }
 }

@@ -7,7 +7,7 @@ public class MoneyCollect : Interactable
 {
     protected const float StartRate = 0.01f;
 
-    const int BillLimit = 420;
+    public const int BillLimit = 420;
     const float SubtractFromRate = 0.00015f;
     const float RestoreDelay = 1.5f;
     const string OldAreaShareOfNextAreaPrice = "4";

@@ -9,7 +9,8 @@ public abstract class StandIn
     protected StandIn(string name)
     {
         Name = name;
-        (Latency, Fails) = Resources.TryLoad<Dictionary<string, Conduct?>>("Settings/StandIns")?.GetValueOrDefault(name) ?? new();
+        var conduct = Resources.TryLoad<Dictionary<string, StandInConduct?>>(StandInConduct.Path)?.GetValueOrDefault(name) ?? new();
+        (Latency, Fails) = (conduct.latency, conduct.fails);
     }
 
     /// <summary>Seconds of real time until an answer.</summary>
@@ -21,6 +22,4 @@ public abstract class StandIn
     protected string Name { get; }
 
     protected void Later(Action answer) => Engine.Current.PostAfter(Latency, answer);
-
-    sealed record Conduct(float Latency = 0, bool Fails = false);
 }

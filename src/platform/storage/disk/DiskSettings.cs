@@ -15,7 +15,7 @@ public sealed class DiskSettings : ISettingsBackend, IDisposable
     readonly Thread writer;
     SettingsBatch? waiting;
     long storedBatches;
-    bool failing;
+    volatile StoreTrouble trouble;
 
     /// <param name="log">Called from any thread.</param>
     public DiskSettings(string folder, Action<LogEntry> log)
@@ -28,6 +28,8 @@ public sealed class DiskSettings : ISettingsBackend, IDisposable
     }
 
     public long StoredBatches => Volatile.Read(ref storedBatches);
+
+    public StoreTrouble Trouble => trouble;
 
     public Dictionary<string, object> Load() => latest.Load();
 
@@ -56,7 +58,7 @@ public sealed class DiskSettings : ISettingsBackend, IDisposable
     {
         while (!closing.IsSet)
         {
-            if (!failing) submitted.WaitOne();
+            if (trouble == StoreTrouble.None) submitted.WaitOne();
             if (Commit()) vault.RenewGoodCopy(force: false);
             closing.Wait(Rest);
         }
@@ -79,13 +81,13 @@ public sealed class DiskSettings : ISettingsBackend, IDisposable
         catch (Exception error) when (DiskErrors.Include(error))
         {
             lock (gate) waiting = waiting is null ? batch : batch.Then(waiting);
-            if (!failing) log(new(LogChannel.Error, $"Progress cannot be saved; the game goes on and tries again: {error.Message}"));
-            failing = true;
+            if (trouble == StoreTrouble.None) log(new(LogChannel.Error, $"Progress cannot be saved; the game goes on and tries again: {error.Message}"));
+            trouble = DiskErrors.Classify(error);
             return false;
         }
 
-        if (failing) log(new(LogChannel.Info, "Progress is being saved again."));
-        failing = false;
+        if (trouble != StoreTrouble.None) log(new(LogChannel.Info, "Progress is being saved again."));
+        trouble = StoreTrouble.None;
         Volatile.Write(ref storedBatches, number);
         return true;
     }

@@ -15,9 +15,11 @@ sealed class SettingsFile(string path)
 
     string Journal => path + "-journal";
 
-    public Dictionary<string, object> Read()
+    /// <summary>Answers what the file holds. A row that no setting can hold is kept aside as text, and <paramref name="report"/> hears of it.</summary>
+    public Dictionary<string, object> Read(Action<string> report)
     {
         var values = new Dictionary<string, object>();
+        var odd = new OddRows();
         Use(connection =>
         {
             using var check = new SqliteCommand("PRAGMA quick_check", connection);
@@ -26,8 +28,13 @@ sealed class SettingsFile(string path)
             using var select = new SqliteCommand("SELECT key, value FROM settings", connection);
             using var rows = select.ExecuteReader();
             while (rows.Read())
-                if (rows.GetValue(0) is string key && rows.GetValue(1) is (string or long or double) and var value) values[key] = value;
+            {
+                var (key, value) = (rows.GetValue(0), rows.GetValue(1));
+                if (OddRows.Fit(key, value)) values[(string)key] = value;
+                else odd.Add(key, value);
+            }
         });
+        odd.KeepAside(values, report);
         return values;
     }
 

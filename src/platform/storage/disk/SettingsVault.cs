@@ -3,6 +3,10 @@ using System.Diagnostics;
 namespace Moltra.Platform;
 
 /// <summary>The settings file together with its last good copy. For one thread at a time.</summary>
+/// <remarks>
+/// The file holds the newest state whenever it can be read, so it always wins; the good copy only stands in for a file that is
+/// missing or damaged. A good copy that cannot be read is kept aside before anything else takes its name.
+/// </remarks>
 sealed class SettingsVault(string folder, Action<LogEntry> log)
 {
     static readonly TimeSpan CopyInterval = TimeSpan.FromMinutes(1);
@@ -15,17 +19,24 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
 
     Stopwatch? sinceCopy;
     bool damaged;
+    bool goodCopyDamaged;
+
+    /// <summary>Rows were kept aside under new names, and the file should hold them so, in place of the old ones.</summary>
+    bool renamed;
 
     public Dictionary<string, object> Load()
     {
-        if (!file.Exists) return [];
-        var values = ReadUnlessDamaged(file);
-        if (values is null)
+        var values = file.Exists ? ReadUnlessDamaged(file) : null;
+        damaged = values is null && file.Exists;
+        if (values is null && goodCopy.Exists)
         {
-            damaged = true;
-            values = goodCopy.Exists ? ReadUnlessDamaged(goodCopy) : null;
-            log(new(LogChannel.Warning, values is null ? "There is no good copy: the game starts anew." : "The last good copy is used."));
+            values = ReadUnlessDamaged(goodCopy);
+            goodCopyDamaged = values is null;
+            var why = damaged ? "The file is damaged" : $"{file.Name} is missing";
+            if (values is not null) log(new(LogChannel.Warning, $"{why}: the last good copy is used."));
         }
+
+        if (values is null && (damaged || goodCopyDamaged)) log(new(LogChannel.Warning, "There is no good copy: the game starts anew."));
 
         foreach (var (key, value) in values ?? []) mirror.Values[key] = value;
         return mirror.Load();
@@ -35,12 +46,17 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
     public void Store(SettingsBatch batch)
     {
         mirror.Submit(batch);
-        if (batch.Clears) goodCopy.Delete();
-        if (!damaged && file.Exists && TryApply(batch)) return;
+        if (batch.Clears)
+        {
+            goodCopy.Delete();
+            goodCopyDamaged = false;
+        }
+
+        if (!damaged && !renamed && file.Exists && TryApply(batch)) return;
 
         if (damaged && file.Exists) log(new(LogChannel.Warning, $"The damaged file is kept as {file.SetAside()}."));
         file.Rewrite(mirror.Values);
-        damaged = false;
+        damaged = renamed = false;
     }
 
     /// <summary>Renews the good copy when it is due. A failure costs nothing but a newer copy.</summary>
@@ -50,6 +66,8 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
         sinceCopy = Stopwatch.StartNew();
         try
         {
+            if (goodCopyDamaged && goodCopy.Exists) log(new(LogChannel.Warning, $"The damaged good copy is kept as {goodCopy.SetAside()}."));
+            goodCopyDamaged = false;
             goodCopy.Rewrite(mirror.Values);
         }
         catch (Exception error) when (DiskErrors.Include(error))
@@ -77,7 +95,11 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
     {
         try
         {
-            return source.Read();
+            return source.Read(kept =>
+            {
+                log(new(LogChannel.Warning, $"{source.Name}: {kept}"));
+                renamed = true;
+            });
         }
         catch (InvalidDataException error)
         {

@@ -6,7 +6,7 @@ public sealed class MoneyMagnet : SpecialAbility
     /// <summary>From its start to its end, when there is money to gather.</summary>
     public const float TotalSeconds = WarmUpSeconds + CompleteInSeconds + WaitAfterCompletion;
 
-    const int BillLimit = 1000;
+    public const int BillLimit = 1000;
     const float WarmUpSeconds = 0.7f;
 
     /// <summary>The seconds over which the bills' departures are spread.</summary>

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Moltra.Platform;
 
 /// <summary>The catalogue of <see cref="LocalStore"/>. A product without a row cannot be bought.</summary>
@@ -13,9 +16,14 @@ public sealed class StoreSettings
     public string decimalSeparator = ".";
     public Dictionary<string, Listing> products = [];
 
-    public sealed class Listing
+    public sealed class Listing : IJsonOnDeserialized
     {
         public string title = "";
         public decimal price;
+
+        void IJsonOnDeserialized.OnDeserialized()
+        {
+            if (price < 0) throw new JsonException($"A price of {price} is less than nothing.");
+        }
     }
 }

@@ -1,0 +1,23 @@
+namespace Moltra.Desktop;
+
+/// <summary>Why the program cannot start: one line for standard error, and a title and explanation for a player who sees no terminal.</summary>
+sealed record StartFailure(string Line, string Title, string Explanation)
+{
+    public static StartFailure AlreadyRunning() => new(
+        $"{Device.ApplicationName} is already running.",
+        "Already running",
+        $"{Device.ApplicationName} is already running. Only one copy can play at a time, so this one closes.");
+
+    /// <param name="reason">What the system said; it may run over several lines.</param>
+    public static StartFailure CannotUseFolder(string path, string reason)
+    {
+        var (place, why) = (OneLine(path), OneLine(reason));
+        return new(
+            $"{Device.ApplicationName} cannot use its data folder {place}: {why}",
+            "Cannot start",
+            $"{Device.ApplicationName} cannot use its data folder, where it keeps your progress:\n{place}\n\n{why}");
+    }
+
+    static string OneLine(string text) =>
+        string.Join(' ', text.Split((char[])['\r', '\n', '\t', '\v', '\f'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+}

@@ -1,0 +1,104 @@
+namespace Moltra.Core;
+
+// What a stored record may hold. The tool rows must have been read anew before this pass: the tool levels are checked against them.
+public sealed partial class AreaData
+{
+    /// <summary>
+    /// Far more than any area gathers: a yard that holds this many is a tower that leaves the top of the screen. The game still lays them
+    /// all out at the start in well under a second.
+    /// </summary>
+    public const int MostItems = 20_000;
+
+    void ISaveRecord.Check(RecordCheck check)
+    {
+        check.Require(unlockedMaterials.Count >= Enum.GetValues<ResourceType>().Length, "materials are missing");
+        check.Require(
+            locationUnlockSaves.TrueForAll(location => Enum.IsDefined(location.locationType) && location.locationType != LocationType.Any),
+            "a location is unknown");
+        var prices = locationUnlockSaves.SelectMany(location => new[] { location.unlockPrice, location.currentPrice });
+        check.Require(prices.Concat(moneyStorage).Concat(magnetMoneyStorage).All(StringMathOperations.IsAmount), "a price is no amount");
+        CheckWorkers(check);
+        CheckLines(check);
+        CheckItems(check);
+        if (check.Fault is not null) return;
+
+        foreach (var worker in workerLevelAndUnlockSaves)
+            worker.Level = check.Within(worker.Level, 1, worker.workerUpgrades.Count, $"the level of worker {worker.WorkerId}");
+        foreach (var line in processMachineDataList)
+            line.level = check.Within(line.level, 0, line.upgradePrices.Count, $"the level of the {line.resourceType} line");
+        if (processMachineDataList.Count > 0)
+        {
+            var machine = processMachineLevelData;
+            machine.level = check.Within(machine.level, 1, machine.levelInfo.Count, "the machine's level");
+        }
+
+        MendTools(check);
+        moneyStorage = Merged(moneyStorage, MoneyCollect.BillLimit, "the pile's bills", check);
+        magnetMoneyStorage = Merged(magnetMoneyStorage, MoneyMagnet.BillLimit, "the magnet pile's bills", check);
+    }
+
+    void CheckWorkers(RecordCheck check)
+    {
+        check.Require(workerLevelAndUnlockSaves.TrueForAll(worker => worker is { Level: >= 1, workerUpgrades: not [] }), "a worker has no level");
+        check.Require(
+            workerLevelAndUnlockSaves.TrueForAll(worker => worker.hirePrice >= 0 && worker.workerUpgrades.TrueForAll(IsPlayable)),
+            "a worker's row is out of range");
+
+        static bool IsPlayable(WorkerUpgradeData row) => row is { price: >= 0, stackAmount: >= 1 } && float.IsFinite(row.speed) && row.speed > 0;
+    }
+
+    void CheckLines(RecordCheck check)
+    {
+        check.Require(processMachineDataList.TrueForAll(line => line.level >= 0 && line.upgradePrices.Count > 0), "a line has no level");
+        check.Require(
+            processMachineDataList.TrueForAll(line =>
+                Enum.IsDefined(line.resourceType) && line.buildPrice >= 0 && line.upgradePrices.TrueForAll(price => price >= 0)),
+            "a line is out of range");
+
+        if (processMachineDataList.Count == 0) return;
+        check.Require(processMachineLevelData is { level: >= 1, levelInfo: not [] }, "the machine has no level");
+        check.Require(processMachineLevelData.levelInfo.TrueForAll(IsPlayable), "a machine's row is out of range");
+
+        static bool IsPlayable(ProcessMachineLevelInfoModel row) =>
+            row is { inputSize: >= 0, price: >= 0 } && float.IsFinite(row.lineSpeed) && row.lineSpeed > 0;
+    }
+
+    // Items are processed on the lines of their area, one level at each station.
+    void CheckItems(RecordCheck check)
+    {
+        var topLevel = processMachineDataList.Select(line => line.upgradePrices.Count).DefaultIfEmpty(0).Max();
+        check.Require(AllItemGroups().All(group => Enum.IsDefined(group.resourceType) && group.level >= 0), "an item is unknown");
+        check.Require(
+            AllItemGroups().All(group => group.level == 0 || (group.level <= topLevel && IsProcessed(group.resourceType))),
+            "an item is processed beyond the lines");
+        check.Require(AllItemGroups().All(group => group.count >= 0), "an item count is negative");
+        check.Require(AllItemGroups().Sum(group => (long)group.count) <= MostItems, "the area holds more items than play can bring");
+
+        static bool IsProcessed(ResourceType type) => ItemChildHelper.IsOre(type) || ItemChildHelper.IsSmallOre(type);
+    }
+
+    // A level above the top of its table plays as the top. The rope grows past its table, but not usefully beyond the deepest shaft.
+    void MendTools(RecordCheck check)
+    {
+        var tools = machineUpgradesInfo;
+        excavatorLevel = check.Within(excavatorLevel, 1, tools.excavatorUpgrades.Count, "the excavator's level");
+        vacuumLevel = check.Within(vacuumLevel, 1, tools.vacuumUpgrades.Count, "the vacuum's level");
+        drillLevel = check.Within(drillLevel, 1, tools.drillUpgrades.Count, "the drill's level");
+
+        var deepest = UndergroundData.MostChunks / 2 * DirtBlockChunk.Height;
+        var rows = tools.ropeUpgrades;
+        var beyondRows = tools.addToRope > 0 ? (int)Math.Ceiling(Math.Max(0, deepest - rows[^1].length) / tools.addToRope) : 0;
+        ropeLevel = check.Within(ropeLevel, 1, rows.Count + beyondRows, "the rope's level");
+    }
+
+    // A full pile adds each further bill to its newest one, so the bills beyond the limit are merged in the same way.
+    static List<string> Merged(List<string> bills, int limit, string what, RecordCheck check)
+    {
+        if (bills.Count <= limit) return bills;
+
+        check.Mend($"{what} {bills.Count} are merged into {limit}");
+        var kept = bills[..limit];
+        kept[^1] = bills[(limit - 1)..].Aggregate("0", StringMathOperations.Sum);
+        return kept;
+    }
+}

@@ -1,0 +1,61 @@
+namespace Moltra.Ui;
+
+/// <summary>Tells the player once when progress stops being saved, and once when it is saved again.</summary>
+/// <remarks>
+/// It follows the store's health. A change counts once it has held for <see cref="SettleSeconds"/>, so that a disk that falters
+/// and recovers at once, or fails and recovers over and over, does not fill the screen with news.
+/// </remarks>
+public sealed class SaveNotice : Component
+{
+    public const string SavedAgainText = "Progress is saved again.";
+
+    const float SettleSeconds = 1.5f;
+    const float FailedSeconds = 7;
+    const float SavedSeconds = 3;
+    const float FadeSeconds = 0.3f;
+
+    bool failing;
+    bool told;
+    long since;
+
+    /// <summary>The card, hidden while there is nothing to tell.</summary>
+    public required OpacityGroup Card { get; init; }
+
+    public required Label MessageText { get; init; }
+    public required Node FailedMark { get; init; }
+    public required Node SavedMark { get; init; }
+
+    public static string CannotBeSavedText(StoreTrouble trouble) => "Progress cannot be saved: " + trouble switch
+    {
+        StoreTrouble.DiskFull => "the disk is full.",
+        StoreTrouble.ReadOnly => "the save folder is read-only.",
+        _ => "the disk refuses to write.",
+    } + " The game goes on and keeps trying.";
+
+    protected override void OnTick()
+    {
+        var trouble = SettingsStore.Trouble;
+        if ((trouble != StoreTrouble.None) != failing) (failing, since) = (!failing, Clock.Ticks);
+        if (failing == told || Clock.Ticks - since < Clock.TicksIn(SettleSeconds)) return;
+
+        told = failing;
+        StopAllTasks();
+        Run(failing ? Show(CannotBeSavedText(trouble), FailedSeconds) : Show(SavedAgainText, SavedSeconds));
+    }
+
+    IEnumerable<Wait> Show(string message, float seconds)
+    {
+        MessageText.Text = message;
+        FailedMark.SetActive(failing);
+        SavedMark.SetActive(!failing);
+        if (!Card.Node.ActiveSelf) Card.Alpha = 0;
+        Card.Node.SetActive(true);
+        Card.Node.PopIn(from: 0.8f);
+        Card.FadeTo(1, FadeSeconds);
+        yield return Wait.Seconds(seconds);
+
+        Card.FadeTo(0, FadeSeconds);
+        yield return Wait.Seconds(FadeSeconds);
+        Card.Node.SetActive(false);
+    }
+}

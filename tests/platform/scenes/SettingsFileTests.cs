@@ -1,0 +1,96 @@
+namespace Moltra.Tests;
+
+public sealed class SettingsFileTests
+{
+    const string Config = VexoUtilities.ConfigPath;
+
+    // Every settings file of the build, read as the game reads it.
+    static readonly Dictionary<string, Func<object>> Readers = new()
+    {
+        [Config] = () => Resources.Load<VexoConfig>(Config),
+        [CipherSettings.Path] = () => Resources.Load<CipherSettings>(CipherSettings.Path),
+        [StandInConduct.Path] = () => Resources.Load<Dictionary<string, StandInConduct?>>(StandInConduct.Path),
+        [StoreSettings.Path] = () => Resources.Load<StoreSettings>(StoreSettings.Path),
+        [MediationSettings.Path] = () => Resources.Load<MediationSettings>(MediationSettings.Path),
+        [ConsentSettings.Path] = () => Resources.Load<ConsentSettings>(ConsentSettings.Path),
+        ["Settings/WebAddresses"] = () => WebAddresses.Current,
+        ["Settings/RemoteConfig"] = () => Resources.Load<Dictionary<string, System.Text.Json.JsonElement>>("Settings/RemoteConfig"),
+        [TutorialSwitches.Path] = TutorialSwitches.Load,
+    };
+
+    [Fact]
+    public void Every_shipped_settings_file_is_read_whole()
+    {
+        using var run = new TestRun();
+        Assert.Equal(Resources.List("Settings").Append(Config).Order(), Readers.Keys.Order());
+        Assert.All(Readers.Values, read => read());
+        Assert.DoesNotContain(run.Logged, entry => entry.Channel == LogChannel.Error);
+    }
+
+    [Theory]
+    [InlineData(Config, """{"isDebug": true, "isDebug": false}""", "\"isDebug\" is left out")]
+    [InlineData(Config, """{"mainSceneName": "Nowhere"}""", "There is no scene \"Nowhere\"")]
+    [InlineData(Config, """{"adjustTuples": null}""", "\"adjustTuples\" is left out")]
+    [InlineData(Config, """{"adsSdks": [null]}""", "\"adsSdks\" is left out")]
+    [InlineData(Config, """{"loadingSliderDuration": 1e30}""", "\"loadingSliderDuration\" is left out")]
+    [InlineData(Config, """{"loadingSliderDuration": -1}""", "\"loadingSliderDuration\" is left out")]
+    [InlineData(Config, """{"logLevel": 9}""", "There is no VexoLogLevel 9")]
+    [InlineData(Config, """{"isDebug": "yes"}""", "\"isDebug\" is left out")]
+    [InlineData(Config, """{"IsDebug": true}""", "\"IsDebug\" is left out")]
+    [InlineData(Config, """{"appIconSprite": "Nowhere"}""", "There is no picture Nowhere")]
+    [InlineData(Config, """{"isDebug": tru""", "is ignored: it cannot be read at line 1")]
+    [InlineData(Config, "[true]", "is ignored: it holds no object")]
+    [InlineData(Config, "", "is ignored")]
+    [InlineData(CipherSettings.Path, """{"iv": "H3dp8YcF1sJu6Ba"}""", "\"iv\" is left out")]
+    [InlineData(CipherSettings.Path, """{"passPhrase": null}""", "\"passPhrase\" is left out")]
+    [InlineData(CipherSettings.Path, """{"passPhrase": "short"}""", "\"passPhrase\" is left out")]
+    [InlineData(CipherSettings.Path, """{"iv": "H3dp8YcF1sJu6Ba\u00e9"}""", "\"iv\" is left out")]
+    [InlineData(CipherSettings.Path, """{"iv": "a", "iv": "b"}""", "\"iv\" is left out")]
+    [InlineData(StandInConduct.Path, """{"store": {"latency": 1e30}}""", "\"store\" is left out")]
+    [InlineData(StandInConduct.Path, """{"store": {"latency": 1, "latency": 2}}""", "\"store\" is left out")]
+    [InlineData(StoreSettings.Path, """{"products": {"mlt_ticket_10": {"title": "Free", "price": -1}}}""", "\"products\" is left out")]
+    [InlineData(StoreSettings.Path, """{"products": {"mlt_ticket_10": null}}""", "\"products\" is left out")]
+    [InlineData(MediationSettings.Path, """{"rewardedRevenue": -0.5}""", "\"rewardedRevenue\" is left out")]
+    [InlineData("Settings/WebAddresses", """{"publisherHost": "javascript:alert(1)"}""", "\"publisherHost\" is left out")]
+    [InlineData("Settings/WebAddresses", """{"feedbackHost": null}""", "\"feedbackHost\" is left out")]
+    public void A_tester_member_that_cannot_be_used_is_logged_and_the_shipped_value_holds(string path, string custom, string logged)
+    {
+        string shipped;
+        using (var plain = new TestRun()) shipped = Json.Write(Readers[path]());
+
+        using var run = new TestRun();
+        DataFiles.WriteText($"{path}.json", custom);
+
+        Assert.Equal(shipped, Json.Write(Readers[path]()));
+        var line = Assert.Single(run.Logged, entry => entry.Channel == LogChannel.Error).Text;
+        Assert.StartsWith($"{path}.json in the data folder", line);
+        Assert.Contains(logged, line);
+    }
+
+    [Fact]
+    public void A_file_too_large_for_settings_is_not_read()
+    {
+        using var run = new TestRun();
+        DataFiles.WriteText($"{Config}.json", $$"""{"appName": "{{new string('x', 2 << 20)}}"}""");
+
+        Assert.Equal("Moltra", Resources.Load<VexoConfig>(Config).appName);
+        Assert.True(run.HasLogged($"{Config}.json in the data folder is ignored: it is larger than 1024 KB."));
+    }
+
+    [Fact]
+    public void The_members_around_one_that_cannot_be_used_still_apply()
+    {
+        using var run = new TestRun();
+        DataFiles.WriteText($"{Config}.json", """
+            {"appName": "Probe", "isDebug": true, "isDebug": false, "loadingSliderDuration": 1e30, "adminPanelPassword": null,
+            "showSplash": false}
+            """);
+
+        var config = Resources.Load<VexoConfig>(Config);
+
+        Assert.Equal(
+            ("Probe", false, 2f, null, false),
+            (config.appName, config.isDebug, config.loadingSliderDuration, config.adminPanelPassword, config.showSplash));
+        Assert.Equal(2, run.Logged.Count(entry => entry.Channel == LogChannel.Error));
+    }
+}

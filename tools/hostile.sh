@@ -1,0 +1,279 @@
+#!/usr/bin/env bash
+# Starts the real program on a save at area 3, spoilt in one way at a time, each in a display of its own and side by side.
+# Each start must reach the game scene within 20 s and show the save's area, stay under 1.5 GB, end with code 0 soon after
+# SIGTERM and log no exception; and the store and its good copy must still hold the player in area 3 with the areas 1 to 3.
+# Usage: tools/hostile.sh PROGRAM PLAYTEST
+set -euo pipefail
+
+# One case a line: what is wrong | the damage, run in the data folder with the helpers below.
+read -r -d '' cases <<'EOF' || true
+a sound save                                     | true
+settings.db lost, its good copy left             | rm settings.db
+settings.db no store, its good copy left         | echo "no store" >settings.db
+a yard of two billion ores                       | record AreaDataSaveKey3 --set 'collectAreaSave=[{"resourceType":0,"level":0,"count":2000000000}]'
+a player in area 1000000                         | record AnalyticUserId1 --set levelId=1000000; elsewhere
+a line at level 1000000                          | record AreaDataSaveKey3 --set processMachineDataList.0.level=1000000
+a line machine at level 1000000                  | record AreaDataSaveKey3 --set processMachineLevelData.level=1000000
+the purse stored as a BLOB                       | blob AnalyticUserId3
+VexoConfig.json with a member twice              | place Vexo/VexoConfig.json '{"isDebug": true, "isDebug": false}'
+StandIns.json with a member twice                | place Settings/StandIns.json '{"store": {"latency": 0.3}, "store": {"latency": 0.1}}'
+Store.json with a member twice                   | place Settings/Store.json '{"currencyCode": "USD", "currencyCode": "EUR"}'
+WebAddresses.json with a member twice            | place Settings/WebAddresses.json '{"publisherHost": "", "publisherHost": ""}'
+Cipher.json with a member twice                  | place Settings/Cipher.json '{"iv": "H3dp8YcF1sJu6BaG", "iv": "H3dp8YcF1sJu6BaG"}'
+the other settings files with a member twice     | twice_in_the_rest
+a main scene that does not exist                 | place Vexo/VexoConfig.json '{"mainSceneName": "Nowhere"}'
+a main scene that is the loading scene           | place Vexo/VexoConfig.json '{"mainSceneName": "Loading"}'
+no adjust tuples                                 | place Vexo/VexoConfig.json '{"adjustTuples": null}'
+a loading bar of 1e30 s                          | place Vexo/VexoConfig.json '{"loadingSliderDuration": 1e30}'
+a cipher with a short IV                         | place Settings/Cipher.json '{"iv": "short"}'
+a cipher without a pass phrase                   | place Settings/Cipher.json '{"passPhrase": null}'
+the data folder read-only                        | read_only
+a server answer that forges log lines            | forging_server
+EOF
+
+program=$(realpath "$1")
+playtest=$(realpath "$2")
+tools=$(dirname "$(realpath "$0")")
+source "$tools/lib-window.sh"
+scratch=$(mktemp -d)
+trap 'kill $(jobs -p) 2>/dev/null || true; wait; umount "$scratch"/*/home/Moltra 2>/dev/null || true; rm -rf "$scratch"' EXIT
+
+readonly scene_seconds=20 picture_seconds=60 quit_seconds=10 most_kilobytes=$((1536 * 1024))
+readonly timestamp='^[0-9]{4}-[0-9]{2}-[0-9]{2} [0-9:.]{12} '
+
+# The helpers of the damage. They run in the data folder.
+record() { "$playtest" record --data "$data" --key "$@" >/dev/null || fail "the damage could not be done"; }
+place() { mkdir -p "$(dirname "$1")" && printf '%s\n' "$2" >"$1"; }
+
+blob() {
+  sqlite3 settings.db "UPDATE settings SET value = CAST(value AS BLOB) WHERE key = '$1'"
+  [[ $(sqlite3 settings.db "SELECT typeof(value) FROM settings WHERE key = '$1'") == blob ]] || fail "the damage could not be done"
+  after+=("kept_aside $1")
+}
+
+# RemoteConfig.json is left out: only a first start reads it, and a save at area 3 is none.
+twice_in_the_rest() {
+  place Settings/Consent.json '{"rulesApply": false, "rulesApply": true}'
+  place Settings/Mediation.json '{"countryCode": "US", "countryCode": "DE"}'
+  place Settings/Tutorials.json '{"stepTutorials": true, "stepTutorials": false}'
+}
+
+# The player's area is out of reach, so the game may show another one that play reaches; the areas' records stay all the same.
+elsewhere() {
+  rm "$dir/shows-area"
+  player_areas='[1-6]'
+}
+
+read_only() {
+  if ! { mount --bind "$data" "$data" && mount -o remount,bind,ro "$data"; } 2>/dev/null; then
+    umount "$data" 2>/dev/null || true
+    skip "no read-only folder could be mounted"
+  fi
+  mounted=yes logs=
+  after+=(unmount "told Progress cannot be saved")
+}
+
+# The answer goes to the log; a line of its own that it began would pass for the game's.
+forging_server() {
+  python3 -c '
+import http.server, sys
+class Answer(http.server.BaseHTTPRequestHandler):
+    def answer(self):
+        self.rfile.read(int(self.headers.get("Content-Length", 0)))
+        body = "thanks\n2026-01-01 00:00:00.000 [Exception] forged\r2026-01-01 00:00:00.000 [Error] forged too".encode()
+        self.send_response(200)
+        self.send_header("Content-Length", str(len(body)))
+        self.end_headers()
+        self.wfile.write(body)
+    do_GET = do_POST = do_PUT = answer
+    def log_message(self, *_): pass
+server = http.server.HTTPServer(("127.0.0.1", 0), Answer)
+print(server.server_port, flush=True)
+server.serve_forever()' >"$dir/port" &
+  server=$!
+  for _ in {1..100}; do [[ -s $dir/port ]] && break || sleep 0.1; done
+  place Settings/WebAddresses.json "{\"collectorHost\": \"http://127.0.0.1:$(<"$dir/port")\"}"
+  after+=(no_forged_lines)
+}
+
+# The checks after the end.
+unmount() { umount "$data" && mounted=; }
+told() { grep -q -- "$*" "$dir/output" || fail "it did not say \"$*\""; }
+kept_aside() { [[ -n $(stored "$data/settings.db" "$1.unreadable") ]] || fail "$1 was not kept aside"; }
+
+no_forged_lines() {
+  grep -q forged "$data/moltra.log" || fail "the answer never reached the log, so the case proves nothing"
+  ! grep forged "$data/moltra.log" | grep -qvE "$timestamp\[Info\] " || fail "the answer began a line of its own in the log"
+  ! grep -q $'\r' "$data/moltra.log" || fail "the answer brought a carriage return into the log"
+}
+
+stored() { sqlite3 -readonly "$1" "SELECT value FROM settings WHERE key = '$2'" 2>/dev/null || true; }
+
+# The player's area in a store, read with the shipped cipher from a copy: the tool renews the good copy of what it opens.
+player_area() {
+  mkdir -p "$dir/$2" && cp "$1" "$dir/$2/settings.db"
+  "$playtest" record --data "$dir/$2" --key AnalyticUserId1 2>/dev/null | grep -oP '"levelId":\K\d+' || true
+}
+
+holds_the_save() {
+  [[ $(sqlite3 -readonly "$data/settings.db" 'PRAGMA integrity_check' 2>&1) == ok ]] || fail "the store is damaged"
+  local area
+  for area in 1 2 3; do
+    [[ $(stored "$data/settings.db" "AreaDataSaveKey$area") == *"\"areaLevelId\":$area,"* ]] || fail "the record of area $area is gone"
+  done
+  area=$(player_area "$data/settings.db" store)
+  [[ $area == $player_areas ]] || fail "the store holds the player in area \"$area\""
+  area=$(player_area "$data/settings.good.db" good)
+  [[ $area == $player_areas ]] || fail "the good copy holds the player in area \"$area\""
+}
+
+# The steps of a case.
+skip() {
+  echo "skipped: $name, as $*" >"$dir/result"
+  exit 0
+}
+
+fail() {
+  echo "FAILED: $name ($*$( ((most == 0)) || echo ", $((most / 1024)) MB at most"))" >"$dir/result"
+  grep -hE -m 1 -A 4 "$timestamp\[Exception\]" "$data/moltra.log" "$dir/output" 2>/dev/null | sed 's/^/    /' >>"$dir/result" || true
+  exit 1
+}
+
+logged() { grep -q -- "$1" "$data/moltra.log" 2>/dev/null; }
+
+caption() {
+  local width height
+  read -r width height < <(identify -format '%w %h\n' "$1")
+  convert "$1" -crop "$((width * 145 / 1000))x$((height * 24 / 1000))+$((width * 170 / 1000))+$((height * 32 / 1000))" +repage "$2"
+}
+
+# The HUD's area caption: dark letters on a light label, which neither the loading screen nor a black window has.
+shows_a_caption() {
+  local light dark
+  capture shown && caption "$scratch/shown.png" "$scratch/caption.png" &&
+    read -r light dark < <(convert "$scratch/caption.png" -colorspace Gray \( +clone -threshold 40% -negate \) -format '%[fx:mean] ' info:; echo) &&
+    awk -v light="$light" -v dark="$dark" 'BEGIN { exit !(light > 0.6 && dark > 0.05 && dark < 0.4) }'
+}
+
+# Two captions say the same when few of their pixels differ plainly.
+same_caption() {
+  (($(compare -metric AE -fuzz 15% "$1" "$2" null: 2>&1 || true) < $(identify -format '%[fx:int(w*h/100)]' "$2")))
+}
+
+# Fails once the game has ended, or holds too much memory.
+check_on_game() {
+  local kilobytes
+  kilobytes=$(awk '/^VmRSS/ { print $2 }' "/proc/$game/status" 2>/dev/null) || kilobytes=
+  if [[ -z $kilobytes ]]; then
+    wait "$game" && code=0 || code=$?
+    game=
+    fail "it ended with code $code after $((SECONDS - began)) s"
+  fi
+  ((kilobytes <= most)) || most=$kilobytes
+  ((kilobytes <= most_kilobytes)) || fail "it held more than $((most_kilobytes / 1024)) MB"
+}
+
+# until_within WHAT SECONDS COMMAND...: watches the game until the command succeeds, and fails with WHAT once the time is up.
+until_within() {
+  local what=$1 deadline=$((SECONDS + $2))
+  shift 2
+  until "$@"; do
+    check_on_game
+    ((SECONDS < deadline)) || fail "$what"
+    sleep 0.2
+  done
+}
+
+ends_on_sigterm() {
+  kill -TERM "$game"
+  local deadline=$((SECONDS + quit_seconds))
+  while kill -0 "$game" 2>/dev/null && ((SECONDS < deadline)); do sleep 0.1; done
+  kill -0 "$game" 2>/dev/null && fail "it was still running $quit_seconds s after SIGTERM"
+  wait "$game" && code=0 || code=$?
+  game=
+  ((code == 0)) || fail "it ended with code $code on SIGTERM"
+}
+
+finish() {
+  set +e
+  [[ -z $game ]] || { kill -9 "$game" && wait "$game"; } 2>/dev/null
+  [[ -z $display ]] || kill "$display"
+  [[ -z $server ]] || kill "$server"
+  [[ -z $mounted ]] || umount "$data"
+}
+
+# play_case NAME DAMAGE FOLDER: leaves a line in FOLDER/result, and the HUD's caption in FOLDER/caption.png.
+play_case() {
+  name=$1 damage=$2 dir=$3
+  scratch=$dir data=$dir/home/Moltra
+  logs=yes mounted= game= display= server= most=0 scene= hud= player_areas=3 after=()
+  trap finish EXIT
+  mkdir -p "$data"
+  cp "$save"/settings.db "$save"/settings.good.db "$save"/moltra.lock "$data"
+  touch "$dir/shows-area"
+  cd "$data"
+  eval "$damage"
+
+  Xvfb -displayfd 3 -screen 0 1280x1024x24 3>"$dir/display" 2>/dev/null &
+  display=$!
+  for _ in {1..100}; do [[ -s $dir/display ]] && break || sleep 0.1; done
+  export DISPLAY=":$(<"$dir/display")" XDG_DATA_HOME=$dir/home
+
+  began=$SECONDS
+  "$program" >"$dir/output" 2>&1 &
+  game=$!
+  if [[ -n $logs ]]; then
+    until_within "no game scene within $scene_seconds s" "$scene_seconds" logged OnGameSceneStart
+    scene=$((SECONDS - began))
+    until_within "no window" "$picture_seconds" find_window
+    until_within "no HUD on screen" $((began + scene + picture_seconds - SECONDS)) shows_a_caption
+  else
+    # Without a log the first sign of the game scene is its HUD, which gets as long as the others get for both.
+    until_within "no window" "$scene_seconds" find_window
+    until_within "no HUD on screen" $((began + scene_seconds + picture_seconds - SECONDS)) shows_a_caption
+  fi
+  hud=$((SECONDS - began))
+  until_within "a picture without colour" "$picture_seconds" is_colourful
+  for _ in {1..10}; do check_on_game && sleep 0.2; done
+  shows_a_caption || fail "the HUD went away"
+  ends_on_sigterm
+
+  for check in "${after[@]}"; do $check; done
+  ! grep -qE "$timestamp\[Exception\]" "$data/moltra.log" "$dir/output" 2>/dev/null || fail "it logged an exception"
+  holds_the_save
+  echo "ok: $name (${scene:+the game scene at $scene s, }the HUD at $hud s, $((most / 1024)) MB at most)" >"$dir/result"
+}
+
+# The save, at area 3 by play, with all that play leaves in it.
+save=$scratch/save
+"$playtest" play --seed 1 --until-area 3 --no-adverts --data "$save" >/dev/null
+
+slots=$(($(nproc) / 2))
+((slots > 0)) || slots=1
+number=0
+while IFS='|' read -r name damage; do
+  name=$(sed 's/ *$//' <<<"$name")
+  mkdir "$scratch/$number"
+  echo "$name" >"$scratch/$number/name"
+  (play_case "$name" "$damage" "$scratch/$number") &
+  while (($(jobs -rp | wc -l) >= slots)); do wait -n || true; done
+  number=$((number + 1))
+done <<<"$cases"
+wait
+
+# Each start must show the area that the sound save, the first case, shows.
+failed=0
+for ((case = 0; case < number; case++)); do
+  dir=$scratch/$case
+  result=$(cat "$dir/result" 2>/dev/null) || result="FAILED: $(<"$dir/name") (it gave no result)"
+  if [[ $result == ok:* && -e $dir/shows-area && $case != 0 ]]; then
+    if [[ $(<"$scratch/0/result") != ok:* ]]; then
+      result="FAILED: $(<"$dir/name") (no sound save to compare its HUD with)"
+    elif ! same_caption "$dir/caption.png" "$scratch/0/caption.png"; then
+      result="FAILED: $(<"$dir/name") (the HUD does not show the area that the sound save shows)"
+    fi
+  fi
+  echo "$result"
+  [[ $result != FAILED* ]] || failed=$((failed + 1))
+done
+((failed == 0)) || { echo "$failed of $number cases failed"; exit 1; }
