@@ -2,7 +2,10 @@ using Raylib_cs;
 
 namespace Moltra.Desktop;
 
-/// <summary>Draws the meshes of a <see cref="DrawList"/>: their shadows, then what is opaque, then what is transparent.</summary>
+/// <summary>
+/// Draws the meshes of a <see cref="DrawList"/>: their shadows, then what is opaque, then the silhouettes of the figures that
+/// it hides, then what is transparent.
+/// </summary>
 sealed class WorldRenderer : IDisposable
 {
     const int PictureSlot = 0;
@@ -15,12 +18,16 @@ sealed class WorldRenderer : IDisposable
 
     const int PicturePixels = 512;
 
+    /// <summary>In the stencil where a figure is seen, or its silhouette has been drawn; elsewhere it is 0.</summary>
+    const int FigureStencil = 1;
+
     readonly PictureCache pictures;
     readonly GpuMeshes meshes = new();
     readonly InstanceBuffer instances = new();
     readonly ShaderProgram depthOnly = new("shadow");
     readonly ShaderProgram plain;
     readonly ShaderProgram detailed;
+    readonly ShaderProgram flat = new("silhouette");
     readonly ShadowMap shadows;
     int nextInstance;
 
@@ -36,7 +43,7 @@ sealed class WorldRenderer : IDisposable
     /// <summary>Draws onto a cleared screen. Leaves the depth test and the depth mask on.</summary>
     public void Draw(DrawList list, ScreenArea screen)
     {
-        instances.Fill(list.ShadowCasters, list.Opaque, list.Transparent);
+        instances.Fill(list.ShadowCasters, list.Opaque, list.Silhouettes, list.Transparent);
         nextInstance = 0;
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
@@ -48,10 +55,11 @@ sealed class WorldRenderer : IDisposable
         Bind(ShadowSlot, shadows.Texture);
         SetLight(plain, list);
         SetLight(detailed, list);
-        DrawLit(list.Opaque);
+        DrawLit(list.Opaque, markFigures: list.Silhouettes.Batches.Count > 0);
 
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
+        DrawSilhouettes(list);
         DrawLit(list.Transparent);
         Rlgl.EnableDepthMask();
 
@@ -64,7 +72,7 @@ sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[pictures, meshes, instances, depthOnly, plain, detailed, shadows]) part.Dispose();
+        foreach (var part in (IDisposable[])[pictures, meshes, instances, depthOnly, plain, detailed, flat, shadows]) part.Dispose();
     }
 
     static void Bind(int slot, uint texture)
@@ -99,15 +107,39 @@ sealed class WorldRenderer : IDisposable
         program.Set("shadowMap", ShadowSlot);
     }
 
-    void DrawLit(BatchList pass)
+    /// <param name="markFigures">
+    /// Leaves in the stencil whether a figure is what is seen at each pixel. The stencil is not cleared, which is slow on a software
+    /// renderer: where nothing is drawn, the depth stays at the far plane, behind which no silhouette can lie.
+    /// </param>
+    void DrawLit(BatchList pass, bool markFigures = false)
     {
         for (var index = 0; index < pass.Batches.Count; index++)
         {
             var key = pass.Batches[index].Key;
             if (key.Picture is null && !key.HasArc) plain.Use();
             else UseDetailed(key);
+            if (markFigures) OpenGl.StencilMarks(key.IsFigure ? FigureStencil : 0);
             Draw(pass.Batches[index]);
         }
+
+        OpenGl.StencilOff();
+    }
+
+    /// <summary>
+    /// Draws the figures again where something else stands in front of them; not over themselves or each other, nor twice over
+    /// one pixel, which would darken where their parts overlap.
+    /// </summary>
+    void DrawSilhouettes(DrawList list)
+    {
+        if (list.Silhouettes.Batches.Count == 0) return;
+        flat.Use();
+        flat.Set("viewProjection", list.ViewProjection);
+        flat.Set("toCamera", -list.CameraForward);
+        OpenGl.DepthPassesBehind(true);
+        OpenGl.StencilSpares(FigureStencil);
+        for (var index = 0; index < list.Silhouettes.Batches.Count; index++) Draw(list.Silhouettes.Batches[index]);
+        OpenGl.StencilOff();
+        OpenGl.DepthPassesBehind(false);
     }
 
     void UseDetailed(BatchKey key)

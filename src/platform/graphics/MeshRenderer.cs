@@ -21,12 +21,29 @@ public sealed class MeshRenderer : Visual
 
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>
+    /// Where something else hides the mesh, it shows through in this colour, so that the people of the world are never lost from
+    /// view. None for everything else. What hangs below such a mesh, as a carried stack does, counts as part of the figure:
+    /// it hides none of the figure, and shows no silhouette of its own.
+    /// </summary>
+    public Color? Silhouette { get; set; }
+
     /// <summary>From 0 to <see cref="FullWeight"/>; see <see cref="Mesh.WithBlendShape"/>.</summary>
     public float BlendShapeWeight { get; set; }
 
     public override Extent LocalExtent => Mesh.Extent;
 
+    /// <summary>As of the last filing, it hangs below a mesh that has a silhouette.</summary>
+    bool IsCarried { get; set; }
+
     internal override void Submit(DrawList list) =>
         list.Add(BlendShapeWeight > 0 ? Mesh.Blended(BlendShapeWeight / FullWeight) : Mesh, Material, WorldMatrix, WorldExtent, Color.White,
-            CastsShadows);
+            CastsShadows, Silhouette, IsCarried);
+
+    internal override void Filed()
+    {
+        IsCarried = false;
+        for (var node = Node.Parent; node != null && !IsCarried; node = node.Parent)
+            IsCarried = node.Get<MeshRenderer>() is { Silhouette: not null };
+    }
 }

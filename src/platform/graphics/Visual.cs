@@ -16,6 +16,9 @@ public abstract class Visual : Component
 
     internal abstract void Submit(DrawList list);
 
+    /// <summary>Runs when the visual has been filed afresh, after it or one of its ancestors moved or was hung elsewhere.</summary>
+    internal virtual void Filed() { }
+
     protected override void OnEnable() => Changed();
 
     protected override void OnDisable() => Cell?.Remove(this);

@@ -67,6 +67,32 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void A_figure_is_drawn_again_as_its_silhouette_and_what_it_carries_counts_as_part_of_it_while_it_is_carried()
+    {
+        Shape ball = Shapes.Sphere(0.5f), block = Shapes.Block(2, 2, 2);
+        var names = new Dictionary<Mesh, string> { [Cube] = "cube", [ball] = "ball", [block] = "block" };
+        var vest = Color.Hex(0xFF7F2A);
+        var carried = Model(ball).At(0, 1, 0);
+        run.Add(Model(Cube).Holding(carried)).Require<MeshRenderer>().Silhouette = vest;
+        run.Add(Model(ball).At(3, 0, 0));
+        run.Add(Model(block).At(-3, 0, 0));
+        run.Add(Model(Cube, Color.White.WithAlpha(0.5f)).At(0, 0, 3)).Require<MeshRenderer>().Silhouette = vest;
+
+        Assert.Equal(["ball figure x1", "ball x1", "block x1", "cube figure x1"], Opaque());
+        var silhouette = Assert.Single(Assert.Single(list.Silhouettes.Batches).Instances);
+        Assert.Equal((vest, 0f), (silhouette.Color, silhouette.ToWorldZ.W));
+
+        carried.SetParent(null);
+        Assert.Equal(["ball x2", "block x1", "cube figure x1"], Opaque());
+
+        string[] Opaque() =>
+        [
+            .. Collect().Opaque.Batches
+                .Select(batch => $"{names[batch.Key.Mesh]}{(batch.Key.IsFigure ? " figure" : "")} x{batch.Instances.Count}").Order(),
+        ];
+    }
+
+    [Fact]
     public void A_bubble_shows_through_models_but_not_through_the_backdrop()
     {
         run.Add(UiKit.WorldCanvas("Bubble", 100, 100).Holding(UiKit.Text("Hi", 40)).Node.At(0, 2, 5));

@@ -17,6 +17,9 @@ public sealed class DrawList
     public BatchList ShadowCasters { get; } = new();
     public BatchList Opaque { get; } = new();
 
+    /// <summary>Opaque figures once more, in the colours of their silhouettes, to be drawn only where something hides them.</summary>
+    public BatchList Silhouettes { get; } = new();
+
     /// <summary>From the farthest to the nearest.</summary>
     public BatchList Transparent { get; } = new();
 
@@ -29,7 +32,7 @@ public sealed class DrawList
     internal List<Text3D> Texts { get; } = [];
     internal List<Sprite3D> Sprites { get; } = [];
 
-    public int DrawCalls => ShadowCasters.Batches.Count + Opaque.Batches.Count + Transparent.Batches.Count;
+    public int DrawCalls => ShadowCasters.Batches.Count + Opaque.Batches.Count + Silhouettes.Batches.Count + Transparent.Batches.Count;
 
     public bool Sees(in Extent extent) => view.Touches(extent);
 
@@ -51,7 +54,10 @@ public sealed class DrawList
         return view.Touches(extent, shadowSweep * Math.Clamp(top / drop, 0, 1));
     }
 
-    internal void Add(Mesh mesh, Material material, in Matrix4x4 matrix, in Extent extent, Color tint, bool castsShadows)
+    /// <param name="silhouette">See <see cref="MeshRenderer.Silhouette"/>.</param>
+    /// <param name="carried">Part of a figure, with no silhouette of its own.</param>
+    internal void Add(Mesh mesh, Material material, in Matrix4x4 matrix, in Extent extent, Color tint, bool castsShadows,
+        Color? silhouette = null, bool carried = false)
     {
         var color = material.Color * tint;
         if (color.A <= 0 || material.Arc >= 360 || !SeesOrIsShadedBy(extent)) return;
@@ -60,19 +66,22 @@ public sealed class DrawList
         var scrolled = material.Scroll == 0 ? 0 : (float)(seconds * material.Scroll / material.PictureSize % 1);
         var finish = new Vector4(material.Gloss, material.Unlit ? 1 : material.Emission, material.Arc / 360, scrolled);
         var instance = new MeshInstance(columns.X, columns.Y, columns.Z, color, finish);
-        var key = new BatchKey(mesh, material.Picture, material.PictureSize, material.PictureInWorld, material.Arc > 0);
         var opaque = color.A >= 1;
+        var isFigure = opaque && (silhouette.HasValue || carried);
+        var key = new BatchKey(mesh, material.Picture, material.PictureSize, material.PictureInWorld, material.Arc > 0, isFigure);
 
         if (castsShadows && opaque && !material.Unlit) ShadowCasters.Gather(new BatchKey { Mesh = mesh }, instance);
         if (!Sees(extent)) return;
         if (opaque) Opaque.Gather(key, instance);
         else unsorted.Add((Vector3.Dot(extent.Center, CameraForward), unsorted.Count, key, instance));
+        if (isFigure && silhouette is { } flat) Silhouettes.Gather(new BatchKey { Mesh = mesh }, instance with { Color = flat });
     }
 
     internal void Clear()
     {
         ShadowCasters.Clear();
         Opaque.Clear();
+        Silhouettes.Clear();
         Transparent.Clear();
         unsorted.Clear();
         Texts.Clear();
