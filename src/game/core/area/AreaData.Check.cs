@@ -39,12 +39,10 @@ public sealed partial class AreaData
 
     void CheckWorkers(RecordCheck check)
     {
-        check.Require(workerLevelAndUnlockSaves.TrueForAll(worker => worker is { Level: >= 1, workerUpgrades: not [] }), "a worker has no level");
+        check.Require(workerLevelAndUnlockSaves.TrueForAll(worker => worker.Level >= 1), "a worker has no level");
         check.Require(
-            workerLevelAndUnlockSaves.TrueForAll(worker => worker.hirePrice >= 0 && worker.workerUpgrades.TrueForAll(IsPlayable)),
+            workerLevelAndUnlockSaves.TrueForAll(worker => PlayableRows.IsWorker(worker.hirePrice, worker.workerUpgrades)),
             "a worker's row is out of range");
-
-        static bool IsPlayable(WorkerUpgradeData row) => row is { price: >= 0, stackAmount: >= 1 } && float.IsFinite(row.speed) && row.speed > 0;
     }
 
     void CheckLines(RecordCheck check)
@@ -57,10 +55,7 @@ public sealed partial class AreaData
 
         if (processMachineDataList.Count == 0) return;
         check.Require(processMachineLevelData is { level: >= 1, levelInfo: not [] }, "the machine has no level");
-        check.Require(processMachineLevelData.levelInfo.TrueForAll(IsPlayable), "a machine's row is out of range");
-
-        static bool IsPlayable(ProcessMachineLevelInfoModel row) =>
-            row is { inputSize: >= 0, price: >= 0 } && float.IsFinite(row.lineSpeed) && row.lineSpeed > 0;
+        check.Require(processMachineLevelData.levelInfo.TrueForAll(PlayableRows.IsLevel), "a machine's row is out of range");
     }
 
     // Items are processed on the lines of their area, one level at each station.

@@ -16,7 +16,8 @@ public sealed class SuperWorkerRemoteParameters : IRemoteParameters
     {
         if (betterSpeedOperation is null || betterStackLimitOperation is null || area1OfferCondition is null || area2OfferCondition is null)
             return "an operation or a condition is null";
-        return float.IsFinite(baseSpeed) ? null : "the speed is not finite";
+        if (!PlayableRows.IsSpeed(baseSpeed)) return "the speed is not finite and forward";
+        return PlayableRows.IsStack(baseStackLimit) ? null : "the stack holds nothing";
     }
 }
 
