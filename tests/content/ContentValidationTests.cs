@@ -95,10 +95,16 @@ public sealed class ContentValidationTests
                     -1, record.GetProcessMachineLevelForType(MaterialPairInfo.GetPairOrSelf(type)));
             }
 
+            // A stored line is held to the stages of its table, so that each stage has a station and an item model to show.
+            var machine = area.GetInteractable<ProcessMachine>(LocationType.ProcessMachine);
             Assert.All(record.processMachineDataList, line =>
             {
-                Assert.NotNull(ObjectPooler.Instance.ItemChildHelper.GetProcessedModel(line.resourceType));
+                var model = ObjectPooler.Instance.ItemChildHelper.GetProcessedModel(line.resourceType).Spawn(active: false);
+                Assert.True(model.Children.Count >= line.upgradePrices.Count, $"{line.resourceType}: {model.Children.Count} models");
+                model.DestroyNow();
                 Assert.Equal(line.resourceType, ResourceIconManager.GetResourceIconSpriteForResourceType(line.resourceType).ResourceType);
+                var index = machine!.SectionInfos.ToList().FindIndex(info => info.ResourceType == line.resourceType);
+                Assert.True(machine.ProcessSections[index].UpgradeSections.Count >= line.upgradePrices.Count, $"{line.resourceType}: stations");
             });
         }
     }

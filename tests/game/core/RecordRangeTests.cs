@@ -11,6 +11,8 @@ public sealed class RecordRangeTests
     const string CurrencyKey = "AnalyticUserId3";
     const string SecondArea = "AreaDataSaveKey2";
     const string ThirdArea = "AreaDataSaveKey3";
+    const string FirstLineStages = "processMachineDataList/0/upgradePrices";
+    const int LengthenedRows = 50;
 
     [Theory]
     [InlineData(PlayerKey, "levelId", "1000000")]
@@ -27,12 +29,14 @@ public sealed class RecordRangeTests
     [InlineData(SecondArea, "workerLevelAndUnlockSaves/0/workerUpgrades/0/speed", "-1")]
     [InlineData(SecondArea, "processMachineLevelData/levelInfo/0/lineSpeed", "1e39")]
     [InlineData(ThirdArea, "processMachineDataList/0/buildPrice", "-5")]
+    [InlineData(ThirdArea, "sellAreaSave", """[{"id":0,"itemSaveInformation":[{"resourceType":11,"level":40,"count":1}]}]""", 0, FirstLineStages)]
+    [InlineData(SecondArea, "processMachineDataList/0/resourceType", "0")]
     public void A_record_beyond_what_the_game_can_hold_is_set_aside_and_the_rest_plays_on(
-        string key, string member, string value, int repeat = 0)
+        string key, string member, string value, int repeat = 0, string? lengthened = null)
     {
         using var game = TestGame.Start(money: "5000", area: 3);
         game.Relaunch(killed: true);
-        var stored = Edit(key, member, value, repeat);
+        var stored = Edit(key, member, value, repeat, lengthened);
 
         game.Boot();
 
@@ -54,16 +58,19 @@ public sealed class RecordRangeTests
     [InlineData(DigSiteKey, "monsterExcavatorFuelAmount", "1e39", "-0.1")]
     [InlineData(DigSiteKey, "toolPositionY", "-1e30", "5.0")]
     [InlineData(DigSiteKey, "lastMonsterExcavatorDepth", "1000000", "18")]
-    public void A_value_past_the_end_of_its_range_plays_as_that_end(string key, string member, string value, string kept)
+    [InlineData(ThirdArea, "processMachineDataList/0/level", "50", "4", FirstLineStages)]
+    public void A_value_past_the_end_of_its_range_plays_as_that_end(
+        string key, string member, string value, string kept, string? lengthened = null)
     {
         using var game = TestGame.Start(area: 3);
         game.Relaunch(killed: true);
-        Edit(key, member, value);
+        Edit(key, member, value, lengthened: lengthened);
 
         game.Boot();
         game.Data.SaveEverything();
 
         Assert.Equal(kept, Member(Read(key), member).ToJsonString());
+        if (lengthened is not null) Assert.Equal(int.Parse(kept, CultureInfo.InvariantCulture), Member(Read(key), lengthened).AsArray().Count);
         Assert.False(SettingsStore.HasKey(key + SettingsStore.UnreadableSuffix));
         Assert.True(game.HasLogged($"The record {key} was out of range: "));
     }
@@ -84,9 +91,16 @@ public sealed class RecordRangeTests
     }
 
     /// <param name="repeat">For the money, its number of digits; for the chunk count, the number of chunk statuses as well.</param>
-    static string Edit(string key, string member, string value, int repeat = 0)
+    /// <param name="lengthened">A list that is first lengthened to <see cref="LengthenedRows"/> rows, each a copy of its last.</param>
+    static string Edit(string key, string member, string value, int repeat = 0, string? lengthened = null)
     {
         var record = Read(key);
+        if (lengthened is not null)
+        {
+            var rows = Member(record, lengthened).AsArray();
+            while (rows.Count < LengthenedRows) rows.Add(rows[^1]!.DeepClone());
+        }
+
         var path = member.Split('/');
         var parent = path[..^1].Aggregate((JsonNode)record, Step);
         var replacement = (path[^1], repeat) switch

@@ -79,6 +79,12 @@ public class RemoteConfigTests
     [InlineData("worker_parameters", """{"area2WorkerUpgradeCost":[{}]}""")]
     [InlineData("worker_parameters", """{"area3WorkerUpgradeCost":[null]}""")]
     [InlineData("worker_parameters", """{"workersSpeedLevels":[1e99,1,1,1,1,1,1,1,1,1]}""")]
+    [InlineData("worker_parameters", """{"workersSpeedLevels":[5,5,6,7,7,7.3,7.6,7.9,8.2,-1]}""")]
+    [InlineData("worker_parameters", """{"workersStackLimits":[6,7,8,9,10,11,12,13,14,0]}""")]
+    [InlineData("worker_parameters", """{"area2WorkerUpgradeCost":[{"prices":[15000,-1]}]}""")]
+    [InlineData("gym_upgrade_parameters", """{"charSpeedLevels":[0]}""")]
+    [InlineData("gym_upgrade_parameters", """{"charStackLimits":[10,0]}""")]
+    [InlineData("superWorker_parameters", """{"baseStackLimit":0}""")]
     [InlineData("gym_upgrade_parameters", """{"charSpeedLevels":[1e99]}""")]
     [InlineData("superWorker_parameters", """{"baseSpeed":1e99}""")]
     [InlineData("gym_upgrade_parameters", """{"charSpeedCosts":[]}""")]
@@ -131,6 +137,23 @@ public class RemoteConfigTests
 
         Assert.Equal(
             (1, 1, 2), (game.Record().NumberOfUnlockedWorker(), game.Data.GetPlayerMoveSpeedLevel(), game.Data.GetPlayerMaxStackLevel()));
+    }
+
+    [Theory]
+    [InlineData("""{"workersStackLimits":[0,7,8,9,10,11,12,13,14,15]}""")]
+    [InlineData("""{"workersSpeedLevels":[0,5,6,7,7,7.3,7.6,7.9,8.2,8.5]}""")]
+    public void A_remote_worker_table_that_cannot_be_played_builds_no_area_and_every_area_comes_back(string table)
+    {
+        using var game = TestGame.Start(area: 3, prepare: () => TestRun.Override(Served, new { worker_parameters = table }));
+        var opened = game.Record(2).locationUnlockSaves[^1].locationType;
+        game.Record(2).UnlockLocation(opened, save: true, addIfNotIncluded: false);
+
+        game.Restart();
+
+        Assert.All([1, 2, 3], area => Assert.False(SettingsStore.HasKey(DataManager.AreaKey(area) + SaveLoadSystem.UnreadableSuffix)));
+        Assert.True(game.Record(2).IsLocationUnlocked(opened));
+        Assert.Equal(
+            new WorkerRemoteParameters().GetWorkerUpgrade(AreaType.Area3)[0].upgradeData, game.Record().workerLevelAndUnlockSaves[0].workerUpgrades);
     }
 
     [Fact]

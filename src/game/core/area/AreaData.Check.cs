@@ -1,6 +1,9 @@
 namespace Moltra.Core;
 
 // What a stored record may hold. The tool rows must have been read anew before this pass: the tool levels are checked against them.
+// The rows of the workers and of the machine are the record's own, fixed when the area was first reached (the workers' from a remote
+// table), and nothing but those rows is read at their levels. A line's level also picks a station, an icon and an item model, which the
+// game has as many of as its line table ships: a line's stages beyond those are cut off.
 public sealed partial class AreaData
 {
     /// <summary>
@@ -17,15 +20,24 @@ public sealed partial class AreaData
             "a location is unknown");
         var prices = locationUnlockSaves.SelectMany(location => new[] { location.unlockPrice, location.currentPrice });
         check.Require(prices.Concat(moneyStorage).Concat(magnetMoneyStorage).All(StringMathOperations.IsAmount), "a price is no amount");
+        var stages = ShippedStages();
         CheckWorkers(check);
-        CheckLines(check);
-        CheckItems(check);
+        CheckLines(check, stages);
+        CheckItems(check, stages);
         if (check.Fault is not null) return;
 
         foreach (var worker in workerLevelAndUnlockSaves)
             worker.Level = check.Within(worker.Level, 1, worker.workerUpgrades.Count, $"the level of worker {worker.WorkerId}");
         foreach (var line in processMachineDataList)
-            line.level = check.Within(line.level, 0, line.upgradePrices.Count, $"the level of the {line.resourceType} line");
+        {
+            var (rows, top) = (line.upgradePrices, stages[line.resourceType]);
+            if (rows.Count > top)
+            {
+                check.Mend($"the {line.resourceType} line's {rows.Count} stages are cut to the {top} that it has");
+                rows.RemoveRange(top, rows.Count - top);
+            }
+            line.level = check.Within(line.level, 0, rows.Count, $"the level of the {line.resourceType} line");
+        }
         if (processMachineDataList.Count > 0)
         {
             var machine = processMachineLevelData;
@@ -39,34 +51,30 @@ public sealed partial class AreaData
 
     void CheckWorkers(RecordCheck check)
     {
-        check.Require(workerLevelAndUnlockSaves.TrueForAll(worker => worker is { Level: >= 1, workerUpgrades: not [] }), "a worker has no level");
+        check.Require(workerLevelAndUnlockSaves.TrueForAll(worker => worker.Level >= 1), "a worker has no level");
         check.Require(
-            workerLevelAndUnlockSaves.TrueForAll(worker => worker.hirePrice >= 0 && worker.workerUpgrades.TrueForAll(IsPlayable)),
+            workerLevelAndUnlockSaves.TrueForAll(worker => PlayableRows.IsWorker(worker.hirePrice, worker.workerUpgrades)),
             "a worker's row is out of range");
-
-        static bool IsPlayable(WorkerUpgradeData row) => row is { price: >= 0, stackAmount: >= 1 } && float.IsFinite(row.speed) && row.speed > 0;
     }
 
-    void CheckLines(RecordCheck check)
+    void CheckLines(RecordCheck check, Dictionary<ResourceType, int> stages)
     {
         check.Require(processMachineDataList.TrueForAll(line => line.level >= 0 && line.upgradePrices.Count > 0), "a line has no level");
         check.Require(
-            processMachineDataList.TrueForAll(line =>
-                Enum.IsDefined(line.resourceType) && line.buildPrice >= 0 && line.upgradePrices.TrueForAll(price => price >= 0)),
+            processMachineDataList.TrueForAll(line => line.buildPrice >= 0 && line.upgradePrices.TrueForAll(price => price >= 0)),
             "a line is out of range");
+        check.Require(processMachineDataList.TrueForAll(line => stages.ContainsKey(line.resourceType)), "a line is not one of the layout's");
 
         if (processMachineDataList.Count == 0) return;
         check.Require(processMachineLevelData is { level: >= 1, levelInfo: not [] }, "the machine has no level");
-        check.Require(processMachineLevelData.levelInfo.TrueForAll(IsPlayable), "a machine's row is out of range");
-
-        static bool IsPlayable(ProcessMachineLevelInfoModel row) =>
-            row is { inputSize: >= 0, price: >= 0 } && float.IsFinite(row.lineSpeed) && row.lineSpeed > 0;
+        check.Require(processMachineLevelData.levelInfo.TrueForAll(PlayableRows.IsLevel), "a machine's row is out of range");
     }
 
     // Items are processed on the lines of their area, one level at each station.
-    void CheckItems(RecordCheck check)
+    void CheckItems(RecordCheck check, Dictionary<ResourceType, int> stages)
     {
-        var topLevel = processMachineDataList.Select(line => line.upgradePrices.Count).DefaultIfEmpty(0).Max();
+        var topLevel = processMachineDataList.Where(line => stages.ContainsKey(line.resourceType))
+            .Select(line => Math.Min(line.upgradePrices.Count, stages[line.resourceType])).DefaultIfEmpty(0).Max();
         check.Require(AllItemGroups().All(group => Enum.IsDefined(group.resourceType) && group.level >= 0), "an item is unknown");
         check.Require(
             AllItemGroups().All(group => group.level == 0 || (group.level <= topLevel && IsProcessed(group.resourceType))),
@@ -76,6 +84,11 @@ public sealed partial class AreaData
 
         static bool IsProcessed(ResourceType type) => ItemChildHelper.IsOre(type) || ItemChildHelper.IsSmallOre(type);
     }
+
+    // The layout's lines, each with the number of stages that the game has for it.
+    Dictionary<ResourceType, int> ShippedStages() =>
+        (Resources.TryLoad<ProcessMachineInfo>(TablePaths.Lines(areaType))?.machineUnlockInfos ?? []).DistinctBy(row => row.resourceType)
+            .ToDictionary(row => row.resourceType, row => row.upgradePrices.Count);
 
     // A level above the top of its table plays as the top. The rope grows past its table, but not usefully beyond the deepest shaft.
     void MendTools(RecordCheck check)

@@ -17,7 +17,8 @@ public sealed class GymUpgradeRemoteParameters : IRemoteParameters
     {
         if (charSpeedLevels is null or [] || charSpeedCosts is null or []) return "a speed list is missing or empty";
         if (charStackLimits is null or [] || charStackLimitCosts is null or []) return "a stack list is missing or empty";
-        if (!charSpeedLevels.All(float.IsFinite)) return "a speed is not finite";
+        if (!charSpeedLevels.TrueForAll(PlayableRows.IsSpeed)) return "a speed is not finite and forward";
+        if (!charStackLimits.TrueForAll(PlayableRows.IsStack)) return "a stack holds nothing";
         return charSpeedCosts.Concat(charStackLimitCosts).Min() < 0 ? "a cost is negative" : null;
     }
 

@@ -16,7 +16,8 @@ public sealed class SuperWorkerRemoteParameters : IRemoteParameters
     {
         if (betterSpeedOperation is null || betterStackLimitOperation is null || area1OfferCondition is null || area2OfferCondition is null)
             return "an operation or a condition is null";
-        if (!float.IsFinite(baseSpeed)) return "the speed is not finite";
+        if (!PlayableRows.IsSpeed(baseSpeed)) return "the speed is not finite and forward";
+        if (!PlayableRows.IsStack(baseStackLimit)) return "the stack holds nothing";
         return IRemoteParameters.FindTimingFault(
             workDuration, area1OfferCondition.elapsedTimeFromLastOffer_t, area2OfferCondition.elapsedTimeFromLastOffer_t);
     }

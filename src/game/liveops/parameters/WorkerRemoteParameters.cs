@@ -58,9 +58,11 @@ public sealed class WorkerRemoteParameters : IRemoteParameters
         {
             if (worker.prices is null or []) return "a price list is missing or empty";
             if (worker.prices.Count > levels) return "a price list is longer than the level lists";
-            if (worker.prices.Min() < 0) return "a price is negative";
         }
-        return null;
+
+        // New area records take these rows, and a record is read back only when its rows can be played.
+        var slots = Enum.GetValues<AreaType>().SelectMany(GetWorkerUpgrade);
+        return slots.All(slot => PlayableRows.IsWorker(slot.hirePrice, slot.upgradeData)) ? null : "a worker's level cannot be played";
     }
 
     WorkerUpgradeData Row(int price, int level) =>
