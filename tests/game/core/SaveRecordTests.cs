@@ -78,6 +78,28 @@ public sealed class SaveRecordTests
         }
     }
 
+    [Fact]
+    public void A_cipher_pair_that_cannot_read_the_save_gives_way_to_the_shipped_one_which_keeps_writing_it()
+    {
+        using var game = TestGame.Start(money: "5000", area: 3);
+        var shipped = Resources.Load<CipherSettings>(CipherSettings.Path);
+        game.Relaunch();
+        TestRun.Override(CipherSettings.Path, new { passPhrase = "w4Ncx8Lq2Zr7Pb1T", iv = "Kd5mQ9aV3eXj6HsY" });
+
+        game.Boot();
+
+        Assert.Equal(("5000", 3), (game.Money, game.Data.PlayerData.levelId));
+        Assert.DoesNotContain(game.Store.Values.Keys, key => key.EndsWith(".unreadable", StringComparison.Ordinal));
+        Assert.Single(game.Logged, entry => entry.Text.StartsWith("The cipher pair of Settings/Cipher.json", StringComparison.Ordinal));
+        game.Money = "6000";
+        game.Data.SaveCurrencyData();
+        Assert.Contains("\"money\":\"6000\"", Decipher(CurrencyKey, shipped));
+
+        File.Delete(Path.Combine(game.DataFolder, CipherSettings.Path + ".json"));
+        game.Restart();
+        Assert.Equal(("6000", 3), (game.Money, game.Data.PlayerData.levelId));
+    }
+
     [Theory]
     [InlineData(CurrencyKey, "not Base64", false)]
     [InlineData(CurrencyKey, "AAAAAAAAAAAAAAAAAAAAAA==", false)]

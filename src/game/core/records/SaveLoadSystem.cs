@@ -59,7 +59,7 @@ public static class SaveLoadSystem
     }
 
     static T? Load<T>(string key) where T : class, ISaveRecord =>
-        TryRead(key, stored => Json.ReadStrict<T>(Hasher.ThankYou(stored)), out var record) ? record : null;
+        TryRead(key, stored => Hasher.Read(stored, Json.ReadStrict<T>), out var record) ? record : null;
 
     static T Generate<T>(string key) where T : new()
     {
