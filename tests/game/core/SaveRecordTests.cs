@@ -101,6 +101,23 @@ public sealed class SaveRecordTests
     }
 
     [Theory]
+    [InlineData(PlayerKey, 7L, "7")]
+    [InlineData("AreaDataSaveKey1", 2.5, "2.5")]
+    public void A_record_stored_as_a_number_is_set_aside_as_text_and_the_game_starts(string key, object number, string text)
+    {
+        using var game = TestGame.Start(prepare: () =>
+        {
+            if (number is long whole) SettingsStore.SetInt(key, (int)whole);
+            else SettingsStore.SetFloat(key, (float)(double)number);
+        });
+
+        Assert.True(game.HasLogged($"Decrypted player JSON mapping failed: {key} is stored as a number, not as text."));
+        Assert.Equal(text, game.Store.Values[key + ".unreadable"]);
+        Assert.IsType<string>(game.Store.Values[key]);
+        Assert.Equal(1, game.Record().areaLevelId);
+    }
+
+    [Theory]
     [InlineData(CurrencyKey, "not Base64", false)]
     [InlineData(CurrencyKey, "AAAAAAAAAAAAAAAAAAAAAA==", false)]
     [InlineData(CurrencyKey, """{"money":"-1"}""", true)]

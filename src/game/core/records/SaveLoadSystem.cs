@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text.Json;
 
@@ -35,16 +36,32 @@ public static class SaveLoadSystem
     /// <summary>False when nothing is stored, and when what is stored cannot be played; that is logged and set aside.</summary>
     internal static bool TryRead<T>(string key, Func<string, T> parse, [NotNullWhen(true)] out T? record) where T : class, ISaveRecord
     {
+        var stored = SettingsStore.All.GetValueOrDefault(key);
+        if (stored is null or "")
+        {
+            record = null;
+            return false;
+        }
+
+        if (TryPlay(key, stored, parse, out record, out var fault)) return true;
+        Log.Error("Decrypted player JSON mapping failed: " + fault);
+        SettingsStore.SetString(key + UnreadableSuffix, Convert.ToString(stored, CultureInfo.InvariantCulture) ?? "");
+        return false;
+    }
+
+    static bool TryPlay<T>(string key, object stored, Func<string, T> parse, [NotNullWhen(true)] out T? record, out string? fault)
+        where T : class, ISaveRecord
+    {
         record = null;
-        var stored = SettingsStore.GetString(key);
-        if (stored.Length == 0) return false;
+        fault = stored is string ? null : $"{key} is stored as a number, not as text.";
+        if (stored is not string text) return false;
 
         try
         {
-            var parsed = parse(stored);
+            var parsed = parse(text);
             var check = new RecordCheck();
             parsed.Check(check);
-            if (check.Fault is { } fault) throw new JsonException($"The record cannot be played: {fault}.");
+            if (check.Fault is { } unplayable) throw new JsonException($"The record cannot be played: {unplayable}.");
 
             foreach (var note in check.Mended) Log.Warning($"The record {key} was out of range: {note}.");
             record = parsed;
@@ -52,8 +69,7 @@ public static class SaveLoadSystem
         }
         catch (Exception failure) when (failure is FormatException or CryptographicException or JsonException)
         {
-            Log.Error("Decrypted player JSON mapping failed: " + failure.Message);
-            SettingsStore.SetString(key + UnreadableSuffix, stored);
+            fault = failure.Message;
             return false;
         }
     }
