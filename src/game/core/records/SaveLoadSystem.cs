@@ -33,7 +33,10 @@ public static class SaveLoadSystem
 
     public static CurrencyData GenerateNewCurrencyData() => Generate<CurrencyData>(AnalyticUserIdKey3);
 
-    /// <summary>False when nothing is stored, and when what is stored cannot be played; that is logged and set aside.</summary>
+    /// <summary>
+    /// False when nothing is stored, and when neither what is stored nor what the last good copy holds can be played. What cannot be
+    /// played is logged and set aside; a playable value of the good copy is stored again in its place.
+    /// </summary>
     internal static bool TryRead<T>(string key, Func<string, T> parse, [NotNullWhen(true)] out T? record) where T : class, ISaveRecord
     {
         var stored = SettingsStore.All.GetValueOrDefault(key);
@@ -46,7 +49,12 @@ public static class SaveLoadSystem
         if (TryPlay(key, stored, parse, out record, out var fault)) return true;
         Log.Error("Decrypted player JSON mapping failed: " + fault);
         SettingsStore.SetString(key + UnreadableSuffix, Convert.ToString(stored, CultureInfo.InvariantCulture) ?? "");
-        return false;
+
+        if (SettingsStore.GoodCopyValue(key) is not string good || good == (stored as string)) return false;
+        if (!TryPlay(key, good, parse, out record, out _)) return false;
+        Log.Warning($"The record {key} goes on from the last good copy.");
+        SettingsStore.SetString(key, good);
+        return true;
     }
 
     static bool TryPlay<T>(string key, object stored, Func<string, T> parse, [NotNullWhen(true)] out T? record, out string? fault)

@@ -33,6 +33,8 @@ public sealed class DiskSettings : ISettingsBackend, IDisposable
 
     public Dictionary<string, object> Load() => latest.Load();
 
+    public object? GoodCopyValue(string key) => vault.Recall(key);
+
     public long Submit(SettingsBatch batch)
     {
         lock (gate)
