@@ -11,6 +11,12 @@ public interface ISettingsBackend
 
     Dictionary<string, object> Load();
 
+    /// <summary>
+    /// What the store's last good copy holds under that key, so that a value that cannot be used need not be lost; null where it holds
+    /// nothing there, and for a store that keeps no copy. Asked from the main thread, seldom.
+    /// </summary>
+    object? GoodCopyValue(string key) => null;
+
     /// <summary>Takes a batch over, to store it whole or not at all. Answers its number, counting from 1.</summary>
     long Submit(SettingsBatch batch);
 }

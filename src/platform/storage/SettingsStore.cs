@@ -63,6 +63,9 @@ public static class SettingsStore
 
     public static void DeleteKey(string key) => Write(key, null);
 
+    /// <inheritdoc cref="ISettingsBackend.GoodCopyValue"/>
+    public static object? GoodCopyValue(string key) => state.Value.Backend.GoodCopyValue(key);
+
     /// <summary>Empties the store; its last good copy goes too.</summary>
     public static void DeleteAll()
     {

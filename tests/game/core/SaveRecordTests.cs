@@ -78,6 +78,45 @@ public sealed class SaveRecordTests
         }
     }
 
+    [Fact]
+    public void A_cipher_pair_that_cannot_read_the_save_gives_way_to_the_shipped_one_which_keeps_writing_it()
+    {
+        using var game = TestGame.Start(money: "5000", area: 3);
+        var shipped = Resources.Load<CipherSettings>(CipherSettings.Path);
+        game.Relaunch();
+        TestRun.Override(CipherSettings.Path, new { passPhrase = "w4Ncx8Lq2Zr7Pb1T", iv = "Kd5mQ9aV3eXj6HsY" });
+
+        game.Boot();
+
+        Assert.Equal(("5000", 3), (game.Money, game.Data.PlayerData.levelId));
+        Assert.DoesNotContain(game.Store.Values.Keys, key => key.EndsWith(".unreadable", StringComparison.Ordinal));
+        Assert.Single(game.Logged, entry => entry.Text.StartsWith("The cipher pair of Settings/Cipher.json", StringComparison.Ordinal));
+        game.Money = "6000";
+        game.Data.SaveCurrencyData();
+        Assert.Contains("\"money\":\"6000\"", Decipher(CurrencyKey, shipped));
+
+        File.Delete(Path.Combine(game.DataFolder, CipherSettings.Path + ".json"));
+        game.Restart();
+        Assert.Equal(("6000", 3), (game.Money, game.Data.PlayerData.levelId));
+    }
+
+    [Theory]
+    [InlineData(PlayerKey, 7L, "7")]
+    [InlineData("AreaDataSaveKey1", 2.5, "2.5")]
+    public void A_record_stored_as_a_number_is_set_aside_as_text_and_the_game_starts(string key, object number, string text)
+    {
+        using var game = TestGame.Start(prepare: () =>
+        {
+            if (number is long whole) SettingsStore.SetInt(key, (int)whole);
+            else SettingsStore.SetFloat(key, (float)(double)number);
+        });
+
+        Assert.True(game.HasLogged($"Decrypted player JSON mapping failed: {key} is stored as a number, not as text."));
+        Assert.Equal(text, game.Store.Values[key + ".unreadable"]);
+        Assert.IsType<string>(game.Store.Values[key]);
+        Assert.Equal(1, game.Record().areaLevelId);
+    }
+
     [Theory]
     [InlineData(CurrencyKey, "not Base64", false)]
     [InlineData(CurrencyKey, "AAAAAAAAAAAAAAAAAAAAAA==", false)]

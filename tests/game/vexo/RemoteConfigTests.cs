@@ -150,7 +150,7 @@ public class RemoteConfigTests
 
         game.Restart();
 
-        Assert.All([1, 2, 3], area => Assert.False(SettingsStore.HasKey(DataManager.AreaKey(area) + SaveLoadSystem.UnreadableSuffix)));
+        Assert.All([1, 2, 3], area => Assert.False(SettingsStore.HasKey(DataManager.AreaKey(area) + SettingsStore.UnreadableSuffix)));
         Assert.True(game.Record(2).IsLocationUnlocked(opened));
         Assert.Equal(
             new WorkerRemoteParameters().GetWorkerUpgrade(AreaType.Area3)[0].upgradeData, game.Record().workerLevelAndUnlockSaves[0].workerUpgrades);

@@ -59,11 +59,14 @@ public sealed class DiskSettingsTests : IDisposable
         Assert.Equal(9000, new FileInfo(Database + ".damaged-1").Length);
     }
 
-    [Fact]
-    public void A_lost_file_goes_on_from_the_good_copy_and_never_writes_a_fresh_game_over_it()
+    [Theory]
+    [InlineData("deleted", "settings.db is missing: the last good copy is used.")]
+    [InlineData("emptied", "settings.db holds nothing: the last good copy is used.")]
+    public void A_lost_file_goes_on_from_the_good_copy_and_never_writes_a_fresh_game_over_it(string loss, string told)
     {
         Save(("record", "area 3"));
-        File.Delete(Database);
+        if (loss == "deleted") File.Delete(Database);
+        else Execute("DELETE FROM settings");
 
         using (var store = Open())
         {
@@ -75,7 +78,30 @@ public sealed class DiskSettingsTests : IDisposable
         Assert.Equal(expected, Load());
         File.Delete(Database);
         Assert.Equal(expected, Load());
-        Assert.Contains(logged, entry => entry.Text == "settings.db is missing: the last good copy is used.");
+        Assert.Contains(logged, entry => entry.Text == told);
+    }
+
+    [Fact]
+    public void The_good_copy_answers_for_a_value_as_it_was_before_the_run_while_the_run_goes_on()
+    {
+        using (var store = Open())
+        {
+            Assert.Null(store.GoodCopyValue("record"));
+            store.Submit(Batch(("record", "good")));
+        }
+
+        using (var store = Open())
+        {
+            store.Submit(Batch(("record", "fresh")));
+            WaitUntil(() => store.StoredBatches == 1);
+            store.Submit(Batch(("later", 1L)));
+            WaitUntil(() => store.StoredBatches == 2);
+
+            Assert.Equal("good", store.GoodCopyValue("record"));
+            Assert.Null(store.GoodCopyValue("later"));
+        }
+
+        Assert.Equal("fresh", Load()["record"]);
     }
 
     [Theory]

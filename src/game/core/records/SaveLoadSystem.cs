@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text.Json;
 
@@ -29,19 +30,43 @@ public static class SaveLoadSystem
 
     public static CurrencyData GenerateNewCurrencyData() => Generate<CurrencyData>(AnalyticUserIdKey3);
 
-    /// <summary>False when nothing is stored, and when what is stored cannot be played; that is logged and set aside.</summary>
+    /// <summary>
+    /// False when nothing is stored, and when neither what is stored nor what the last good copy holds can be played. What cannot be
+    /// played is logged and set aside; a playable value of the good copy is stored again in its place.
+    /// </summary>
     internal static bool TryRead<T>(string key, Func<string, T> parse, [NotNullWhen(true)] out T? record) where T : class, ISaveRecord
     {
+        var stored = SettingsStore.All.GetValueOrDefault(key);
+        if (stored is null or "")
+        {
+            record = null;
+            return false;
+        }
+
+        if (TryPlay(key, stored, parse, out record, out var fault)) return true;
+        Log.Error("Decrypted player JSON mapping failed: " + fault);
+        SettingsStore.SetString(key + SettingsStore.UnreadableSuffix, Convert.ToString(stored, CultureInfo.InvariantCulture) ?? "");
+
+        if (SettingsStore.GoodCopyValue(key) is not string good || good == (stored as string)) return false;
+        if (!TryPlay(key, good, parse, out record, out _)) return false;
+        Log.Warning($"The record {key} goes on from the last good copy.");
+        SettingsStore.SetString(key, good);
+        return true;
+    }
+
+    static bool TryPlay<T>(string key, object stored, Func<string, T> parse, [NotNullWhen(true)] out T? record, out string? fault)
+        where T : class, ISaveRecord
+    {
         record = null;
-        var stored = SettingsStore.GetString(key);
-        if (stored.Length == 0) return false;
+        fault = stored is string ? null : $"{key} is stored as a number, not as text.";
+        if (stored is not string text) return false;
 
         try
         {
-            var parsed = parse(stored);
+            var parsed = parse(text);
             var check = new RecordCheck();
             parsed.Check(check);
-            if (check.Fault is { } fault) throw new JsonException($"The record cannot be played: {fault}.");
+            if (check.Fault is { } unplayable) throw new JsonException($"The record cannot be played: {unplayable}.");
 
             foreach (var note in check.Mended) Log.Warning($"The record {key} was out of range: {note}.");
             record = parsed;
@@ -49,14 +74,13 @@ public static class SaveLoadSystem
         }
         catch (Exception failure) when (failure is FormatException or CryptographicException or JsonException)
         {
-            Log.Error("Decrypted player JSON mapping failed: " + failure.Message);
-            SettingsStore.SetString(key + SettingsStore.UnreadableSuffix, stored);
+            fault = failure.Message;
             return false;
         }
     }
 
     static T? Load<T>(string key) where T : class, ISaveRecord =>
-        TryRead(key, stored => Json.ReadStrict<T>(Hasher.ThankYou(stored)), out var record) ? record : null;
+        TryRead(key, stored => Hasher.Read(stored, Json.ReadStrict<T>), out var record) ? record : null;
 
     static T Generate<T>(string key) where T : new()
     {

@@ -33,6 +33,8 @@ public sealed class DiskSettings : ISettingsBackend, IDisposable
 
     public Dictionary<string, object> Load() => latest.Load();
 
+    public object? GoodCopyValue(string key) => vault.Recall(key);
+
     public long Submit(SettingsBatch batch)
     {
         lock (gate)
@@ -81,8 +83,10 @@ public sealed class DiskSettings : ISettingsBackend, IDisposable
         catch (Exception error) when (DiskErrors.Include(error))
         {
             lock (gate) waiting = waiting is null ? batch : batch.Then(waiting);
-            if (trouble == StoreTrouble.None) log(new(LogChannel.Error, $"Progress cannot be saved; the game goes on and tries again: {error.Message}"));
+            // Set before it is logged, so that whoever reads the log finds it set.
+            var news = trouble == StoreTrouble.None;
             trouble = DiskErrors.Classify(error);
+            if (news) log(new(LogChannel.Error, $"Progress cannot be saved; the game goes on and tries again: {error.Message}"));
             return false;
         }
 

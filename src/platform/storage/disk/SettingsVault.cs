@@ -2,13 +2,15 @@ using System.Diagnostics;
 
 namespace Moltra.Platform;
 
-/// <summary>The settings file together with its last good copy. For one thread at a time.</summary>
+/// <summary>The settings file together with its last good copy. For one thread at a time, but for <see cref="Recall"/>.</summary>
 /// <remarks>
-/// The file holds the newest state whenever it can be read, so it always wins; the good copy only stands in for a file that is
-/// missing or damaged. A good copy that cannot be read is kept aside before anything else takes its name.
+/// The file holds the newest state whenever it can be read and holds anything, so it wins; the good copy stands in for a file that is
+/// missing, damaged or empty, and for a value of the file that the game cannot use. A good copy that cannot be read is kept aside
+/// before anything else takes its name.
 /// </remarks>
 sealed class SettingsVault(string folder, Action<LogEntry> log)
 {
+    /// <summary>Also how long a run waits for its first copy, so that what the game asks as it loads finds an earlier run's.</summary>
     static readonly TimeSpan CopyInterval = TimeSpan.FromMinutes(1);
 
     readonly SettingsFile file = new(Path.Combine(folder, "settings.db"));
@@ -17,23 +19,36 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
     /// <summary>What the file holds, or will hold once it can be written again.</summary>
     readonly MemorySettings mirror = new();
 
-    Stopwatch? sinceCopy;
+    readonly Stopwatch sinceCopy = Stopwatch.StartNew();
+
+    /// <summary>Guards the good copy, which <see cref="Recall"/> reads from another thread.</summary>
+    readonly Lock goodCopyGate = new();
+
+    /// <summary>What the good copy held when it was first read in this run; null until then.</summary>
+    Dictionary<string, object>? recalled;
+
     bool damaged;
     bool goodCopyDamaged;
 
-    /// <summary>Rows were kept aside under new names, and the file should hold them so, in place of the old ones.</summary>
-    bool renamed;
+    /// <summary>The file does not hold what the mirror does, and should be written anew as a whole.</summary>
+    bool stale;
 
     public Dictionary<string, object> Load()
     {
         var values = file.Exists ? ReadUnlessDamaged(file) : null;
         damaged = values is null && file.Exists;
-        if (values is null && goodCopy.Exists)
+        if (values is not { Count: > 0 } && goodCopy.Exists)
         {
-            values = ReadUnlessDamaged(goodCopy);
-            goodCopyDamaged = values is null;
-            var why = damaged ? "The file is damaged" : $"{file.Name} is missing";
-            if (values is not null) log(new(LogChannel.Warning, $"{why}: the last good copy is used."));
+            var copy = ReadUnlessDamaged(goodCopy);
+            recalled = copy ?? [];
+            goodCopyDamaged = copy is null;
+            if (copy is { Count: > 0 })
+            {
+                var why = damaged ? "The file is damaged" : values is null ? $"{file.Name} is missing" : $"{file.Name} holds nothing";
+                log(new(LogChannel.Warning, $"{why}: the last good copy is used."));
+                if (values is not null) stale = true;
+                values = copy;
+            }
         }
 
         if (values is null && (damaged || goodCopyDamaged)) log(new(LogChannel.Warning, "There is no good copy: the game starts anew."));
@@ -42,28 +57,47 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
         return mirror.Load();
     }
 
+    /// <summary>What the good copy held under that key when it was first read in this run. Called from any thread.</summary>
+    public object? Recall(string key)
+    {
+        lock (goodCopyGate)
+        {
+            recalled ??= ReadGoodCopy();
+            return recalled.GetValueOrDefault(key);
+        }
+    }
+
     /// <summary>Throws when the disk refuses. The same batch may then be offered again.</summary>
     public void Store(SettingsBatch batch)
     {
         mirror.Submit(batch);
         if (batch.Clears)
         {
-            goodCopy.Delete();
-            goodCopyDamaged = false;
+            lock (goodCopyGate)
+            {
+                goodCopy.Delete();
+                goodCopyDamaged = false;
+                recalled = [];
+            }
         }
 
-        if (!damaged && !renamed && file.Exists && TryApply(batch)) return;
+        if (!damaged && !stale && file.Exists && TryApply(batch)) return;
 
         if (damaged && file.Exists) log(new(LogChannel.Warning, $"The damaged file is kept as {file.SetAside()}."));
         file.Rewrite(mirror.Values);
-        damaged = renamed = false;
+        damaged = stale = false;
     }
 
     /// <summary>Renews the good copy when it is due. A failure costs nothing but a newer copy.</summary>
     public void RenewGoodCopy(bool force)
     {
-        if (mirror.Values.Count == 0 || (!force && sinceCopy?.Elapsed < CopyInterval)) return;
-        sinceCopy = Stopwatch.StartNew();
+        if (mirror.Values.Count == 0 || (!force && sinceCopy.Elapsed < CopyInterval)) return;
+        sinceCopy.Restart();
+        lock (goodCopyGate) Renew();
+    }
+
+    void Renew()
+    {
         try
         {
             if (goodCopyDamaged && goodCopy.Exists) log(new(LogChannel.Warning, $"The damaged good copy is kept as {goodCopy.SetAside()}."));
@@ -98,13 +132,32 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
             return source.Read(kept =>
             {
                 log(new(LogChannel.Warning, $"{source.Name}: {kept}"));
-                renamed = true;
+                stale = true;
             });
         }
         catch (InvalidDataException error)
         {
             ReportDamage(source, error);
             return null;
+        }
+    }
+
+    Dictionary<string, object> ReadGoodCopy()
+    {
+        try
+        {
+            return goodCopy.Exists ? goodCopy.Read(_ => { }) : [];
+        }
+        catch (InvalidDataException error)
+        {
+            ReportDamage(goodCopy, error);
+            goodCopyDamaged = true;
+            return [];
+        }
+        catch (Exception error) when (DiskErrors.Include(error))
+        {
+            log(new(LogChannel.Warning, $"{goodCopy.Name} cannot be read: {error.Message}"));
+            return [];
         }
     }
 
