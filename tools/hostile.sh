@@ -10,6 +10,8 @@ read -r -d '' cases <<'EOF' || true
 a sound save                                     | true
 settings.db lost, its good copy left             | rm settings.db
 settings.db no store, its good copy left         | echo "no store" >settings.db
+settings.db emptied, its good copy left          | sqlite3 settings.db 'DELETE FROM settings'
+the purse spoilt by one letter                   | sqlite3 settings.db "UPDATE settings SET value = 'x' || substr(value, 2) WHERE key = 'AnalyticUserId3'"
 a yard of two billion ores                       | record AreaDataSaveKey3 --set 'collectAreaSave=[{"resourceType":0,"level":0,"count":2000000000}]'
 a player in area 1000000                         | record AnalyticUserId1 --set levelId=1000000; elsewhere
 a line at level 1000000                          | record AreaDataSaveKey3 --set processMachineDataList.0.level=1000000
@@ -27,6 +29,7 @@ no adjust tuples                                 | place Vexo/VexoConfig.json '{
 a loading bar of 1e30 s                          | place Vexo/VexoConfig.json '{"loadingSliderDuration": 1e30}'
 a cipher with a short IV                         | place Settings/Cipher.json '{"iv": "short"}'
 a cipher without a pass phrase                   | place Settings/Cipher.json '{"passPhrase": null}'
+a cipher of another pair                         | place Settings/Cipher.json '{"passPhrase": "AnotherPhrase123", "iv": "AnotherVector456"}'
 the data folder read-only                        | read_only
 a server answer that forges log lines            | forging_server
 EOF
