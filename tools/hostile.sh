@@ -5,7 +5,7 @@
 # Usage: tools/hostile.sh PROGRAM PLAYTEST
 set -euo pipefail
 
-# One case a line: what is wrong | the damage, run in the data folder with the helpers below.
+# One case a line: what is wrong | the damage, run in the data folder with the functions below.
 read -r -d '' cases <<'EOF' || true
 a sound save                                     | true
 settings.db lost, its good copy left             | rm settings.db
@@ -44,7 +44,7 @@ trap 'kill $(jobs -p) 2>/dev/null || true; wait; umount "$scratch"/*/home/Moltra
 readonly scene_seconds=20 picture_seconds=60 quit_seconds=10 most_kilobytes=$((1536 * 1024))
 readonly timestamp='^[0-9]{4}-[0-9]{2}-[0-9]{2} [0-9:.]{12} '
 
-# The helpers of the damage. They run in the data folder.
+# The functions of the damage. They run in the data folder.
 record() { "$playtest" record --data "$data" --key "$@" >/dev/null || fail "the damage could not be done"; }
 place() { mkdir -p "$(dirname "$1")" && printf '%s\n' "$2" >"$1"; }
 

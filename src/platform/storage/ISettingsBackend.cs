@@ -17,6 +17,14 @@ public interface ISettingsBackend
     /// </summary>
     object? GoodCopyValue(string key) => null;
 
+    /// <summary>
+    /// Says that the game has read and checked what it keeps here, so that the last good copy may follow the store from now on. Until
+    /// then it keeps what an earlier run left, whatever this run writes or however it ends.
+    /// </summary>
+    void Vouch()
+    {
+    }
+
     /// <summary>Takes a batch over, to store it whole or not at all. Answers its number, counting from 1.</summary>
     long Submit(SettingsBatch batch);
 }

@@ -66,6 +66,9 @@ public static class SettingsStore
     /// <inheritdoc cref="ISettingsBackend.GoodCopyValue"/>
     public static object? GoodCopyValue(string key) => state.Value.Backend.GoodCopyValue(key);
 
+    /// <inheritdoc cref="ISettingsBackend.Vouch"/>
+    public static void Vouch() => state.Value.Backend.Vouch();
+
     /// <summary>Empties the store; its last good copy goes too.</summary>
     public static void DeleteAll()
     {

@@ -47,6 +47,29 @@ public sealed class GoodCopyTests : IDisposable
         Assert.Equal(good, Stored("settings.good.db", key));
     }
 
+    [Theory]
+    [InlineData(CurrencyKey, "UPDATE settings SET value = CAST(value AS BLOB) WHERE key = $key")]
+    [InlineData(ThirdArea, "UPDATE settings SET value = CAST(value AS BLOB) WHERE key = $key")]
+    [InlineData(CurrencyKey, "DELETE FROM settings WHERE key = $key")]
+    public void A_record_that_the_store_lost_or_kept_aside_goes_on_from_the_good_copy(string key, string damage)
+    {
+        using var game = TestGame.Start(options => options with { Store = disk }, money: "5000", area: 3);
+        game.Record().vacuumLevel = 3;
+        game.Relaunch();
+        disk.Close();
+        var good = Stored("settings.db", key);
+        Query("settings.db", damage, key);
+
+        game.Boot();
+
+        Assert.Equal(("5000", 3), (game.Money, game.Record().vacuumLevel));
+        Assert.True(game.HasLogged($"The record {key} goes on from the last good copy."));
+        game.Relaunch();
+        disk.Close();
+        Assert.Equal(good, Stored("settings.db", key));
+        Assert.Equal(good, Stored("settings.good.db", key));
+    }
+
     string Stored(string file, string key) => (string)Query(file, "SELECT value FROM settings WHERE key = $key", key)!;
 
     void Execute(string file, string sql, string key, string value) => Query(file, sql, key, value);
@@ -81,6 +104,8 @@ public sealed class GoodCopyTests : IDisposable
         public long Submit(SettingsBatch batch) => Open.Submit(batch);
 
         public object? GoodCopyValue(string key) => Open.GoodCopyValue(key);
+
+        public void Vouch() => Open.Vouch();
 
         /// <summary>Waits for the last commit, as the game does when it quits.</summary>
         public void Close()

@@ -104,6 +104,20 @@ public sealed class DiskSettingsTests : IDisposable
         Assert.Equal("fresh", Load()["record"]);
     }
 
+    [Fact]
+    public void A_run_that_ends_before_the_game_vouches_for_what_it_read_leaves_the_good_copy_as_it_was()
+    {
+        Save(("record", "good"));
+        using (var store = Open(vouched: false))
+        {
+            store.Submit(Batch(("record", "fresh")));
+            WaitUntil(() => store.StoredBatches == 1);
+        }
+
+        File.Delete(Database);
+        Assert.Equal("good", Load()["record"]);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -268,7 +282,13 @@ public sealed class DiskSettingsTests : IDisposable
 
     static void WaitUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromMinutes(1)));
 
-    DiskSettings Open() => new(folder.FullName, logged.Enqueue);
+    /// <summary>A store whose game has read and checked what it keeps, as every run does that reaches the game.</summary>
+    DiskSettings Open(bool vouched = true)
+    {
+        var store = new DiskSettings(folder.FullName, logged.Enqueue);
+        if (vouched) store.Vouch();
+        return store;
+    }
 
     void Save(params (string Key, object? Value)[] changes)
     {

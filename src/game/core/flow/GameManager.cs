@@ -49,6 +49,9 @@ public sealed partial class GameManager : Manager<GameManager>
         LevelManager.Instance.LoadLevel(DataManager.Instance.GetNextLevel());
         CanvasManager.Instance.InitArcadeIdleUi();
         World.CreateUnderground();
+
+        // Every record has now been read and checked, or taken from the good copy: the good copy may follow what is played from here.
+        SettingsStore.Vouch();
         if (VexoUtilities.IsVexoAdminModeEnabled()) CanvasManager.Instance.EnableDebugStatsPanel();
 
         interstitialRemoteParameters = VexoRemoteParameters.GetInterstitialRemoteParameters();

@@ -31,23 +31,25 @@ public static class SaveLoadSystem
     public static CurrencyData GenerateNewCurrencyData() => Generate<CurrencyData>(AnalyticUserIdKey3);
 
     /// <summary>
-    /// False when nothing is stored, and when neither what is stored nor what the last good copy holds can be played. What cannot be
-    /// played is logged and set aside; a playable value of the good copy is stored again in its place.
+    /// False when neither what is stored nor what the last good copy holds can be played, or when neither holds anything. What cannot
+    /// be played is logged and set aside; a playable value of the good copy is stored again in its place.
     /// </summary>
+    /// <remarks>
+    /// A record that is missing is looked for in the good copy too: a record is never deleted in play, so a missing one was lost, or
+    /// was a row that the store had to keep aside.
+    /// </remarks>
     internal static bool TryRead<T>(string key, Func<string, T> parse, [NotNullWhen(true)] out T? record) where T : class, ISaveRecord
     {
         var stored = SettingsStore.All.GetValueOrDefault(key);
-        if (stored is null or "")
+        if (stored is not (null or ""))
         {
-            record = null;
-            return false;
+            if (TryPlay(key, stored, parse, out record, out var fault)) return true;
+            Log.Error("Decrypted player JSON mapping failed: " + fault);
+            SettingsStore.SetString(key + SettingsStore.UnreadableSuffix, Convert.ToString(stored, CultureInfo.InvariantCulture) ?? "");
         }
 
-        if (TryPlay(key, stored, parse, out record, out var fault)) return true;
-        Log.Error("Decrypted player JSON mapping failed: " + fault);
-        SettingsStore.SetString(key + SettingsStore.UnreadableSuffix, Convert.ToString(stored, CultureInfo.InvariantCulture) ?? "");
-
-        if (SettingsStore.GoodCopyValue(key) is not string good || good == (stored as string)) return false;
+        record = null;
+        if (SettingsStore.GoodCopyValue(key) is not string { Length: > 0 } good || good == (stored as string)) return false;
         if (!TryPlay(key, good, parse, out record, out _)) return false;
         Log.Warning($"The record {key} goes on from the last good copy.");
         SettingsStore.SetString(key, good);

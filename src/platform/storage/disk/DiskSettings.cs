@@ -35,6 +35,8 @@ public sealed class DiskSettings : ISettingsBackend, IDisposable
 
     public object? GoodCopyValue(string key) => vault.Recall(key);
 
+    public void Vouch() => vault.Vouch();
+
     public long Submit(SettingsBatch batch)
     {
         lock (gate)

@@ -27,6 +27,9 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
     /// <summary>What the good copy held when it was first read in this run; null until then.</summary>
     Dictionary<string, object>? recalled;
 
+    /// <summary>Set from the main thread once the game has checked what it read; until then the good copy is left as it is.</summary>
+    volatile bool vouched;
+
     bool damaged;
     bool goodCopyDamaged;
 
@@ -88,10 +91,12 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
         damaged = stale = false;
     }
 
-    /// <summary>Renews the good copy when it is due. A failure costs nothing but a newer copy.</summary>
+    public void Vouch() => vouched = true;
+
+    /// <summary>Renews the good copy when it is due and vouched for. A failure costs nothing but a newer copy.</summary>
     public void RenewGoodCopy(bool force)
     {
-        if (mirror.Values.Count == 0 || (!force && sinceCopy.Elapsed < CopyInterval)) return;
+        if (!vouched || mirror.Values.Count == 0 || (!force && sinceCopy.Elapsed < CopyInterval)) return;
         sinceCopy.Restart();
         lock (goodCopyGate) Renew();
     }
