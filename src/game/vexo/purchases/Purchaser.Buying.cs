@@ -201,21 +201,18 @@ public sealed partial class Purchaser
     {
         var stored = false;
         SettingsStore.WhenStored(() => stored = true);
-        for (var left = Clock.TicksIn(StartStoringSeconds); !stored; left--)
+        var deadline = Clock.Ticks + Clock.TicksIn(StartStoringSeconds);
+        yield return Wait.Until(() => stored || Clock.Ticks >= deadline);
+        if (stored)
         {
-            if (left == 0)
-            {
-                // Without it the store would take a payment that a kill could leave undelivered.
-                VexoPrinter.Warning($"IAP BuyProductID FAIL. The start of the purchase could not be saved: '{product.Id}'");
-                ManualPurchases.End(product.Id);
-                Fail(item, PurchaseFailedText);
-                yield break;
-            }
-
-            yield return Wait.NextTick;
+            Ask(item, product);
+            yield break;
         }
 
-        Ask(item, product);
+        // Without it the store would take a payment that a kill could leave undelivered.
+        VexoPrinter.Warning($"IAP BuyProductID FAIL. The start of the purchase could not be saved: '{product.Id}'");
+        ManualPurchases.End(product.Id);
+        Fail(item, PurchaseFailedText);
     }
 
     void Ask(IapItemType item, Product product)
