@@ -117,7 +117,7 @@ print(json.dumps({"lastInteractedChunkId": 4990, "lastChunkId": 5000, "toolPosit
   "monsterExcavatorFuelAmount": -0.1, "lastMonsterExcavatorDepth": 5000, "largeOreStatusList": [], "smallOreStatusList": [],
   "largeStoneStatusList": [], "smallStoneStatusList": [], "dirtBlockChunkStatusList": [dug] * 4982 + [intact] * 18}))' |
     record AnalyticUserId2 --put -
-  record AreaDataSaveKey3 --set ropeLevel=814
+  record AreaDataSaveKey3 --set ropeLevel=816
   after+=("not_logged out of range")
 }
 
