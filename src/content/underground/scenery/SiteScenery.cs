@@ -36,7 +36,7 @@ static class SiteScenery
     /// </summary>
     public static Node Floor(SiteTheme theme)
     {
-        const float Width = HalfWidth * 2 + 4, Depth = 6;
+        const float Width = HalfWidth * 2 + 4, Depth = 40;
         const int Cobbles = 14;
         var dice = new Dice(7);
         var cobbles = Shape.Many(Cobbles, place => Quad(dice.Range(0.9f, 1.4f), dice.Range(0.35f, 0.6f), 0.15f)
