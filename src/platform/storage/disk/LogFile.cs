@@ -22,12 +22,17 @@ public sealed class LogFile(string path) : IDisposable
 
     public void Write(LogEntry entry)
     {
-        var line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} [{entry.Channel}] {Body(entry)}\n");
+        var line = Line(entry);
         lock (gate)
         {
             try
             {
-                if (stream is null || stream.Position > MaxBytes) stream = BeginAnew();
+                if (stream is null || stream.Position > MaxBytes)
+                {
+                    stream = BeginAnew(out var aside);
+                    if (aside is not null) stream.Write(Encoding.UTF8.GetBytes(Line(new(LogChannel.Warning, aside))));
+                }
+
                 stream.Write(Encoding.UTF8.GetBytes(line));
             }
             catch (Exception error) when (DiskErrors.Include(error))
@@ -41,6 +46,9 @@ public sealed class LogFile(string path) : IDisposable
     {
         lock (gate) Close();
     }
+
+    static string Line(LogEntry entry) =>
+        string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} [{entry.Channel}] {Body(entry)}\n");
 
     // Texts from outside, such as a server's answer, can hold line breaks and the marks of channels. Escaped, they cannot pass for
     // entries of their own, and a search for a mark finds only the entries of that channel.
@@ -85,11 +93,19 @@ public sealed class LogFile(string path) : IDisposable
 
     static bool IsFormat(int codePoint) => CharUnicodeInfo.GetUnicodeCategory(codePoint) == UnicodeCategory.Format;
 
-    FileStream BeginAnew()
+    /// <param name="aside">What says where a folder in the place of the log or of the one before was moved, if one was.</param>
+    FileStream BeginAnew(out string? aside)
     {
         Close();
-        if (File.Exists(path)) File.Move(path, path + ".old", overwrite: true);
-        return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        aside = null;
+        // Anything but a folder gives way to a rename, and a named pipe or a device is never opened: the new log is a new file.
+        foreach (var name in (string[])[path + ".old", path])
+        {
+            if (FileKinds.Of(name) == FileKind.Folder) aside = $"{Path.GetFileName(name)} was a folder; it is kept as {FileKinds.MoveAside(name)}.";
+        }
+
+        if (FileKinds.Stands(path)) File.Move(path, path + ".old", overwrite: true);
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
     }
 
     void Close()
