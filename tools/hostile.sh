@@ -127,7 +127,7 @@ refusing_store() {
 logged_line() { grep -qF -- "$*" "$data/moltra.log" || fail "it did not log \"$*\""; }
 is_kept() { test "$2" "$data/$1" || fail "$1 is not what stood in the way"; }
 kept_refusing() {
-  [[ $(sqlite3 -readonly "$data/settings.db.damaged-1" "SELECT count(*) FROM sqlite_master WHERE type = 'trigger'") == 3 ]] ||
+  [[ $(sqlite3 -readonly "$data/settings.db.damaged-1" "SELECT count(*) FROM sqlite_master WHERE type = 'trigger'" 2>/dev/null) == 3 ]] ||
     fail "the refusing store was not kept aside"
   [[ $(sqlite3 -readonly "$data/settings.db" "SELECT count(*) FROM sqlite_master WHERE type = 'trigger'") == 0 ]] ||
     fail "the store still refuses"
