@@ -43,7 +43,7 @@ public sealed class MeshRenderer : Visual
     bool IsCarried { get; set; }
 
     internal override void Submit(DrawList list) =>
-        list.Add(BlendShapeWeight > 0 ? Mesh.Blended(BlendShapeWeight / FullWeight) : Mesh, Material, WorldMatrix, WorldExtent, Color.White,
+        list.Add(BlendShapeWeight > 0 ? Mesh.Blended(BlendShapeWeight / FullWeight) : Mesh, Material, WorldMatrix, WorldExtent, Color.White.WithAlpha(Opacity),
             CastsShadows, Silhouette, IsCarried, IsDrawnOnTop);
 
     internal override void Filed()
