@@ -60,7 +60,7 @@ sealed class Overlaps(Action tick)
     }
 
     static bool IsMinerFramed => !CameraManager.CameraUsingForTutorial && GameManager.Instance.IsPlayerAtSite()
-        && CameraManager.Instance.TargetTransform == Sight.Miner.Node;
+        && CameraManager.Instance.TargetTransform == PlayerMovement.Instance.Node;
 
     void Settle(Vector2 shape)
     {
@@ -77,7 +77,7 @@ sealed class Overlaps(Action tick)
     Bounds2? MinerOnScreen()
     {
         Bounds2? union = null;
-        foreach (var part in Sight.Miner.Node.GetAllInChildren<MeshRenderer>())
+        foreach (var part in PlayerMovement.Instance.Node.GetAllInChildren<MeshRenderer>())
         {
             if (part.Silhouette is null || !part.IsLive) continue;
             var extent = part.Mesh.Extent;

@@ -48,19 +48,32 @@ public sealed class LabelClearance : Component
         var (bottom, top) = (band.Bottom + Gap, band.Top - Gap);
         var lift = own.Max.Y > top ? top - own.Max.Y : own.Min.Y < bottom ? bottom - own.Min.Y : 0;
 
-        // What lies wholly beyond the band is off the screen, where the guide arrow shows the way to it.
-        if (own.Min.Y > top || own.Max.Y < bottom) lift = 0;
+        // What lies off the screen stays there: the pointer at the band's edge shows the way to it.
+        if (own.Min.Y > Display.Height || own.Max.Y < 0) lift = 0;
         label.ShiftOnScreen(new Vector2(0, lift), Camera);
     }
 
     void FindPointedAt()
     {
         pointedAt.Clear();
-        if (PlayerMovement.Existing?.Node.Get<Arrow>() is not { Target: { } target } || target.GetInParent<Interactable>() is not { } place)
-            return;
+        if (PlayerMovement.Existing?.Node.Get<Arrow>() is not { Target: { } target } || PlaceOf(target) is not { } place) return;
 
         pointedAt.Add(place.Node);
         if (place is DropArea { } sellPoint && sellPoint.GetTruck() is { } truck) pointedAt.Add(truck.Node);
+    }
+
+    /// <summary>The location whose marker that is, or under which it lies.</summary>
+    static Interactable? PlaceOf(Node target)
+    {
+        foreach (var area in LevelManager.Existing?.GetCustomLevel()?.GetAreas() ?? [])
+        {
+            foreach (var entry in area.InteractableList)
+            {
+                if (entry.Pos == target || entry.SecondPos == target) return entry.Interactable;
+            }
+        }
+
+        return target.GetInParent<Interactable>();
     }
 
     bool IsPointedAt(Node label)
