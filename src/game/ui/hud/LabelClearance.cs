@@ -13,6 +13,9 @@ public sealed class LabelClearance : Component
 
     const float FadeSeconds = 0.2f;
 
+    /// <summary>World units from a label's node to the farthest of its letters, and more.</summary>
+    const float LabelReach = 6;
+
     /// <summary>Pixels between a moved label and the widgets that it keeps clear of.</summary>
     const float Gap = 6;
 
@@ -30,7 +33,7 @@ public sealed class LabelClearance : Component
         {
             var isPointedAt = IsPointedAt(label.Node);
             if (!isPointedAt && label.ScreenShift != Vector2.Zero) label.ShiftOnScreen(Vector2.Zero, Camera);
-            if (label.ScreenRectangle(Camera) is not { } drawn)
+            if (!Camera.MaySee(label.Node.Position, LabelReach) || label.ScreenRectangle(Camera) is not { } drawn)
             {
                 label.Opacity = 1;
                 continue;
