@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tmds.DBus.Protocol;
 
 namespace Moltra.Desktop;
@@ -7,17 +8,17 @@ namespace Moltra.Desktop;
 /// wait for it is bounded, so that a bus that is slow or silent costs the game nothing; one that cannot be reached or refuses is
 /// not asked again in this run.
 /// </summary>
-sealed class SessionBusWakeLock(string? address = null) : IWakeLock
+/// <param name="address">The bus's, in its own form of address; null for the session's.</param>
+/// <param name="patience">For each answer; null for two seconds, as a desktop answers in milliseconds.</param>
+sealed class SessionBusWakeLock(string? address = null, TimeSpan? patience = null) : IWakeLock
 {
     const string Service = "org.freedesktop.ScreenSaver";
     const string ServicePath = "/org/freedesktop/ScreenSaver";
 
-    /// <summary>For each answer; a desktop answers in milliseconds.</summary>
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
-
     /// <summary>What a bus or a service says goes into the log; a few lines' worth is enough to tell why.</summary>
     const int LongestReason = 300;
 
+    readonly TimeSpan patience = patience ?? TimeSpan.FromSeconds(2);
     readonly Lock gate = new();
     Task settling = Task.CompletedTask;
     bool settlingRuns;
@@ -45,7 +46,7 @@ sealed class SessionBusWakeLock(string? address = null) : IWakeLock
         Want(false);
         Task running;
         lock (gate) running = settling;
-        running.Wait(Patience / 4);
+        running.Wait(this.patience / 4);
     }
 
     void Want(bool awake)
@@ -146,19 +147,20 @@ sealed class SessionBusWakeLock(string? address = null) : IWakeLock
         return writer.CreateMessage();
     }
 
-    static async Task Bounded(Task step, string who) => await Bounded(Answered(step), who);
+    async Task Bounded(Task step, string who) => await Bounded(Answered(step), who);
 
-    /// <exception cref="TimeoutException">The step took longer than <see cref="Patience"/>; what it throws later is dropped.</exception>
-    static async Task<T> Bounded<T>(Task<T> step, string who)
+    /// <exception cref="TimeoutException">The step took longer than the patience; what it throws later is dropped.</exception>
+    async Task<T> Bounded<T>(Task<T> step, string who)
     {
         try
         {
-            return await step.WaitAsync(Patience);
+            return await step.WaitAsync(this.patience);
         }
         catch (TimeoutException)
         {
             _ = step.ContinueWith(static late => late.Exception, TaskContinuationOptions.OnlyOnFaulted);
-            throw new TimeoutException($"{who} did not answer within {Patience.TotalSeconds:0} s");
+            var seconds = this.patience.TotalSeconds.ToString("0.#", CultureInfo.InvariantCulture);
+            throw new TimeoutException($"{who} did not answer within {seconds} s");
         }
     }
 
