@@ -76,4 +76,31 @@ public sealed class PlayReachTests
 
         static DirtBlockChunkStatus DugOut() => new() { dirtBlockStatusList = [.. Enumerable.Repeat(DirtBlockChunkStatus.Collected, 48)] };
     }
+
+    // A remote gym table that shrinks and then grows back: the levels bought on the long one play as the short one's top meanwhile.
+    [Fact]
+    public void Gym_levels_above_a_shrunk_table_play_as_its_top_and_come_back_when_it_grows()
+    {
+        using var game = TestGame.Start(money: "1000000", area: 3);
+        var stack = game.Open<PlayerUpgradeUi>().UiList[1];
+        for (var bought = 0; bought < 12; bought++) game.Tap(stack.UpgradeButton);
+        Assert.Equal(22, game.BackPack.GetCapacity());
+
+        ServeGym("""{"charSpeedLevels":[7,8],"charStackLimits":[10,11,12,13,14]}""");
+        game.Restart();
+        var money = game.Money;
+        stack = game.Open<PlayerUpgradeUi>().UiList[1];
+        game.Tap(stack.UpgradeButton);
+        Assert.Equal((13, 14, "LVL 13", "MAX"), (game.Data.GetPlayerMaxStackLevel(), game.BackPack.GetCapacity(), stack.Levels.MidLevelText.Text,
+            stack.Caption.Text));
+        Assert.Equal(money, game.Money);
+
+        ServeGym("");
+        game.Restart();
+        Assert.Equal((13, 22), (game.Data.GetPlayerMaxStackLevel(), game.BackPack.GetCapacity()));
+        Assert.False(game.HasLogged("out of range"));
+
+        static void ServeGym(string table) =>
+            SettingsStore.SetString(VexoRemoteParameters.StoreKey(VexoRemoteParameters.GymUpgradeParameters), table);
+    }
 }

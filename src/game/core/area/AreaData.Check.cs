@@ -91,18 +91,26 @@ public sealed partial class AreaData
         (Resources.TryLoad<ProcessMachineInfo>(TablePaths.Lines(areaType))?.machineUnlockInfos ?? []).DistinctBy(row => row.resourceType)
             .ToDictionary(row => row.resourceType, row => row.upgradePrices.Count);
 
-    // A level above the top of its table plays as the top. The rope grows past its table, but not usefully beyond the deepest shaft.
+    // A level above the top of its table plays as the top, and is kept: the remote value that picks the variant, and with it the table,
+    // may change, so a level is mended only beyond the longest table of any variant. The rope grows past its table, but not usefully
+    // beyond the deepest shaft.
     void MendTools(RecordCheck check)
     {
-        var tools = machineUpgradesInfo;
-        excavatorLevel = check.Within(excavatorLevel, 1, tools.excavatorUpgrades.Count, "the excavator's level");
-        vacuumLevel = check.Within(vacuumLevel, 1, tools.vacuumUpgrades.Count, "the vacuum's level");
-        drillLevel = check.Within(drillLevel, 1, tools.drillUpgrades.Count, "the drill's level");
+        var tables = TablePaths.Variants.Select(variant => Resources.TryLoad<MachineUpgradesInfo>(TablePaths.Tools(areaType, variant)))
+            .OfType<MachineUpgrades>().Append(machineUpgradesInfo).ToList();
+        excavatorLevel = check.Within(excavatorLevel, 1, tables.Max(tools => tools.excavatorUpgrades.Count), "the excavator's level");
+        vacuumLevel = check.Within(vacuumLevel, 1, tables.Max(tools => tools.vacuumUpgrades.Count), "the vacuum's level");
+        drillLevel = check.Within(drillLevel, 1, tables.Max(tools => tools.drillUpgrades.Count), "the drill's level");
+        ropeLevel = check.Within(ropeLevel, 1, tables.Max(RopeReach), "the rope's level");
+    }
 
+    // The rope's level at which it reaches below the deepest shaft that a stored dig site may hold.
+    static int RopeReach(MachineUpgrades tools)
+    {
         var deepest = UndergroundData.MostChunks / 2 * DirtBlockChunk.Height;
         var rows = tools.ropeUpgrades;
         var beyondRows = tools.addToRope > 0 ? (int)Math.Ceiling(Math.Max(0, deepest - rows[^1].length) / tools.addToRope) : 0;
-        ropeLevel = check.Within(ropeLevel, 1, rows.Count + beyondRows, "the rope's level");
+        return rows.Count + beyondRows;
     }
 
     // A full pile adds each further bill to its newest one, so the bills beyond the limit are merged in the same way.

@@ -44,8 +44,8 @@ public sealed class PlayerData : ISaveRecord
         check.Require(levelId is >= 1 and <= MostAreas, "the area is beyond reach");
         check.Require(playerMaxStackLevel >= 1 && playerMoveSpeedLevel >= 1, "a level is below 1");
 
-        // The gym sells no level past the top of its table: a level above it is only a changed table's, and plays as its top.
-        playerMaxStackLevel = check.Within(playerMaxStackLevel, 1, PlayerDataManager.StackLevels, "the back-pack's level");
-        playerMoveSpeedLevel = check.Within(playerMoveSpeedLevel, 1, PlayerDataManager.MoveSpeedLevels, "the speed's level");
+        // A gym level is kept above the top of the present table, which plays as its top: the remote table may grow back, and what was
+        // bought comes back with it. No level is beyond every table that can be given, since a remote list may be of any length; and
+        // the gym sells no level at its top, so the level cannot count past a list's length into overflow.
     }
 }
