@@ -103,4 +103,26 @@ public sealed class PlayReachTests
         static void ServeGym(string table) =>
             SettingsStore.SetString(VexoRemoteParameters.StoreKey(VexoRemoteParameters.GymUpgradeParameters), table);
     }
+
+    // Counts that play only ever adds to, stored at the end of their range: adding more keeps them there and never wraps them round.
+    [Fact]
+    public void Counts_at_the_end_of_their_range_stay_there_as_play_adds_to_them()
+    {
+        using var game = TestGame.Start();
+        const string OrdersDone = "Area1OrderPlayerPrefKeyBay1";
+        var (tally, offers) = (game.Area().GetStorageInfoManager(), new OfferHistory(RewardedOfferType.Hoverboard));
+        SettingsStore.SetInt(OrdersDone, int.MaxValue);
+        SettingsStore.SetInt(offers.GetOfferIndexPrefKey(), int.MaxValue);
+        game.Data.CurrencyData.ticket = long.MaxValue - 2;
+
+        new Order(1, tally, ResourceType.Dirt1, "Bay").OrderFulfilled();
+        offers.IncrementOffredRewardedIndex();
+        game.Data.EarnTicket(5, ResourceItemType.Looting, ResourceItemId.LootingFromSurface);
+        game.Data.SaveEverything();
+        game.Restart();
+
+        // From seven orders done on, a truck of the first layout orders 15 at least; a new game's first ones order 10.
+        Assert.Equal(15, new Order(1, game.Area().GetStorageInfoManager(), ResourceType.Dirt1, "Bay").TotalOrderAmount());
+        Assert.Equal((SettingsStore.CountLimit, long.MaxValue), (offers.GetOfferedRewardedIndex(), game.Tickets));
+    }
 }

@@ -105,7 +105,11 @@ public sealed partial class CurrencyData : ISaveRecord
         CanvasManager.Existing?.ArcadeIdleUil.UpdateMoneyText(ActiveCurrencies);
     }
 
-    public void EarnTicket(long amount) => ticket += amount;
+    /// <summary>
+    /// Tickets come a few at a time, from the ground and from packs bought for real money, so no play comes near the end of a long;
+    /// at that end the total stays, where an overflow would take every ticket away.
+    /// </summary>
+    public void EarnTicket(long amount) => ticket = amount > 0 && ticket > long.MaxValue - amount ? long.MaxValue : ticket + amount;
 
     public void SpendTicket(long amount) => ticket -= amount;
 

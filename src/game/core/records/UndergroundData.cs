@@ -22,8 +22,8 @@ public sealed class UndergroundData : ISaveRecord
 
     /// <summary>
     /// Chunks that are not yet dug out are built at every start. The shaft lets go of all that lies more than its kept height above the
-    /// bottom, which leaves fewer than a hundred at any depth of play; twenty times as many still build, every block intact, in about a
-    /// second.
+    /// bottom, 70 m or 48 rows, which leaves at most 96 at any depth of play (what it lets go of is stored as collected); twenty times as
+    /// many still build, every block intact, in about a second.
     /// </summary>
     public const int MostLeftChunks = 2000;
 
@@ -94,6 +94,7 @@ public sealed class UndergroundData : ISaveRecord
             dirtBlockChunkStatusList.RemoveRange(lastChunkId, dirtBlockChunkStatusList.Count - lastChunkId);
         }
 
+        // A crack records the row of its chunk, so play leaves this at most at the built chunks, which come a row of two at a time.
         lastInteractedChunkId = check.Within(lastInteractedChunkId, 0, lastChunkId + 1, "the deepest chunk reached");
         lastMonsterExcavatorDepth = check.Within(lastMonsterExcavatorDepth, 0, lastChunkId, "the monster excavator's chunk count");
         monsterExcavatorFuelAmount = check.Finite(monsterExcavatorFuelAmount, NoFuel, "the monster excavator's fuel");
