@@ -168,6 +168,7 @@ public sealed class HudClearanceTests
 
         var (bottom, top) = FreeBand();
         var at = edge.PointsFrom!.Value;
+        Assert.Equal(1, edge.Group.Alpha);
         Assert.True(at.X > Display.Width * 0.8f && at.Y > bottom && at.Y < top, $"The pointer stands at {at}, far from the right edge.");
 
         // The hint that says what to do next, standing at that edge, pushes the pointer along it.
