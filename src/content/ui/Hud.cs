@@ -64,12 +64,16 @@ static class Hud
             .Sized(196, 72).Centred(Anchor.TopLeft, Margin + ButtonSide + 116, -RowMiddle).Holding(group).OverWorld();
     }
 
-    /// <summary>A yellow arrow in an ink ring, as the guide arrow at the miner's feet looks.</summary>
+    /// <summary>
+    /// A bold yellow arrow with a thick ink edge, as the guide arrow at the miner's feet looks, which nudges the way it points in
+    /// the guide arrow's beat and swells a little.
+    /// </summary>
     static EdgeArrow EdgeArrow()
     {
-        var needle = Box("Needle", 150, 150).Holding(Picture(Icons.ArrowRight, 96, Palette.Yellow).Centred(Anchor.Center, 18));
-        var disc = Picture(Skins.Disc, 132, Palette.Ink.WithAlpha(0.85f)).Holding(Picture(Skins.Ring, 140, Palette.Yellow));
-        var group = Layer("Group").Holding(disc, needle);
+        var head = Box("Head", 150, 150).Holding(Picture(Icons.ArrowRight, 176, Palette.Ink), Picture(Icons.ArrowRight, 150));
+        head.Plus(Animator.Playing(Clip.Loop(0.8f).Bob(head.Node, new Vector3(16, 0, 0)).Pulse(head.Node, 0.06f)));
+        var needle = Box("Needle", 150, 150).Holding(head);
+        var group = Layer("Group").Holding(needle);
         group.Alpha = 0;
         group.BlocksPointer = false;
         var pointer = Box("Pointer", 150, 150).Pinned(Anchor.BottomLeft).Holding(group);

@@ -2,7 +2,8 @@ namespace Moltra.Playtest;
 
 /// <summary>
 /// Looks at the frame that the renderer would draw, at every shape of screen that the game supports, for what the HUD hides: the
-/// labels of the world more than a quarter covered by one of its widgets, and the miner, outside a tutorial's camera move.
+/// labels and bubbles of the world more than a quarter covered by one of its widgets, and the miner, outside a tutorial's camera
+/// move.
 /// </summary>
 /// <param name="tick">Advances the game by one tick.</param>
 sealed class Overlaps(Action tick)
@@ -19,6 +20,7 @@ sealed class Overlaps(Action tick)
 
     readonly DrawList frame = new();
     readonly List<Bounds2> covers = [];
+    readonly List<Vector3> corners = [];
 
     public int CoveredLabels { get; private set; }
     public int CoveredMiner { get; private set; }
@@ -50,6 +52,14 @@ sealed class Overlaps(Action tick)
             if (CoversWorld.ShareHidden(drawn, covers) <= CoveredShare) continue;
             CoveredLabels++;
             Note($"\"{text.Text.Replace('\n', ' ')}\" under the HUD, {where}");
+        }
+
+        foreach (var canvas in Canvases.DrawnInWorld)
+        {
+            if (Canvases.OpacityOf(canvas) < 0.5f || Drawn(canvas) is not { } drawn) continue;
+            if (CoversWorld.ShareHidden(drawn, covers) <= CoveredShare) continue;
+            CoveredLabels++;
+            Note($"the bubble \"{Words(canvas)}\" under the HUD, {where}");
         }
 
         if (IsMinerFramed && MinerOnScreen() is { } miner && CoversWorld.ShareHidden(miner, covers) > 0)
@@ -92,6 +102,24 @@ sealed class Overlaps(Action tick)
 
         return union;
     }
+
+    /// <summary>What a world canvas draws at least half opaque.</summary>
+    Bounds2? Drawn(Canvas canvas)
+    {
+        corners.Clear();
+        Canvases.AddDrawnCorners(canvas, corners, faintest: 0.5f);
+        Bounds2? union = null;
+        foreach (var corner in corners)
+        {
+            if (ToScreen(corner) is not { } point) return null;
+            union = union is { } so ? new Bounds2(Vector2.Min(so.Min, point), Vector2.Max(so.Max, point)) : new Bounds2(point, point);
+        }
+
+        return union;
+    }
+
+    static string Words(Canvas canvas) =>
+        string.Join(' ', canvas.Node.GetAllInChildren<Label>().Select(label => label.Text.Replace('\n', ' ')).Where(text => text.Length > 0));
 
     Bounds2? Project(Bounds2 local, Matrix4x4 toWorld)
     {

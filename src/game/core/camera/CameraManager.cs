@@ -128,7 +128,8 @@ public sealed class CameraManager : Manager<CameraManager>
     void FollowOnSurface(Vector3 target)
     {
         Rig.Angles = ArcadeRotation;
-        var offset = FramedOffset();
+        // A tutorial's move shows its target in the middle of the screen, well clear of the top row and the banner.
+        var offset = CameraUsingForTutorial ? ArcadeOffset : FramedOffset();
         if (hasJustSurfaced) CutToPlayer(offset);
         Rig.Position = Approach(OnSurface(target + offset));
     }

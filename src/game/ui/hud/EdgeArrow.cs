@@ -2,7 +2,7 @@ namespace Moltra.Ui;
 
 /// <summary>
 /// While what the guide arrow points at lies outside the band of the screen that the HUD leaves free, a pointer at the edge of
-/// that band shows which way it lies.
+/// that band shows which way it lies. It slides along that edge out from under a widget or the hint that says what to do next.
 /// </summary>
 /// <remarks>After the camera has moved.</remarks>
 [ScriptOrder(100)]
@@ -11,9 +11,13 @@ public sealed class EdgeArrow : Component
     /// <summary>Pixels at the reference size between the pointer's centre and the edge of the free band.</summary>
     const float Inset = 90;
 
+    /// <summary>Pixels at the reference size from its centre to the farthest that it draws as it nudges and swells.</summary>
+    const float Reach = 100;
+
     const float FadeSeconds = 0.15f;
 
     readonly List<Bounds2> covers = [];
+    readonly List<Bounds2> obstacles = [];
 
     /// <summary>Lies at the bottom left of the surface HUD; it is moved and turned there.</summary>
     public required Widget Pointer { get; init; }
@@ -55,9 +59,38 @@ public sealed class EdgeArrow : Component
         if (way == Vector2.Zero) return null;
 
         // From the middle of the band towards the target, as far as the band's edge.
-        var reach = Math.Min(Reach(free.Size.X / 2, way.X), Reach(free.Size.Y / 2, way.Y));
-        return (free.Center + way * reach, MathF.Atan2(way.Y, way.X));
+        var (across, upright) = (Along(free.Size.X / 2, way.X), Along(free.Size.Y / 2, way.Y));
+        var at = free.Center + way * Math.Min(across, upright);
+        return (Aside(at, free, slidesAcross: upright < across), MathF.Atan2(way.Y, way.X));
     }
 
-    static float Reach(float half, float along) => along == 0 ? float.PositiveInfinity : half / Math.Abs(along);
+    static float Along(float half, float along) => along == 0 ? float.PositiveInfinity : half / Math.Abs(along);
+
+    /// <summary>Slides the point along its edge of the free rectangle until the pointer there is clear of every obstacle.</summary>
+    Vector2 Aside(Vector2 at, Bounds2 free, bool slidesAcross)
+    {
+        obstacles.Clear();
+        obstacles.AddRange(covers);
+        foreach (var label in WorldLabel.All)
+        {
+            if (label.MustBeRead && label.ScreenRectangle(CameraManager.Instance.MainCamera) is { } hint) obstacles.Add(hint);
+        }
+
+        var half = new Vector2(Reach * Canvas.ScreenScale);
+        var axis = slidesAcross ? Vector2.UnitX : Vector2.UnitY;
+        var (low, high) = (Vector2.Dot(free.Min, axis), Vector2.Dot(free.Max, axis));
+        for (var pass = 0; pass < obstacles.Count; pass++)
+        {
+            if (obstacles.Find(obstacle => Bounds2.Around(at, 2 * half).Overlaps(obstacle)) is not { Size.X: > 0 } hit) return at;
+
+            // To whichever side of it is nearer, while that stays on the edge.
+            var place = Vector2.Dot(at, axis);
+            var (before, after) = (Vector2.Dot(hit.Min - half, axis), Vector2.Dot(hit.Max + half, axis));
+            var to = after > high || (place - before < after - place && before >= low) ? before : after;
+            if (to < low || to > high) return at;
+            at += axis * (to - place);
+        }
+
+        return at;
+    }
 }
