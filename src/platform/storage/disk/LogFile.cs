@@ -13,9 +13,13 @@ public sealed class LogFile(string path) : IDisposable
     const long MaxBytes = 4 << 20;
     const string Indent = "    ";
 
-    /// <summary>A channel's mark in any case, as a search that ignores case would find it.</summary>
+    /// <summary>
+    /// A channel's mark in any case, as a search that ignores case would find it. Such a search also takes the dotless ı for an i, since
+    /// its capital is I.
+    /// </summary>
     static readonly Regex Mark = new(
-        $@"\[(?:{string.Join('|', Enum.GetNames<LogChannel>())})\]", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant | RegexOptions.Compiled);
+        $@"\[(?:{string.Join('|', Enum.GetNames<LogChannel>().Select(name => name.Replace("i", "[iı]", StringComparison.OrdinalIgnoreCase)))})\]",
+        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant | RegexOptions.Compiled);
 
     readonly Lock gate = new();
     FileStream? stream;
