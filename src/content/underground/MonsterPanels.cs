@@ -12,7 +12,7 @@ static class MonsterPanels
             250,
             Picture(Icons.Monster, 170).Centred(Anchor.Center, 0, -16),
             Outlined("MONSTER", 38).Centred(Anchor.Top, 0, -36),
-            price).Named("MonsterOffer").Inactive();
+            price).Named("MonsterOffer").OverWorld().Inactive();
         button.Node.At(UndergroundUi.OfferSlidOut);
         shine = button.Plus(new Shine());
 
@@ -24,7 +24,8 @@ static class MonsterPanels
     }
 
     public static Image FuelBar(out Image fill) =>
-        ProgressBar(Palette.Orange, 260, 46, out fill).Named("FuelBar").Holding(Picture(Icons.Fuel, 84).Centred(Anchor.Left, -14, 4));
+        ProgressBar(Palette.Orange, 260, 46, out fill).Named("FuelBar").Holding(Picture(Icons.Fuel, 84).Centred(Anchor.Left, -14, 4))
+            .OverWorld();
 
     public static MonsterIntroduction Introduction()
     {

@@ -63,7 +63,7 @@ public static class UndergroundHud
         icon.Node.Scaled(ChangeToolButton.RestingScale);
         var frame = FramedPlate(Palette.Yellow.WithAlpha(0), 48).Stretched(-17, -17, -17, -21);
         var button = ThickButton(Skins.White, ToolButtonSize, ToolButtonSize, icon).Named(caption);
-        var container = Box("Container", ToolButtonSize, ToolButtonSize).Holding(frame, button);
+        var container = Box("Container", ToolButtonSize, ToolButtonSize).Holding(frame, button).OverWorld();
         var locked = type == ToolButtonType.DrillBtn ? Lock() : null;
         if (locked != null) container.Holding(locked);
         container.Holding(Outlined(caption, 30).Centred(Anchor.Bottom, 0, 4)).Node.Scaled(ChangeToolButton.RestingScale);
@@ -93,7 +93,7 @@ public static class UndergroundHud
         const float Size = ToolButtonSize * ChangeToolButton.RestingScale;
         var button = ThickButton(Skins.Orange, Size, Size, Picture(Icons.Surface, 130).Centred(Anchor.Center, 0, 6)).Named("GO UP");
         var group = HiddenGroup("GoToSite").Sized(Size, Size).Centred(Anchor.BottomRight, -160, ToolRowY)
-            .Holding(button, Outlined("GO UP", 36).Centred(Anchor.Bottom, 0, 5));
+            .Holding(button, Outlined("GO UP", 36).Centred(Anchor.Bottom, 0, 5)).OverWorld();
         return group.Plus(new GoToSiteButton { Group = group, Button = button });
     }
 

@@ -24,7 +24,8 @@ public sealed partial class UndergroundController
     public bool MonsterExcavatorCanBeActivated()
     {
         var rules = monsterExcavatorRemoteParameters;
-        var deepEnough = Record.lastMonsterExcavatorDepth + 2 * rules.offerDepthFrequency < Record.lastChunkId;
+        // Any remote spacing can be played: one too deep for the shaft never offers again, and counting in long keeps it from wrapping.
+        var deepEnough = Record.lastMonsterExcavatorDepth + 2L * rules.offerDepthFrequency < Record.lastChunkId;
         return !IsMonsterExcavatorActive
             && (deepEnough || Record.lastInteractedChunkId == 0)
             && (Clock.UtcNow - lastMonsterExcavatorDisappearanceTime).TotalSeconds > rules.offerTimeFrequency

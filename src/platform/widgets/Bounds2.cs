@@ -16,6 +16,11 @@ public readonly record struct Bounds2(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
+    public Bounds2 Moved(Vector2 by) => new(Min + by, Max + by);
+
+    /// <summary>Whether the two share more than an edge.</summary>
+    public bool Overlaps(Bounds2 other) => Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
+
     public Bounds2 Within(Bounds2 other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     /// <summary>The largest rectangle of a shape (width over height) that lies centred in this one.</summary>

@@ -35,6 +35,13 @@ public static class Canvases
         || button.Node.GetAllInChildren<Label>()
             .Exists(label => label.Text == nameOrCaption && label.Node.GetInParent<Button>() == button));
 
+    /// <summary>The world canvases that the last frame drew.</summary>
+    public static IEnumerable<Canvas> DrawnInWorld => registry.Value.InView.Select(static entry => entry.Canvas);
+
+    /// <summary>Adds the corners, in the world, of each picture and text that a world canvas draws at least this opaque.</summary>
+    public static void AddDrawnCorners(Canvas canvas, List<Vector3> corners, float faintest = 0) =>
+        AddDrawnCorners(canvas.Node, corners, 1, faintest);
+
     public static void DrawScreen(QuadList quads)
     {
         foreach (var canvas in registry.Value.OnScreen) Draw(canvas.Node, quads, new Brush(Matrix4x4.Identity));
@@ -54,7 +61,7 @@ public static class Canvases
         }
 
         inView.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-        foreach (var (canvas, _) in inView) Draw(canvas.Node, quads, new Brush(Matrix4x4.Identity));
+        foreach (var (canvas, _) in inView) Draw(canvas.Node, quads, new Brush(Matrix4x4.Identity) { Alpha = OpacityOf(canvas) });
     }
 
     internal static void Add(Canvas canvas)
@@ -76,6 +83,25 @@ public static class Canvases
 
         var isSolid = PointerTarget.SitsOn(node) || node.Get<Image>() is { Enabled: true, BlocksPointer: true };
         return isSolid && widget is not null && widget.Covers(point) ? node : null;
+    }
+
+    /// <summary>Less than 1 while the label that the canvas is part of fades.</summary>
+    public static float OpacityOf(Canvas canvas) => canvas.Node.GetInParent<WorldLabel>()?.Opacity ?? 1;
+
+    static void AddDrawnCorners(Node node, List<Vector3> corners, float alpha, float faintest)
+    {
+        if (!node.ActiveSelf) return;
+        alpha *= node.Get<OpacityGroup>()?.Alpha ?? 1;
+        if (alpha <= faintest) return;
+
+        if (node.Get<Widget>() is { } widget && node.Get<Graphic>() is { Enabled: true })
+        {
+            var bounds = widget.Bounds;
+            for (var corner = 0; corner < 4; corner++)
+                corners.Add(Vector3.Transform(new Vector3(bounds.At(new Vector2(corner % 2, corner / 2)), 0), node.LocalToWorld));
+        }
+
+        for (var i = 0; i < node.Children.Count; i++) AddDrawnCorners(node.Children[i], corners, alpha, faintest);
     }
 
     static void Draw(Node node, QuadList quads, Brush brush)

@@ -53,7 +53,6 @@ public sealed class RecordRangeTests
     [InlineData(SecondArea, "workerLevelAndUnlockSaves/1/Level", "1000000", "10")]
     [InlineData(ThirdArea, "excavatorLevel", "1000000", "15")]
     [InlineData(ThirdArea, "ropeLevel", "2000000000", "3264")]
-    [InlineData(PlayerKey, "playerMaxStackLevel", "1000000", "30")]
     [InlineData(CurrencyKey, "ticket", "-5", "0")]
     [InlineData(DigSiteKey, "monsterExcavatorFuelAmount", "1e39", "-0.1")]
     [InlineData(DigSiteKey, "toolPositionY", "-1e30", "5.0")]

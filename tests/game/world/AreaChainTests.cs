@@ -19,6 +19,11 @@ public sealed class AreaChainTests
         Assert.InRange(Vector3.Distance(areas[^1].GetPlayerSpawnPosition().Position, Walker.Position), 0, 0.05f);
     }
 
+    [Fact]
+    public void Every_layout_comes_in_the_order_of_levels() =>
+        Assert.Equal(
+            Enum.GetValues<AreaType>().Order(), Enumerable.Range(1, 100).Select(AreaSpawnLoopLogic.GetArcadeAreaForLevel).Distinct().Order());
+
     [Theory]
     [InlineData(0.3f, false, 0)]
     [InlineData(1, false, 0)]

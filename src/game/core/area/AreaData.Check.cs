@@ -7,10 +7,11 @@ namespace Moltra.Core;
 public sealed partial class AreaData
 {
     /// <summary>
-    /// Far more than any area gathers: a yard that holds this many is a tower that leaves the top of the screen. The game still lays them
-    /// all out at the start in well under a second.
+    /// All that one dig site can send to its yard, which no play empties: 48 blocks a chunk down to the floor of the shaft, and less
+    /// than a thousand small ores, the auto-drill's 500 and the guide's few besides. Digging it out takes some hundred hours. Every item
+    /// is laid out at the start, 100,000 of them in half a second and 180 MB.
     /// </summary>
-    public const int MostItems = 20_000;
+    public const int MostItems = DirtBlockChunkStatus.BlockCount * UndergroundData.DeepestChunks + 10_000;
 
     void ISaveRecord.Check(RecordCheck check)
     {
@@ -90,18 +91,26 @@ public sealed partial class AreaData
         (Resources.TryLoad<ProcessMachineInfo>(TablePaths.Lines(areaType))?.machineUnlockInfos ?? []).DistinctBy(row => row.resourceType)
             .ToDictionary(row => row.resourceType, row => row.upgradePrices.Count);
 
-    // A level above the top of its table plays as the top. The rope grows past its table, but not usefully beyond the deepest shaft.
+    // A level above the top of its table plays as the top, and is kept: the remote value that picks the variant, and with it the table,
+    // may change, so a level is mended only beyond the longest table of any variant. The rope grows past its table, but not usefully
+    // beyond the deepest shaft.
     void MendTools(RecordCheck check)
     {
-        var tools = machineUpgradesInfo;
-        excavatorLevel = check.Within(excavatorLevel, 1, tools.excavatorUpgrades.Count, "the excavator's level");
-        vacuumLevel = check.Within(vacuumLevel, 1, tools.vacuumUpgrades.Count, "the vacuum's level");
-        drillLevel = check.Within(drillLevel, 1, tools.drillUpgrades.Count, "the drill's level");
+        var tables = TablePaths.Variants.Select(variant => Resources.TryLoad<MachineUpgradesInfo>(TablePaths.Tools(areaType, variant)))
+            .OfType<MachineUpgrades>().Append(machineUpgradesInfo).ToList();
+        excavatorLevel = check.Within(excavatorLevel, 1, tables.Max(tools => tools.excavatorUpgrades.Count), "the excavator's level");
+        vacuumLevel = check.Within(vacuumLevel, 1, tables.Max(tools => tools.vacuumUpgrades.Count), "the vacuum's level");
+        drillLevel = check.Within(drillLevel, 1, tables.Max(tools => tools.drillUpgrades.Count), "the drill's level");
+        ropeLevel = check.Within(ropeLevel, 1, tables.Max(RopeReach), "the rope's level");
+    }
 
+    // The rope's level at which it reaches below the deepest shaft that a stored dig site may hold.
+    static int RopeReach(MachineUpgrades tools)
+    {
         var deepest = UndergroundData.MostChunks / 2 * DirtBlockChunk.Height;
         var rows = tools.ropeUpgrades;
         var beyondRows = tools.addToRope > 0 ? (int)Math.Ceiling(Math.Max(0, deepest - rows[^1].length) / tools.addToRope) : 0;
-        ropeLevel = check.Within(ropeLevel, 1, rows.Count + beyondRows, "the rope's level");
+        return rows.Count + beyondRows;
     }
 
     // A full pile adds each further bill to its newest one, so the bills beyond the limit are merged in the same way.

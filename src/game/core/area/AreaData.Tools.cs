@@ -5,6 +5,12 @@ public sealed partial class AreaData
 {
     const int DearestRopeLevel = 45;
 
+    /// <summary>
+    /// The rope's length, in metres from its anchor above the shaft, that takes a tool down to the floor of the shaft, below its
+    /// last row of blocks.
+    /// </summary>
+    public static float FloorDepth => ToolRope.Anchor.Y + (UndergroundData.DeepestChunks / 2 - 0.5f) * DirtBlockChunk.Height;
+
     public void LoadMachineInformation() =>
         machineUpgradesInfo = Resources.Load<MachineUpgradesInfo>(TablePaths.Tools(areaType, VexoRemoteParameters.GetArea1SOPostfix()));
 
@@ -37,8 +43,8 @@ public sealed partial class AreaData
 
     public bool IsDrillLevelMaxed() => GetDrillLevel() >= machineUpgradesInfo.drillUpgrades.Count;
 
-    /// <summary>The rope grows past its table.</summary>
-    public bool IsRopeLevelMaxed() => false;
+    /// <summary>The rope grows past its table, until it reaches the floor of the shaft.</summary>
+    public bool IsRopeLevelMaxed() => GetRopeLength() >= FloorDepth;
 
     public int GetExcavatorSpinSpeed() => GetExcavatorGeneralInfo().spinSpeed;
 

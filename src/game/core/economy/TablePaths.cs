@@ -3,6 +3,9 @@ namespace Moltra.Core;
 /// <summary>The resource paths of the economy's tables. A variant is "A", "B" or "C"; only layout 1 and the sale table have them.</summary>
 public static class TablePaths
 {
+    /// <summary>Every variant that a remote value may pick.</summary>
+    public static IReadOnlyList<string> Variants { get; } = ["A", "B", "C"];
+
     public const string ResourceIcons = "Data/ResourceIcons/ResourceIconInfo";
     public const string ResourceMaterials = "Data/ResourceMaterial/ResourceMaterialPair";
 

@@ -18,7 +18,8 @@ public sealed partial class CurrencyData : ISaveRecord
 
     const int FirstVersionWithDecimalMoney = 10800;
 
-    // Far beyond any play; it keeps a damaged record from filling the memory.
+    // Far beyond any play; it keeps a damaged record from filling the memory. Gate prices grow by 20² a pair of areas, so the last
+    // area's gate costs under 150 digits, a thousandth of this.
     const int MostGroups = 10_000;
 
     /// <summary>The most digits that an amount of money can have.</summary>
@@ -104,7 +105,11 @@ public sealed partial class CurrencyData : ISaveRecord
         CanvasManager.Existing?.ArcadeIdleUil.UpdateMoneyText(ActiveCurrencies);
     }
 
-    public void EarnTicket(long amount) => ticket += amount;
+    /// <summary>
+    /// Tickets come a few at a time, from the ground and from packs bought for real money, so no play comes near the end of a long;
+    /// at that end the total stays, where an overflow would take every ticket away.
+    /// </summary>
+    public void EarnTicket(long amount) => ticket = amount > 0 && ticket > long.MaxValue - amount ? long.MaxValue : ticket + amount;
 
     public void SpendTicket(long amount) => ticket -= amount;
 

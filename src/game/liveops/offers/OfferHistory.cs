@@ -25,8 +25,11 @@ public sealed class OfferHistory(RewardedOfferType type)
 
     public string GetOfferIndexPrefKey() => $"OfferedRewardedIndex{NewestLevel}{type}";
 
-    /// <summary>One more than the times that it was taken since the newest area opened.</summary>
-    public int GetOfferedRewardedIndex() => SettingsStore.GetInt(GetOfferIndexPrefKey(), 1);
+    /// <summary>
+    /// One more than the times that it was taken since the newest area opened. Each time is a reward of seconds at least, paid with an
+    /// advert or a ticket, so play stays far below the store's count limit, which keeps counting on from wrapping.
+    /// </summary>
+    public int GetOfferedRewardedIndex() => SettingsStore.GetInt(GetOfferIndexPrefKey(), 1, SettingsStore.CountLimit, 1);
 
     public void IncrementOffredRewardedIndex() => SettingsStore.SetInt(GetOfferIndexPrefKey(), GetOfferedRewardedIndex() + 1);
 
@@ -36,7 +39,8 @@ public sealed class OfferHistory(RewardedOfferType type)
     public void LogTicketSpent(int areaId) => CustomEventManager.Instance.LogSpendResourceEvent(
         areaId, ResourceCurrency.Ticket, "1", ResourceItemType.RewardedOffer, ResourceItemId.RewardedOffer, $"RewardedOffer{type}");
 
-    // A time later than the play so far would hold the offer back for as long, so it is taken as now.
+    // Each clock holds a play time, which never passes the store's count limit, and no later one than now: the play time only grows.
+    // A time later than the play so far is no play's, and would hold the offer back for as long, so it is taken as now.
     static int Since(string key)
     {
         var now = Playtime;

@@ -19,6 +19,10 @@ public sealed class CrossPromoInterstitialUi : Component
     public required Button PlayNowButton { get; init; }
     public required Button NoThanksButton { get; init; }
 
+    /// <summary>
+    /// It is counted when it shows, and shows only below the most, so play counts no further; with a most beyond the store's count
+    /// limit, it would take one show between interstitials for every second of 31 years to get there.
+    /// </summary>
     public static bool CanShow(int maxShowCount) => !SettingsStore.GetFlag(TappedKey) && SettingsStore.GetCount(ShowCountKey) < maxShowCount;
 
     public void Show(Action? onDismissed, string address, IReadOnlyList<Sprite> clip)

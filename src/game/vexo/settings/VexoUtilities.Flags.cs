@@ -4,6 +4,7 @@ namespace Moltra.Sdk;
 
 public static partial class VexoUtilities
 {
+    // The dialog is counted when it shows, and shows only below this, so play never counts past it.
     const int MaxReviewUiViews = 3;
 
     public static bool IsInitialGameStartSent() => SettingsStore.GetFlag(IsInitialGameStartSentKey);

@@ -18,7 +18,7 @@ public sealed class Order
     {
         var layout = DataManager.Instance.GetAreaDataFor(areaId)?.areaType;
         completedCountKey = $"{layout}OrderPlayerPrefKey{dropAreaName}{areaId}";
-        var completed = SettingsStore.GetInt(completedCountKey);
+        var completed = SettingsStore.GetCount(completedCountKey);
         SettingsStore.SetInt(completedCountKey, completed);
 
         var stock = resourceType == ResourceType.Dummy ? storage.GetMaterialAmount() : storage.GetMaterialAmount(resourceType);
@@ -41,7 +41,8 @@ public sealed class Order
 
     public bool IsFulfilled() => myOrders.Count >= orderCount;
 
-    public void OrderFulfilled() => SettingsStore.SetInt(completedCountKey, SettingsStore.GetInt(completedCountKey) + 1);
+    /// <summary>A count of the store: one a truck, each a drive of many seconds, so play stays far below its limit.</summary>
+    public void OrderFulfilled() => SettingsStore.CountUp(completedCountKey);
 
     sealed record SizeRule(int Opening, (int Min, int Max) Growing, int LargePercent, (int Min, int Max) Large)
     {

@@ -1,0 +1,92 @@
+namespace Moltra.Platform;
+
+/// <summary>
+/// What is written in the world for the player to read, such as a sign, a count or a bubble: the visuals and the world canvases on
+/// its node and below it, which fade together and can be shifted on the screen together.
+/// </summary>
+public sealed class WorldLabel : Component
+{
+    static readonly PerRun<List<WorldLabel>> all = new(() => []);
+
+    readonly List<Vector3> corners = [];
+    Visual[] visuals = [];
+    Canvas[] canvases = [];
+
+    /// <summary>Its local position while it is not shifted.</summary>
+    Vector3 home;
+
+    /// <summary>The local position that the last shift gave it; anything else means that its owner has moved it since.</summary>
+    Vector3 placed;
+
+    /// <summary>Every label that is live.</summary>
+    public static IReadOnlyList<WorldLabel> All => all.Value;
+
+    /// <summary>
+    /// What the player has to read now, such as what to do next: it is moved clear of the HUD and onto the screen, never faded.
+    /// </summary>
+    public bool MustBeRead { get; init; }
+
+    /// <summary>From 0, not drawn, to 1, drawn as it is.</summary>
+    public float Opacity { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+
+    /// <summary>How far, in pixels of the screen, it is drawn from its own place; see <see cref="ShiftOnScreen"/>.</summary>
+    public Vector2 ScreenShift { get; private set; }
+
+    /// <summary>The rectangle on the screen, in pixels, of what it draws; none when nothing is drawn or some of it is behind the camera.</summary>
+    public Bounds2? ScreenRectangle(Camera camera)
+    {
+        corners.Clear();
+        foreach (var visual in visuals)
+        {
+            if (!visual.IsLive || visual.DrawnRectangle is not { } local) continue;
+            var toWorld = visual.Node.LocalToWorld;
+            for (var corner = 0; corner < 4; corner++)
+                corners.Add(Vector3.Transform(new Vector3(local.At(new Vector2(corner % 2, corner / 2)), 0), toWorld));
+        }
+
+        foreach (var canvas in canvases)
+        {
+            if (canvas.IsLive) Canvases.AddDrawnCorners(canvas, corners);
+        }
+
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+        {
+            var point = camera.WorldToScreen(corner);
+            if (point.Z <= 0) return null;
+            (min, max) = (Vector2.Min(min, point.AsVector2()), Vector2.Max(max, point.AsVector2()));
+        }
+
+        return min.X <= max.X ? new Bounds2(min, max) : null;
+    }
+
+    /// <summary>
+    /// Moves it across the screen, at the same distance from the camera, so that it is drawn that many pixels from its own place.
+    /// The shift is kept as its parent moves or turns only as long as it is shifted again each frame.
+    /// </summary>
+    public void ShiftOnScreen(Vector2 pixels, Camera camera)
+    {
+        if (ScreenShift == Vector2.Zero || Node.LocalPosition != placed) home = Node.LocalPosition;
+        ScreenShift = pixels;
+        if (pixels == Vector2.Zero)
+        {
+            Node.LocalPosition = placed = home;
+            return;
+        }
+
+        var place = Node.Parent?.TransformPoint(home) ?? home;
+        var depth = camera.WorldToScreen(place).Z;
+        var (right, up) = (camera.RayThrough(1, 0) - camera.RayThrough(0, 0), camera.RayThrough(0, 1) - camera.RayThrough(0, 0));
+        Node.Position = place + depth * (right * 2 * pixels.X / Display.Width + up * 2 * pixels.Y / Display.Height);
+        placed = Node.LocalPosition;
+    }
+
+    protected override void OnEnable()
+    {
+        visuals = [.. Node.GetAllInChildren<Visual>(includeInactive: true)];
+        canvases = [.. Node.GetAllInChildren<Canvas>(includeInactive: true).Where(canvas => canvas.IsInWorld)];
+        all.Value.Add(this);
+    }
+
+    protected override void OnDisable() => all.Value.Remove(this);
+}
