@@ -69,13 +69,13 @@ public sealed class StageTests : IDisposable
     [Fact]
     public void A_figure_is_drawn_again_as_its_silhouette_and_what_it_carries_counts_as_part_of_it_while_it_is_carried()
     {
-        Shape ball = Shapes.Sphere(0.5f), block = Shapes.Block(2, 2, 2);
+        Shape ball = Shapes.Sphere(0.5f), block = Shapes.Block(2, 4, 2);
         var names = new Dictionary<Mesh, string> { [Cube] = "cube", [ball] = "ball", [block] = "block" };
         var vest = Color.Hex(0xFF7F2A);
         var carried = Model(ball).At(0, 1, 0);
         run.Add(Model(Cube).Holding(carried)).Require<MeshRenderer>().Silhouette = vest;
         run.Add(Model(ball).At(3, 0, 0));
-        run.Add(Model(block).At(-3, 0, 0));
+        run.Add(Model(block).At(0, 0, -3));
         run.Add(Model(Cube, Color.White.WithAlpha(0.5f)).At(0, 0, 3)).Require<MeshRenderer>().Silhouette = vest;
 
         Assert.Equal(["ball figure x1", "ball x1", "block x1", "cube figure x1"], Opaque());
@@ -90,6 +90,46 @@ public sealed class StageTests : IDisposable
             .. Collect().Opaque.Batches
                 .Select(batch => $"{names[batch.Key.Mesh]}{(batch.Key.IsFigure ? " figure" : "")} x{batch.Instances.Count}").Order(),
         ];
+    }
+
+    /// <summary>The camera looks down towards +Z at a figure that stands at the origin.</summary>
+    [Theory]
+    [InlineData("in front", 0, 0, -3, true)]
+    [InlineData("in front, over its head", 0, 3, -3, true)]
+    [InlineData("beside", 4, 0, 0, false)]
+    [InlineData("behind", 0, 0, 4, false)]
+    [InlineData("under its feet", 0, -4, -3, false)]
+    public void A_figure_gets_a_silhouette_only_where_something_opaque_may_stand_in_front_of_it(
+        string where, float x, float y, float z, bool hidden)
+    {
+        var vest = Color.Hex(0xFF7F2A);
+        run.Add(Model(Cube)).Require<MeshRenderer>().Silhouette = vest;
+        run.Add(Decal(Shapes.Tile(40, 40)));
+        run.Add(Model(Shapes.Block(2, 4, 2)).At(x, y, z));
+        run.Add(Model(Shapes.Block(2, 4, 2), Color.White.WithAlpha(0.5f)).At(0, 0, -3));
+
+        Assert.True(hidden == (Copies(Collect().Silhouettes) == 1), where);
+    }
+
+    [Fact]
+    public void Silhouettes_keep_the_order_of_their_batches_when_some_parts_need_none()
+    {
+        Shape head = Shapes.Sphere(0.5f);
+        var vest = Color.Hex(0xFF7F2A);
+        void Figure(float x, params Node[] parts)
+        {
+            run.Add(Node.Group("Figure", parts).At(x, 0, 0));
+            foreach (var part in parts) part.Require<MeshRenderer>().Silhouette = vest;
+        }
+
+        // The first figure stands in the open; the second, whose parts come the other way round, behind a wall.
+        Figure(-6, Model(Cube), Model(head).At(0, 1.5f, 0));
+        Figure(3, Model(head).At(0, 1.5f, 0), Model(Cube));
+        run.Add(Model(Shapes.Block(3, 5, 1)).At(3, 0, -3));
+
+        var batches = Collect().Silhouettes.Batches;
+        Assert.Equal([Cube, (Mesh)head], batches.Select(batch => batch.Key.Mesh));
+        Assert.All(batches, batch => Assert.Equal(3, Assert.Single(batch.Instances).ToWorldX.W));
     }
 
     [Fact]

@@ -28,12 +28,31 @@ public sealed class BatchList
     /// <summary>Joins the batch of its key, wherever that stands in the list.</summary>
     internal void Gather(in BatchKey key, in MeshInstance instance)
     {
+        Reserve(key);
+        latest!.Instances.Add(instance);
+    }
+
+    /// <summary>Opens the batch of a key, if it is not open, as if a copy joined it.</summary>
+    internal void Reserve(in BatchKey key)
+    {
         if (latest == null || latest.Key != key)
         {
             if (!byKey.TryGetValue(key, out latest)) byKey[key] = latest = Open(key);
         }
+    }
 
-        latest.Instances.Add(instance);
+    /// <summary>Leaves out the batches that no copy joined.</summary>
+    internal void DropEmpty()
+    {
+        foreach (var batch in batches)
+        {
+            if (batch.Instances.Count > 0) continue;
+            byKey.Remove(batch.Key);
+            spare.Push(batch);
+        }
+
+        batches.RemoveAll(static batch => batch.Instances.Count == 0);
+        latest = null;
     }
 
     /// <summary>Is drawn after everything added so far.</summary>

@@ -4,6 +4,7 @@ namespace Moltra.Platform;
 public sealed class DrawList
 {
     readonly ClipSpace view = new();
+    readonly HiddenFigures hidden = new();
     readonly List<(float Depth, int Order, BatchKey Key, MeshInstance Instance)> unsorted = [];
     Vector3 shadowSweep;
     double seconds;
@@ -17,7 +18,10 @@ public sealed class DrawList
     public BatchList ShadowCasters { get; } = new();
     public BatchList Opaque { get; } = new();
 
-    /// <summary>Opaque figures once more, in the colours of their silhouettes, to be drawn only where something hides them.</summary>
+    /// <summary>
+    /// Opaque figures once more, in the colours of their silhouettes, to be drawn only where something hides them: the parts
+    /// that something opaque may stand in front of in this frame.
+    /// </summary>
     public BatchList Silhouettes { get; } = new();
 
     /// <summary>From the farthest to the nearest.</summary>
@@ -81,7 +85,8 @@ public sealed class DrawList
         if (onTop && opaque) OnTop.Gather(key, instance);
         else if (opaque) Opaque.Gather(key, instance);
         else unsorted.Add((Vector3.Dot(extent.Center, CameraForward), unsorted.Count, key, instance));
-        if (isFigure && silhouette is { } flat) Silhouettes.Gather(new BatchKey { Mesh = mesh }, instance with { Color = flat });
+        if (opaque && !isFigure) hidden.AddOccluder(extent);
+        if (isFigure && silhouette is { } flat) hidden.AddPart(extent, new BatchKey { Mesh = mesh }, instance with { Color = flat });
     }
 
     internal void Clear()
@@ -105,11 +110,13 @@ public sealed class DrawList
         shadowSweep = Vector3.Normalize(lighting.SunDirection) * lighting.ShadowReach;
         seconds = Clock.Time;
         view.Set(ViewProjection);
+        hidden.Begin(ViewProjection, camera.Node.Position, CameraForward);
     }
 
     internal void End()
     {
         Opaque.SortHighestFirst(Lighting.Floor.Normal);
+        hidden.Sort(Silhouettes);
         unsorted.Sort(static (first, second) => (second.Depth, first.Order).CompareTo((first.Depth, second.Order)));
         foreach (var entry in unsorted) Transparent.Append(entry.Key, entry.Instance);
         foreach (var sprite in Sprites) sprite.Draw(Flats);
