@@ -183,6 +183,15 @@ public sealed class StageTests : IDisposable
             seen, point => Assert.True(Vector3.LessThanAll(Vector3.Abs(Vector3.Transform(point, list.Sun.ViewProjection)), Vector3.One)));
     }
 
+    [Fact]
+    public void The_copies_of_an_opaque_batch_are_drawn_nearest_first_so_that_the_top_of_a_stack_hides_what_lies_under_it()
+    {
+        foreach (var (y, z) in ((int, int)[])[(0, 2), (2, 2), (0, -1), (1, 2), (1, -1)]) run.Add(Model(Cube).At(0, y, z));
+
+        var copies = Assert.Single(Collect().Opaque.Batches).Instances;
+        Assert.Equal([(1, -1), (0, -1), (2, 2), (1, 2), (0, 2)], copies.Select(copy => ((int)copy.ToWorldY.W, (int)copy.ToWorldZ.W)));
+    }
+
     static int Copies(BatchList pass) => pass.Batches.Sum(batch => batch.Instances.Count);
 
     DrawList Collect()

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Moltra.Platform;
 
 /// <summary>The batches of one pass. They are kept from frame to frame, so that filling the list allocates nothing.</summary>
@@ -8,7 +10,9 @@ public sealed class BatchList
     readonly Stack<Batch> spare = [];
     Batch? latest;
     Comparison<Batch>? highestFirst;
+    Comparison<MeshInstance>? nearestFirst;
     Vector3 up;
+    Vector3 forward;
 
     public IReadOnlyList<Batch> Batches => batches;
 
@@ -68,6 +72,23 @@ public sealed class BatchList
         up = floorNormal;
         batches.Sort(highestFirst ??= (first, second) => TopOf(second).CompareTo(TopOf(first)));
     }
+
+    /// <summary>
+    /// The copies of each batch go nearest first, so that what stands in front, such as the top layer of a stack, spares the
+    /// copies it hides the shading of their pixels.
+    /// </summary>
+    internal void SortNearestFirst(Vector3 cameraForward)
+    {
+        forward = cameraForward;
+        nearestFirst ??= (first, second) => DepthOf(first).CompareTo(DepthOf(second));
+        foreach (var batch in batches)
+        {
+            if (batch.Instances.Count > 1) CollectionsMarshal.AsSpan(batch.Instances).Sort(nearestFirst);
+        }
+    }
+
+    float DepthOf(in MeshInstance instance) =>
+        instance.ToWorldX.W * forward.X + instance.ToWorldY.W * forward.Y + instance.ToWorldZ.W * forward.Z;
 
     float TopOf(Batch batch)
     {

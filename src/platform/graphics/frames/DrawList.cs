@@ -116,6 +116,7 @@ public sealed class DrawList
     internal void End()
     {
         Opaque.SortHighestFirst(Lighting.Floor.Normal);
+        Opaque.SortNearestFirst(CameraForward);
         hidden.Sort(Silhouettes);
         unsorted.Sort(static (first, second) => (second.Depth, first.Order).CompareTo((first.Depth, second.Order)));
         foreach (var entry in unsorted) Transparent.Append(entry.Key, entry.Instance);
