@@ -1,0 +1,96 @@
+namespace Moltra.Tests;
+
+// The settings file and its good copy within one run, where the game renews the copy when it likes rather than once a minute.
+public sealed class SettingsVaultTests : IDisposable
+{
+    static readonly byte[] Garbage = [.. Enumerable.Repeat((byte)7, 9000)];
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("moltra-");
+    readonly List<LogEntry> logged = [];
+
+    string Database => Path.Combine(folder.FullName, "settings.db");
+    string GoodCopy => Path.Combine(folder.FullName, "settings.good.db");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void A_file_damaged_while_the_game_runs_is_kept_aside_once_and_every_batch_of_the_run_is_stored()
+    {
+        var vault = Open();
+        vault.Store(Batch(("record", "area 3")));
+        File.WriteAllBytes(Database, Garbage);
+
+        vault.Store(Batch(("later", 1L)));
+        vault.Store(Batch(("after", 2L)));
+        vault.Store(Batch(("last", 3L)));
+
+        Assert.Equal(Garbage, File.ReadAllBytes(Database + ".damaged-1"));
+        Assert.Equal(["settings.db", "settings.db.damaged-1"], Files());
+        var expected = new Dictionary<string, object> { ["record"] = "area 3", ["later"] = 1L, ["after"] = 2L, ["last"] = 3L };
+        Assert.Equal(expected, Open().Load());
+        Assert.Single(logged, entry => entry.Text.StartsWith("settings.db is damaged", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_good_copy_is_kept_aside_once_and_renewed_from_then_on(bool fileLost)
+    {
+        if (!fileLost) Open().Store(Batch(("record", "area 3")));
+        File.WriteAllBytes(GoodCopy, Garbage);
+
+        var vault = Open();
+        Assert.Null(vault.Recall("record"));
+        vault.Store(Batch(("later", 1L)));
+        vault.RenewGoodCopy(force: true);
+        vault.Store(Batch(("after", 2L)));
+        vault.RenewGoodCopy(force: true);
+
+        Assert.Equal(Garbage, File.ReadAllBytes(GoodCopy + ".damaged-1"));
+        Assert.Equal(["settings.db", "settings.good.db", "settings.good.db.damaged-1"], Files());
+        Assert.Equal(vault.Load(), Read(GoodCopy));
+        Assert.Null(vault.Recall("record"));
+        Assert.Single(logged, entry => entry.Text.StartsWith("settings.good.db is damaged", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_good_copy_answers_as_it_was_first_read_in_the_run_though_the_run_renews_it(bool fileLost)
+    {
+        var earlier = Open();
+        earlier.Store(Batch(("record", "good")));
+        earlier.RenewGoodCopy(force: true);
+        if (fileLost) File.Delete(Database);
+        else earlier.Store(Batch(("record", "fresh")));
+
+        var vault = Open();
+        Assert.Equal(fileLost ? "good" : "fresh", vault.Load()["record"]);
+        Assert.Equal("good", vault.Recall("record"));
+        vault.Store(Batch(("record", "newer"), ("later", 1L)));
+        vault.RenewGoodCopy(force: true);
+
+        Assert.Equal(("good", null), (vault.Recall("record"), vault.Recall("later")));
+        Assert.Equal("newer", Read(GoodCopy)["record"]);
+    }
+
+    /// <summary>A vault that has loaded and whose game has checked what it read.</summary>
+    SettingsVault Open()
+    {
+        var vault = new SettingsVault(folder.FullName, logged.Add);
+        vault.Load();
+        vault.Vouch();
+        return vault;
+    }
+
+    List<string> Files() => [.. folder.GetFiles().Select(file => file.Name).Order(StringComparer.Ordinal)];
+
+    static Dictionary<string, object> Read(string path) => new SettingsFile(path).Read(_ => { });
+
+    static SettingsBatch Batch(params (string Key, object Value)[] changes)
+    {
+        var batch = new SettingsBatch();
+        foreach (var (key, value) in changes) batch.Changes[key] = value;
+        return batch;
+    }
+}
