@@ -33,7 +33,7 @@ public sealed class SettingsFileTests
     [InlineData(Config, """{"adjustTuples": null}""", "\"adjustTuples\" is left out")]
     [InlineData(Config, """{"adsSdks": [null]}""", "\"adsSdks\" is left out")]
     [InlineData(Config, """{"adjustTuples": [{"eventName": "a", "eventToken": "b"}, null]}""", "\"adjustTuples\" is left out")]
-    [InlineData(Config, """{"adsSdks": [{"type": "Max", "adsSdkKey": null}]}""", "\"adsSdks\" is left out")]
+    [InlineData("Settings/RemoteConfig", """{"probe": {"kept": 1, "left": null}}""", "\"probe\" is left out")]
     [InlineData(Config, """{"loadingSliderDuration": 1e30}""", "\"loadingSliderDuration\" is left out")]
     [InlineData(Config, """{"loadingSliderDuration": -1}""", "\"loadingSliderDuration\" is left out")]
     [InlineData(Config, """{"logLevel": 9}""", "There is no VexoLogLevel 9")]

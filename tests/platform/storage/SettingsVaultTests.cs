@@ -21,6 +21,7 @@ public sealed class SettingsVaultTests : IDisposable
         File.WriteAllBytes(Database, Garbage);
 
         vault.Store(Batch(("later", 1L)));
+        Assert.Equal(new Dictionary<string, object> { ["record"] = "area 3", ["later"] = 1L }, Read(Database));
         vault.Store(Batch(("after", 2L)));
         vault.Store(Batch(("last", 3L)));
 
