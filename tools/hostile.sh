@@ -32,6 +32,10 @@ a cipher without a pass phrase                   | place Settings/Cipher.json '{
 a cipher of another pair                         | place Settings/Cipher.json '{"passPhrase": "AnotherPhrase123", "iv": "AnotherVector456"}'
 the data folder read-only                        | read_only
 a server answer that forges log lines            | forging_server
+a yard of 100,000 items                          | record AreaDataSaveKey3 --set 'collectAreaSave=[{"resourceType":0,"level":0,"count":100000}]'
+a player in the last area                        | record AnalyticUserId1 --set levelId=100; in_area 100
+a dig site at the floor, the rope reaching it    | at_the_floor
+remote offers that wait for years, one shut      | long_waits
 EOF
 
 program=$(realpath "$1")
@@ -99,7 +103,33 @@ server.serve_forever()' >"$dir/port" &
   after+=(no_forged_lines)
 }
 
+# Play's own ends: the last area, and the floor of the shaft with a rope that reaches it and the site dug out above the last rows.
+in_area() {
+  rm "$dir/shows-area"
+  player_areas=$1
+}
+
+at_the_floor() {
+  python3 -c '
+import json
+dug, intact = {"dirtBlockStatusList": [2] * 48}, {"dirtBlockStatusList": [0] * 48}
+print(json.dumps({"lastInteractedChunkId": 4990, "lastChunkId": 5000, "toolPositionX": 0, "toolPositionY": -3600,
+  "monsterExcavatorFuelAmount": -0.1, "lastMonsterExcavatorDepth": 5000, "largeOreStatusList": [], "smallOreStatusList": [],
+  "largeStoneStatusList": [], "smallStoneStatusList": [], "dirtBlockChunkStatusList": [dug] * 4982 + [intact] * 18}))' |
+    record AnalyticUserId2 --put -
+  record AreaDataSaveKey3 --set ropeLevel=814
+  after+=("not_logged out of range")
+}
+
+# Stored as a first start leaves them: a wait of 68 years, the hoverboard switched off.
+long_waits() {
+  sqlite3 settings.db "UPDATE settings SET value = '{\"isActive\":false,\"area2OfferCondition\":{\"elapsedTimeFromLastOffer_M\":2147483647}}' WHERE key = 'vexohoverboard_parameters'"
+  sqlite3 settings.db "UPDATE settings SET value = '{\"area2OfferCondition\":{\"elapsedTimeFromLastOffer_t\":2147483647}}' WHERE key = 'vexosuperWorker_parameters'"
+  after+=("not_logged mapping failed")
+}
+
 # The checks after the end.
+not_logged() { ! logged "$*" || fail "it logged \"$*\""; }
 unmount() { umount "$data" && mounted=; }
 told() { grep -q -- "$*" "$dir/output" || fail "it did not say \"$*\""; }
 kept_aside() { [[ -n $(stored "$data/settings.db" "$1.unreadable") ]] || fail "$1 was not kept aside"; }

@@ -23,7 +23,7 @@ static class RecordCommand
         Description = "MEMBER=JSON, as levelId=7 or processMachineDataList.0.level=2: changes one member, at any depth.",
     };
 
-    static readonly Option<string> Put = new("--put") { Description = "Stores this JSON as the whole record." };
+    static readonly Option<string> Put = new("--put") { Description = "Stores this JSON as the whole record; - reads it from the standard input." };
 
     public static Command Create()
     {
@@ -40,7 +40,7 @@ static class RecordCommand
         var data = given.GetRequiredValue(Data);
         var key = given.GetRequiredValue(Key);
         var changes = given.GetValue(Set) ?? [];
-        var whole = given.GetValue(Put);
+        var whole = given.GetValue(Put) is "-" ? Console.In.ReadToEnd() : given.GetValue(Put);
         try
         {
             using var folder = SaveFolder.TryOpen(data) ?? throw new RecordFailure($"A game is running in {data}.");

@@ -73,6 +73,7 @@ public sealed partial class UndergroundController
 
     public void TryToUpgradeRope()
     {
+        if (NewestArea.IsRopeLevelMaxed()) return;
         NewestArea.IncrementRopeLevel();
         UpgradeRope();
         foreach (var tool in tools) tool.ArrangeRopeInteractions();

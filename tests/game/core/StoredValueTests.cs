@@ -23,8 +23,8 @@ public sealed class StoredValueTests
         { PlayTime, int.MaxValue, PlayTime },
         { Earned, "12x", Earned },
         { Earned, Digits, Earned },
-        { Ride, """{"workDuration":-5}""", "the reward's length is out of range" },
-        { Shift, """{"area1OfferCondition":{"elapsedTimeFromLastOffer_t":2000000000}}""", "an offer waits longer than a day" },
+        { Ride, """{"workDuration":-5}""", "the reward's length is not positive" },
+        { Shift, """{"isActive":false,"workDuration":0,"area1OfferCondition":{"elapsedTimeFromLastOffer_t":2000000000}}""", "\"workDuration\" is left out" },
     };
 
     [Theory]
@@ -65,7 +65,8 @@ public sealed class StoredValueTests
                 Assert.Equal(60, VexoRemoteParameters.GetHoverBoardRemoteParameters().workDuration);
                 break;
             case Shift:
-                Assert.Equal(180, VexoRemoteParameters.GetSuperWorkerRemoteParameters().area1OfferCondition.elapsedTimeFromLastOffer_t);
+                var shift = VexoRemoteParameters.GetSuperWorkerRemoteParameters();
+                Assert.Equal((false, 40, 2_000_000_000), (shift.isActive, shift.workDuration, shift.area1OfferCondition.elapsedTimeFromLastOffer_t));
                 break;
         }
         Assert.True(game.HasLogged(logged));

@@ -7,10 +7,11 @@ namespace Moltra.Core;
 public sealed partial class AreaData
 {
     /// <summary>
-    /// Far more than any area gathers: a yard that holds this many is a tower that leaves the top of the screen. The game still lays them
-    /// all out at the start in well under a second.
+    /// All that one dig site can send to its yard, which no play empties: 48 blocks a chunk down to the floor of the shaft, and less
+    /// than a thousand small ores, the auto-drill's 500 and the guide's few besides. Digging it out takes some hundred hours. Every item
+    /// is laid out at the start, 100,000 of them in half a second and 180 MB.
     /// </summary>
-    public const int MostItems = 20_000;
+    public const int MostItems = DirtBlockChunkStatus.BlockCount * UndergroundData.DeepestChunks + 10_000;
 
     void ISaveRecord.Check(RecordCheck check)
     {

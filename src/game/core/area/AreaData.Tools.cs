@@ -5,6 +5,9 @@ public sealed partial class AreaData
 {
     const int DearestRopeLevel = 45;
 
+    /// <summary>Metres from the top of the shaft to its floor.</summary>
+    public const float FloorDepth = UndergroundData.DeepestChunks / 2 * DirtBlockChunk.Height;
+
     public void LoadMachineInformation() =>
         machineUpgradesInfo = Resources.Load<MachineUpgradesInfo>(TablePaths.Tools(areaType, VexoRemoteParameters.GetArea1SOPostfix()));
 
@@ -37,8 +40,8 @@ public sealed partial class AreaData
 
     public bool IsDrillLevelMaxed() => GetDrillLevel() >= machineUpgradesInfo.drillUpgrades.Count;
 
-    /// <summary>The rope grows past its table.</summary>
-    public bool IsRopeLevelMaxed() => false;
+    /// <summary>The rope grows past its table, until it reaches the floor of the shaft.</summary>
+    public bool IsRopeLevelMaxed() => GetRopeLength() >= FloorDepth;
 
     public int GetExcavatorSpinSpeed() => GetExcavatorGeneralInfo().spinSpeed;
 

@@ -6,9 +6,10 @@ namespace Moltra.Core;
 public sealed class PlayerData : ISaveRecord
 {
     /// <summary>
-    /// No one plays this far. From one pair of areas to the next, costs grow by 20² and sales only by 18², so each pair takes about a
-    /// quarter longer to earn than the one before; at this area it takes some twenty thousand times as long as in area 4. The game still
-    /// builds this many areas in a few seconds, where a million would never start.
+    /// The last area: its gate stands shut, so play ends here and no record beyond it can be made. No one plays this far: from one pair
+    /// of areas to the next, costs grow by 20² and sales only by 18², so each pair takes about a quarter longer to earn than the one
+    /// before, and this area takes some twenty thousand times as long as area 4. A start builds all of them in about a second more than
+    /// a start at area 3, where a million areas would never start.
     /// </summary>
     public const int MostAreas = 100;
 
@@ -42,6 +43,8 @@ public sealed class PlayerData : ISaveRecord
     {
         check.Require(levelId is >= 1 and <= MostAreas, "the area is beyond reach");
         check.Require(playerMaxStackLevel >= 1 && playerMoveSpeedLevel >= 1, "a level is below 1");
+
+        // The gym sells no level past the top of its table: a level above it is only a changed table's, and plays as its top.
         playerMaxStackLevel = check.Within(playerMaxStackLevel, 1, PlayerDataManager.StackLevels, "the back-pack's level");
         playerMoveSpeedLevel = check.Within(playerMoveSpeedLevel, 1, PlayerDataManager.MoveSpeedLevels, "the speed's level");
     }

@@ -8,14 +8,22 @@ public sealed class UndergroundData : ISaveRecord
     public const int InitialChunkCount = 18;
 
     /// <summary>
-    /// Ten thousand rows, 14.7 km down: ten times as deep as a shaft that is known to dig on, and shallow enough that a float still
-    /// places a block there to within a few millimetres.
+    /// The floor of the shaft: it grows no further, and the rope is not sold longer than this. 2,500 rows, 3.7 km down, two and a half
+    /// times as deep as a shaft that is known to dig on, and some 800 rope levels; each row takes seconds to dig, and a level of rope
+    /// more than the row or two that it reaches. The floor also bounds what one dig site sends to its yard.
+    /// </summary>
+    public const int DeepestChunks = 5_000;
+
+    /// <summary>
+    /// What a stored dig site may hold: four times the floor, for shafts dug before it was laid, and shallow enough that a float still
+    /// places a block there to within a few millimetres. Ten thousand rows, 14.7 km down.
     /// </summary>
     public const int MostChunks = 20_000;
 
     /// <summary>
     /// Chunks that are not yet dug out are built at every start. The shaft lets go of all that lies more than its kept height above the
-    /// bottom, which leaves fewer than a hundred; twenty times as many still build, every block intact, in about a second.
+    /// bottom, which leaves fewer than a hundred at any depth of play; twenty times as many still build, every block intact, in about a
+    /// second.
     /// </summary>
     public const int MostLeftChunks = 2000;
 

@@ -14,12 +14,7 @@ public sealed class HoverBoardRemoteParameters : IRemoteParameters
     public string? FindFault() =>
         speedOperation is null || stackOperation is null || area1OfferCondition is null || area2OfferCondition is null
             ? "an operation or a condition is null"
-            : IRemoteParameters.FindTimingFault(
-                workDuration,
-                area1OfferCondition.elapsedTimeFromLastOffer_M,
-                area1OfferCondition.elapsedTimeFromLastOffer_Z,
-                area2OfferCondition.elapsedTimeFromLastOffer_M,
-                area2OfferCondition.elapsedTimeFromLastOffer_Z);
+            : IRemoteParameters.FindTimingFault(workDuration);
 }
 
 /// <summary>The hoverboard offer's thresholds in the first area.</summary>

@@ -6,13 +6,9 @@ public interface IRemoteParameters
     /// <summary>Why the game cannot run on these values, or null when it can.</summary>
     string? FindFault();
 
-    /// <summary>Seconds of play, a day: the longest that a reward lasts or that an offer waits, or it would not come back.</summary>
-    public const int LongestSeconds = 24 * 60 * 60;
-
-    /// <summary>Why a reward of these seconds, offered after these waits, could not come back, or null when it can.</summary>
-    public static string? FindTimingFault(int workDuration, params int[] waits)
-    {
-        if (workDuration is <= 0 or > LongestSeconds) return "the reward's length is out of range";
-        return waits.Max() > LongestSeconds ? "an offer waits longer than a day" : null;
-    }
+    /// <summary>
+    /// Why a reward of these seconds could not run, or null when it can. A reward that has no seconds would never end. Any wait before
+    /// an offer can be played: an offer that waits longer than the game is played is simply not made again.
+    /// </summary>
+    public static string? FindTimingFault(int workDuration) => workDuration <= 0 ? "the reward's length is not positive" : null;
 }

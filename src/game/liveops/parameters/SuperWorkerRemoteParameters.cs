@@ -18,8 +18,7 @@ public sealed class SuperWorkerRemoteParameters : IRemoteParameters
             return "an operation or a condition is null";
         if (!PlayableRows.IsSpeed(baseSpeed)) return "the speed is not finite and forward";
         if (!PlayableRows.IsStack(baseStackLimit)) return "the stack holds nothing";
-        return IRemoteParameters.FindTimingFault(
-            workDuration, area1OfferCondition.elapsedTimeFromLastOffer_t, area2OfferCondition.elapsedTimeFromLastOffer_t);
+        return IRemoteParameters.FindTimingFault(workDuration);
     }
 }
 

@@ -1,6 +1,8 @@
 namespace Moltra.Underground;
 
-/// <summary>The endless column of chunks. It grows below the deepest crack, and lets go of what lies far above its bottom.</summary>
+/// <summary>
+/// The column of chunks. It grows below the deepest crack down to its floor, and lets go of what lies far above its bottom.
+/// </summary>
 public sealed class Shaft : Component
 {
     /// <summary>This many chunks are kept built below the deepest crack.</summary>
@@ -53,7 +55,7 @@ public sealed class Shaft : Component
 
     public void GrowIfNearBottom(DirtBlockChunk cracked)
     {
-        if (cracked.Id <= Record.lastChunkId - ChunksAhead) return;
+        if (cracked.Id <= Record.lastChunkId - ChunksAhead || Record.lastChunkId >= UndergroundData.DeepestChunks) return;
 
         AddNewDirtBlockChunkForBase();
         DestroyOutOfRangeUndergroundObjects();

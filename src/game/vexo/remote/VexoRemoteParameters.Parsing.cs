@@ -1,27 +1,98 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
 namespace Moltra.Sdk;
 
 public static partial class VexoRemoteParameters
 {
-    /// <summary>Members left out keep their defaults; a text that cannot be read or played gives the defaults whole.</summary>
+    /// <summary>
+    /// Members left out keep their defaults. A member that cannot be read or played, at any depth of nested objects, is left out by
+    /// itself with a log line, and the others hold; a text that holds no object gives the defaults whole.
+    /// </summary>
     public static T ConvertFromJsonString<T>(string? json) where T : class, new()
     {
         VexoPrinter.Debug($"ConvertFromJsonString: {json}");
         if (string.IsNullOrEmpty(json)) return new();
 
+        JsonObject given;
         try
         {
-            var model = Json.Read<T>(json) ?? new();
-            return (model as IRemoteParameters)?.FindFault() is { } fault ? throw new JsonException($"{typeof(T).Name}: {fault}") : model;
+            given = JsonNode.Parse(json) as JsonObject ?? throw new JsonException("it holds no object.");
+            if (Playable<T>(given, out var model, out _)) return model;
         }
         catch (JsonException failure)
         {
-            Log.Error($"Decrypted JSON mapping failed: {failure.Message}");
+            Log.Error($"Decrypted JSON mapping failed: {typeof(T).Name}: {failure.Message}");
             return new();
         }
+
+        return MemberByMember<T>(given);
+    }
+
+    // Members are taken in the order given, each only when the model still plays with it and all that was taken before.
+    static T MemberByMember<T>(JsonObject given) where T : class, new()
+    {
+        var taken = new JsonObject();
+        var model = new T();
+        foreach (var (path, value) in Leaves(given, []))
+        {
+            var (parent, name) = Place(taken, path);
+            parent[name] = value?.DeepClone();
+            if (Playable<T>(taken, out var candidate, out var fault))
+            {
+                model = candidate;
+                continue;
+            }
+
+            parent.Remove(name);
+            Log.Error($"Decrypted JSON mapping failed: {typeof(T).Name}: \"{string.Join('.', path)}\" is left out: {fault}");
+        }
+
+        return model;
+    }
+
+    static bool Playable<T>(JsonObject members, out T model, out string? fault) where T : class, new()
+    {
+        try
+        {
+            model = Json.Read<T>(members.ToJsonString()) ?? new();
+            fault = (model as IRemoteParameters)?.FindFault();
+        }
+        catch (JsonException failure)
+        {
+            (model, fault) = (new(), failure.Message);
+        }
+        return fault is null;
+    }
+
+    /// <summary>Every member that holds no object, with the names of the objects that lead to it.</summary>
+    static IEnumerable<(string[] Path, JsonNode? Value)> Leaves(JsonObject members, string[] outer)
+    {
+        foreach (var (name, value) in members)
+        {
+            if (value is JsonObject nested)
+            {
+                foreach (var leaf in Leaves(nested, [.. outer, name])) yield return leaf;
+            }
+            else
+            {
+                yield return ([.. outer, name], value);
+            }
+        }
+    }
+
+    /// <summary>The object that holds the member at that path, made where it is missing, and the member's name.</summary>
+    static (JsonObject Parent, string Name) Place(JsonObject root, string[] path)
+    {
+        var parent = root;
+        foreach (var name in path[..^1])
+        {
+            if (parent[name] is not JsonObject inner) parent[name] = inner = new JsonObject();
+            parent = inner;
+        }
+        return (parent, path[^1]);
     }
 
     /// <summary>Applies a text such as "+3", "-1", "x1.5" or "/2". A bad text or a result that is not finite changes nothing.</summary>

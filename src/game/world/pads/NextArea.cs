@@ -2,13 +2,18 @@ using static Moltra.Core.StringMathOperations;
 
 namespace Moltra.World;
 
-/// <summary>The gate to the next area, paid in steps that are sized to the player's money. It ticks only under the player.</summary>
+/// <summary>
+/// The gate to the next area, paid in steps that are sized to the player's money. It ticks only under the player. The gate of the last
+/// area that the game builds stands shut: it says so, and takes no money.
+/// </summary>
 public sealed class NextArea : Interactable
 {
     const string MoneyPerHaptic = "1000";
     const string StepsPerSecond = "60";
     const float CloseSeconds = 0.4f;
     const float BubbleSeconds = 5;
+    const string LastAreaText = "Last area";
+    const string LastAreaBubble = "This is the last area. Well done!";
 
     // Areas are initialised in order, so these end up as the prices of the newest.
     static readonly PerRun<string> locationUnlockPrice = new(() => "0");
@@ -34,6 +39,8 @@ public sealed class NextArea : Interactable
     bool IsPlayerOnTop { get => Enabled; set => Enabled = value; }
 
     bool IsPassed => MyLevelId < DataManager.Instance.PlayerData.levelId;
+
+    bool IsLast => MyLevelId >= PlayerData.MostAreas;
 
     public static string GetStartPrice() => locationUnlockPrice.Value;
 
@@ -107,6 +114,12 @@ public sealed class NextArea : Interactable
 
     public override void PlayerTriggerEnter(Collider other)
     {
+        if (IsLast)
+        {
+            ShowSpeechBubble(LastAreaBubble);
+            return;
+        }
+
         cantSpend = false;
         CalculateSingleSpendValue();
         IsPlayerOnTop = true;
@@ -122,7 +135,7 @@ public sealed class NextArea : Interactable
 
     protected override void OnTick()
     {
-        if (!isActive) return;
+        if (!isActive || IsLast) return;
         if (!DataManager.Instance.HasEnoughMoney(singleSpendValue))
         {
             cue.WaitingInAreaWithoutMoney();
@@ -156,6 +169,12 @@ public sealed class NextArea : Interactable
 
     void UpdatePriceText()
     {
+        if (IsLast)
+        {
+            PriceText.Text = LastAreaText;
+            return;
+        }
+
         var price = CurrencyData.FormatThisForUiUpgrade(currentPrice.Value, "0.#");
         PriceText.Text = $"{price.FormattedAmount} <sprite name={price.CurrencySprite?.Name}>";
     }
