@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Moltra.Tests;
 
 // The settings file and its good copy within one run, where the game renews the copy when it likes rather than once a minute.
@@ -75,6 +77,29 @@ public sealed class SettingsVaultTests : IDisposable
         Assert.Equal("newer", Read(GoodCopy)["record"]);
     }
 
+    [Theory]
+    [InlineData("no good copy")]
+    [InlineData("emptied")]
+    [InlineData("a row kept aside")]
+    public void A_file_that_is_only_behind_is_written_anew_and_nothing_healthy_is_kept_aside(string state)
+    {
+        var earlier = Open();
+        earlier.Store(Batch(("record", "area 3")));
+        if (state != "no good copy") earlier.RenewGoodCopy(force: true);
+        if (state == "emptied") Execute("DELETE FROM settings");
+        if (state == "a row kept aside") Execute("REPLACE INTO settings VALUES(X'FF', 5)");
+
+        var vault = Open();
+        Assert.Equal(state == "no good copy" ? null : "area 3", vault.Recall("record"));
+        vault.Store(Batch(("later", 1L)));
+        vault.RenewGoodCopy(force: true);
+
+        Assert.Equal(["settings.db", "settings.good.db"], Files());
+        Assert.Equal(vault.Load(), Read(Database));
+        Assert.Equal(vault.Load(), Read(GoodCopy));
+        Assert.DoesNotContain(logged, entry => entry.Channel == LogChannel.Error);
+    }
+
     /// <summary>A vault that has loaded and whose game has checked what it read.</summary>
     SettingsVault Open()
     {
@@ -85,6 +110,14 @@ public sealed class SettingsVaultTests : IDisposable
     }
 
     List<string> Files() => [.. folder.GetFiles().Select(file => file.Name).Order(StringComparer.Ordinal)];
+
+    void Execute(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={Database};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
 
     static Dictionary<string, object> Read(string path) => new SettingsFile(path).Read(_ => { });
 
