@@ -36,6 +36,15 @@ a yard of 100,000 items                          | record AreaDataSaveKey3 --set
 a player in the last area                        | record AnalyticUserId1 --set levelId=100; in_area 100
 a dig site at the floor, the rope reaching it    | at_the_floor
 remote offers that wait for years, one shut      | long_waits
+a settings file that is a named pipe             | mkdir -p Settings && mkfifo Settings/Consent.json; told_of "Settings/Consent.json in the data folder is ignored: it is no regular file"
+a settings file linked to /dev/zero              | mkdir -p Settings && ln -s /dev/zero Settings/Tutorials.json; told_of "Settings/Tutorials.json in the data folder is ignored: it is no regular file"
+a settings folder that is a named pipe           | mkfifo Settings; told_of "Settings in the data folder is no folder"
+settings.db a named pipe, its good copy left     | rm settings.db && mkfifo settings.db; kept_as settings.db.damaged-1 -p
+settings.db linked to /dev/null, its good copy left | rm settings.db && ln -s /dev/null settings.db; kept_as settings.db.damaged-1 -c
+the journal and the good copy's named pipes      | mkfifo settings.db-journal settings.good.db-journal; kept_as settings.db-journal.damaged-1 -p
+a store that refuses every write                 | refusing_store
+the stand-ins' files named pipes                 | mkfifo store-ledger.json events.jsonl userPic.png test.txt; kept_as events.jsonl.damaged-1 -p
+the claim a named pipe and the log a folder      | rm moltra.lock && mkfifo moltra.lock && mkdir moltra.log; kept_as moltra.lock.damaged-1 -p; kept_as moltra.log.damaged-1 -d
 EOF
 
 program=$(realpath "$1")
@@ -117,7 +126,7 @@ print(json.dumps({"lastInteractedChunkId": 4990, "lastChunkId": 5000, "toolPosit
   "monsterExcavatorFuelAmount": -0.1, "lastMonsterExcavatorDepth": 5000, "largeOreStatusList": [], "smallOreStatusList": [],
   "largeStoneStatusList": [], "smallStoneStatusList": [], "dirtBlockChunkStatusList": [dug] * 4982 + [intact] * 18}))' |
     record AnalyticUserId2 --put -
-  record AreaDataSaveKey3 --set ropeLevel=814
+  record AreaDataSaveKey3 --set ropeLevel=816
   after+=("not_logged out of range")
 }
 
@@ -128,8 +137,32 @@ long_waits() {
   after+=("not_logged mapping failed")
 }
 
+# Things in the place of files: each check waits for the end of the run.
+told_of() { after+=("logged_line $1"); }
+kept_as() { after+=("is_kept $1 $2"); }
+
+# Triggers that abort every write, while the folder takes new files: the run's play time must reach a fresh store all the same.
+refusing_store() {
+  local change
+  for change in INSERT UPDATE DELETE; do
+    sqlite3 settings.db "CREATE TRIGGER refuse_$change BEFORE $change ON settings BEGIN SELECT RAISE(ABORT, 'no'); END"
+  done
+  local played
+  played=$(stored settings.db vexoPlayTime)
+  after+=(kept_refusing "played_on ${played:-0}")
+}
+
 # The checks after the end.
 not_logged() { ! logged "$*" || fail "it logged \"$*\""; }
+logged_line() { grep -qF -- "$*" "$data/moltra.log" || fail "it did not log \"$*\""; }
+is_kept() { test "$2" "$data/$1" || fail "$1 is not what stood in the way"; }
+kept_refusing() {
+  [[ $(sqlite3 -readonly "$data/settings.db.damaged-1" "SELECT count(*) FROM sqlite_master WHERE type = 'trigger'" 2>/dev/null) == 3 ]] ||
+    fail "the refusing store was not kept aside"
+  [[ $(sqlite3 -readonly "$data/settings.db" "SELECT count(*) FROM sqlite_master WHERE type = 'trigger'") == 0 ]] ||
+    fail "the store still refuses"
+}
+played_on() { (($(stored "$data/settings.db" vexoPlayTime) > $1)) || fail "the store did not gain the run's play time"; }
 unmount() { umount "$data" && mounted=; }
 told() { grep -q -- "$*" "$dir/output" || fail "it did not say \"$*\""; }
 kept_aside() { [[ -n $(stored "$data/settings.db" "$1.unreadable") ]] || fail "$1 was not kept aside"; }

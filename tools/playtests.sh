@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
-# Plays the whole game without a window: its pace, its repeatability, the worst order of purchases, a monkey in a new
-# and in a grown game, and kills.
+# Plays the whole game without a window: its pace, what its HUD hides, its repeatability, the worst order of purchases, a monkey
+# in a new and in a grown game, and kills.
 # Usage: tools/playtests.sh PLAYTEST
 set -euo pipefail
 
@@ -17,7 +17,7 @@ fail() {
 within() { (($2 >= $3 * 60 && $2 <= $4 * 60)) || fail "$1 took $2 s of game time, not $3 to $4 minutes"; }
 
 pace() {
-  local result first second third wait
+  local result first second third wait covered
   result=$("$playtest" play --seed 1 --until-area 4 --no-adverts --data "$scratch/grown" | tail -n 1)
   IFS=, read -r first second third < <(grep -oP '"areaSeconds":\[\K[\d,]+' <<<"$result")
   within "area 1" "$first" 10 25
@@ -25,6 +25,10 @@ pace() {
   within "area 3" "$third" 15 45
   wait=$(grep -oP '"longestWaitSeconds":\K\d+' <<<"$result")
   ((wait <= 180)) || fail "nothing at all was affordable for $wait s"
+  covered=$(grep -oP '"labelsUnderHud":\K\d+' <<<"$result")
+  ((covered == 0)) || fail "$covered times a label of the world lay more than a quarter under the HUD"
+  covered=$(grep -oP '"minerUnderHud":\K\d+' <<<"$result")
+  ((covered == 0)) || fail "$covered times the miner lay under the HUD"
   echo "ok: to area 4 without adverts: $result"
 
   result=$("$playtest" monkey --seed 2 --minutes 10 --data "$scratch/grown")

@@ -1,11 +1,10 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Moltra.Desktop;
 
 /// <summary>Drives a run in real time until the window is closed, a signal asks for the end, or the game quits.</summary>
-sealed class GameLoop(Engine engine, GameWindow window, Presenter presenter, SoundDevice sound, StayAwake awake)
+sealed class GameLoop(Engine engine, GameWindow window, Presenter presenter, SoundDevice sound, StayAwake awake, QuitSignals quit)
 {
     static readonly TimeSpan PausedNap = TimeSpan.FromMilliseconds(50);
 
@@ -13,16 +12,11 @@ sealed class GameLoop(Engine engine, GameWindow window, Presenter presenter, Sou
     readonly Func<Vector2, Vector2> toScreen = window.ToScreen;
     readonly TickPacer pacer = new();
     readonly Stopwatch sinceLastFrame = new();
-    volatile bool signalled;
     int frameRateLimit;
 
     public void Run()
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
-        using var terminalClosed = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
-
-        while (!signalled && !engine.QuitRequested && !window.CloseRequested)
+        while (!quit.Requested && !engine.QuitRequested && !window.CloseRequested)
         {
             var elapsed = sinceLastFrame.Elapsed;
             sinceLastFrame.Restart();
@@ -32,8 +26,6 @@ sealed class GameLoop(Engine engine, GameWindow window, Presenter presenter, Sou
 
         engine.Quit();
     }
-
-    void OnSignal(PosixSignalContext signal) => signalled = signal.Cancel = true;
 
     void Rest(TimeSpan elapsed)
     {

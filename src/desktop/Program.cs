@@ -1,6 +1,7 @@
 using Moltra.Content;
 using Moltra.Desktop;
 
+using var quit = new QuitSignals();
 using var folder = OpenFolder(out var failure);
 if (folder is null)
 {
@@ -27,7 +28,7 @@ Display.Size = window.Screen.Size;
 Scenes.Load(GameContent.FirstScene);
 using var sound = new SoundDevice(engine);
 using var awake = WakeLocks.OfThisSystem();
-new GameLoop(engine, window, presenter, sound, awake).Run();
+new GameLoop(engine, window, presenter, sound, awake, quit).Run();
 return 0;
 
 static SaveFolder? OpenFolder(out StartFailure failure)

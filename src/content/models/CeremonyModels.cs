@@ -35,7 +35,7 @@ public static class CeremonyModels
             + Sphere(0.5f).Scaled(1, 1.2f, 1).At(top).Painted(Festive[(seed + i) % Festive.Length]).Glossy();
     }));
 
-    static Node Line(string text, float size, float y) => Node.Group("Text").With(new Text3D { Text = text, Size = size }).At(0, y, -0.2f);
+    static Node Line(string text, float size, float y) => Node.Group("Text").With(new Text3D { Text = text, Size = size }, new WorldLabel()).At(0, y, -0.2f);
 
     static Shape Bunting()
     {

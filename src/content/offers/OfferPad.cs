@@ -29,14 +29,14 @@ static class OfferPad
         caption,
         Decal(Shapes.Disc(Pads.Radius - 0.3f, sides: 40).Painted(color).At(0, 0.066f, 0)),
         Pads.Lying(new Sprite3D { Sprite = icon, Size = 1.35f }, z: 0.42f),
-        Pads.Lying(Pads.Caption(caption, 0.58f), z: -0.62f));
+        Pads.Lying(Pads.Caption(caption, 0.58f), z: -0.62f).With(new WorldLabel()));
 
     static TickectSpendAnimator SpentTicket()
     {
         var amount = new Text3D { Size = 1 };
         var picture = new Sprite3D { Sprite = Icons.Ticket, Size = 1.3f };
         var label = Node.Group("Label", new Node("Amount").With(amount).At(-0.65f, 0, 0), new Node("Ticket").With(picture).At(0.6f, 0, 0))
-            .At(0, 3, -1).Turned(x: 50);
+            .At(0, 3, -1).Turned(x: 50).With(new WorldLabel());
         var rise = Clip.Once(1.3f)
             .Move(label, (0, 0), (1, 0, 2.4f, 0, Ease.OutCubic))
             .Scale(label, (0, 0), (0.18f, 1, Ease.OutBack), (0.8f, 1), (1, 0));

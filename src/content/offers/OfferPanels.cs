@@ -28,7 +28,7 @@ public static class OfferPanels
             "Face",
             Model(plate, new Material { Unlit = true }),
             new Node("Icon").With(new Sprite3D { Sprite = Icons.Clock, Size = 0.66f }).At(-0.86f, 0, -0.03f),
-            new Node("Time").With(text).At(0.3f, 0, -0.03f));
+            new Node("Time").With(text).At(0.3f, 0, -0.03f)).With(new WorldLabel());
         var container = Node.Group("Badge", face.At(0, -1.1f, -5).Scaled(0.9f)).Hidden();
         return Node.Group("RideBadge", container).Add(new HoverboardTimeDisplayer { Container = container, TimerText = text });
     }

@@ -122,5 +122,5 @@ public static class Offers
         Effects.Sparkle(reach: 1.1f, count: 4).Node.At(0, 1.5f, 0));
 
     static Node Title(string text, Vector3 place, Color? color = null) =>
-        new Node("Title").With(new Text3D { Text = text, Size = 0.6f, Color = color ?? Color.White }).At(place).Turned(x: 50);
+        new Node("Title").With(new Text3D { Text = text, Size = 0.6f, Color = color ?? Color.White }, new WorldLabel()).At(place).Turned(x: 50);
 }

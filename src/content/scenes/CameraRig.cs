@@ -26,6 +26,6 @@ static class CameraRig
                     0.3f, 0.3f, 0.1f), Vibrato: 24, Randomness: 60, FadeOut: true, Multiplier: 1, ShakePos: true),
         };
         return new Node("Camera").At(SurfaceOffset).Turned(SurfaceAngles.X)
-            .With(camera, new AudioListener(), manager, new ScreenshotHandler());
+            .With(camera, new AudioListener(), manager, new LabelClearance { Camera = camera }, new ScreenshotHandler());
     }
 }

@@ -28,7 +28,7 @@ static class Hud
         return joystick;
     }
 
-    public static Button SettingsButton() => IconButton(Skins.White, Icons.Settings, ButtonSide).Pinned(Anchor.TopLeft, Margin, -Margin);
+    public static Button SettingsButton() => IconButton(Skins.White, Icons.Settings, ButtonSide).Pinned(Anchor.TopLeft, Margin, -Margin).OverWorld();
 
     public static StoreButton StoreButton()
     {
@@ -36,7 +36,7 @@ static class Hud
         var glow = Layer("Glow").Holding(Rays(Palette.Lamplight.WithAlpha(0.8f), 200));
         var group = Layer("Group").Holding(glow, button);
         return new StoreButton { MainCanvasGroup = group, Button = button, BackgroundGroup = glow }.OnWidget("Store button")
-            .Sized(ButtonSide, ButtonSide).Pinned(Anchor.TopLeft, Margin, -2 * Margin - ButtonSide).Holding(group);
+            .Sized(ButtonSide, ButtonSide).Pinned(Anchor.TopLeft, Margin, -2 * Margin - ButtonSide).Holding(group).OverWorld();
     }
 
     public static ArcadeIdleUi Surface()
@@ -44,6 +44,7 @@ static class Hud
         var counters = Counters();
         var caption = AreaCaption();
         var indicator = MoneyLeftBehind();
+        var edgeArrow = EdgeArrow();
         var dialogs = UpgradeDialogs.All();
         return new ArcadeIdleUi
         {
@@ -52,7 +53,7 @@ static class Hud
             CurrencyUi = counters,
             AreaDisplayer = caption,
             PreviousMoneyAreaIndicator = indicator,
-        }.OnWidget("Surface").Stretched().Holding([caption, indicator, .. dialogs, counters]);
+        }.OnWidget("Surface").Stretched().Holding([edgeArrow, caption, indicator, .. dialogs, counters]);
     }
 
     static AreaDisplayer AreaCaption()
@@ -60,14 +61,27 @@ static class Hud
         var text = Text("", 38).Stretched(20, 0, 20, 0);
         var group = Layer("Group").Holding(FramedPlate(Palette.Paper, 36).Stretched(), text);
         return new AreaDisplayer { MainCanvasGroup = group, AreaText = text }.OnWidget("Area")
-            .Sized(196, 72).Centred(Anchor.TopLeft, Margin + ButtonSide + 116, -RowMiddle).Holding(group);
+            .Sized(196, 72).Centred(Anchor.TopLeft, Margin + ButtonSide + 116, -RowMiddle).Holding(group).OverWorld();
+    }
+
+    /// <summary>A yellow arrow in an ink ring, as the guide arrow at the miner's feet looks.</summary>
+    static EdgeArrow EdgeArrow()
+    {
+        var needle = Box("Needle", 150, 150).Holding(Picture(Icons.ArrowRight, 96, Palette.Yellow).Centred(Anchor.Center, 18));
+        var disc = Picture(Skins.Disc, 132, Palette.Ink.WithAlpha(0.85f)).Holding(Picture(Skins.Ring, 140, Palette.Yellow));
+        var group = Layer("Group").Holding(disc, needle);
+        group.Alpha = 0;
+        group.BlocksPointer = false;
+        var pointer = Box("Pointer", 150, 150).Pinned(Anchor.BottomLeft).Holding(group);
+        pointer.Pivot = Anchor.Center;
+        return pointer.Plus(new EdgeArrow { Pointer = pointer, Needle = needle.Node, Group = group }).Named("Way to go");
     }
 
     static PreviousMoneyAreaIndicator MoneyLeftBehind()
     {
         var arrow = Box("Arrow").Holding(Picture(Icons.ArrowRight, 84).Centred(Anchor.Center, 104));
         var button = Picture(Skins.Disc, 150, Palette.Paper).Holding(Picture(Icons.Money(CurrencyLevel.Level1), 112), arrow)
-            .Plus(new Button()).Named("Money left behind");
+            .Plus(new Button()).Named("Money left behind").OverWorld();
         button.Node.Scaled(0);
         var group = Layer("Group").Holding(button).Inactive();
         return new PreviousMoneyAreaIndicator { MainCanvasGroup = group, Container = button, Arrow = arrow }.OnWidget("Indicator")
@@ -87,7 +101,7 @@ static class Hud
         var icon = PillIcon(Icons.Money(CurrencyLevel.Level1));
         var amount = Outlined("0", 54).Stretched(84, 0, 26, 0);
         return Pill(MoneyWidth).Pinned(Anchor.TopRight, -Margin, PillHeight / 2 - RowMiddle - row * (PillHeight + 18)).Holding(icon, amount)
-            .Plus(new MoneyContainer { MoneyTarget = icon.Node, MoneyImage = icon, MoneyText = amount }).Named("Money");
+            .Plus(new MoneyContainer { MoneyTarget = icon.Node, MoneyImage = icon, MoneyText = amount }).Named("Money").OverWorld();
     }
 
     static TicketContainer TicketCounter()
@@ -97,7 +111,7 @@ static class Hud
         var plus = Picture(Skins.Disc, 70, Palette.Money).Centred(Anchor.Right, -PillHeight / 2).Holding(Picture(Icons.Plus, 46));
         var burst = CanvasEffects.Burst(Palette.Ticket, playOnEnable: false);
         var button = Pill(TicketWidth).Pinned(Anchor.TopRight, -Margin - MoneyWidth - 58, PillHeight / 2 - RowMiddle)
-            .Holding(icon.Holding(burst), amount, plus).Plus(new Button()).Named("Tickets");
+            .Holding(icon.Holding(burst), amount, plus).Plus(new Button()).Named("Tickets").OverWorld();
         return button.Plus(
             new TicketContainer { ImageTransform = icon.Node, AmountText = amount, Button = button, TicketArrivedParticle = burst });
     }

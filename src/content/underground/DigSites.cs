@@ -44,13 +44,15 @@ public static class DigSites
     static Node Build(Plan plan, ulong seed)
     {
         var deposits = plan.HasMinerals ? DepositLayout.Scatter(plan.Strata, plan.Theme, seed) : DepositLayout.None();
+        var floor = SiteScenery.Floor(plan.Theme);
         var shaft = new Shaft
         {
             LoopedDirtBlockChunkCount = plan.Strata.LoopedRows,
             BuildChunk = new ChunkTemplate(GroundLooks.Materials(), sparkles: plan.HasMinerals ? 2 : 1).Build,
             ChunkContainer = new Node("Chunks"),
             Background = SiteScenery.Background(plan.Theme),
-            Walls = SiteScenery.Walls(),
+            Walls = SiteScenery.Walls(floor),
+            Floor = floor,
             Deposits = deposits,
         };
         var monsterCenter = new Node("MonsterCenter");

@@ -33,7 +33,7 @@ public static class ItemTemplates
                 + Shapes.Quad(1.76f, 0.76f, 0.34f).Painted(Palette.Warning),
                 new Material { Unlit = true }),
             new Node("Text").With(new Text3D { Text = "MAX", Size = 0.56f, Outline = null }).At(0, 0, -0.03f));
-        var sign = Node.Group("FullSign", face.With(new Billboard()).Scaled(Item.ScaleInBag).At(0, 0.7f * Item.ScaleInBag, 0))
+        var sign = Node.Group("FullSign", face.With(new Billboard(), new WorldLabel()).Scaled(Item.ScaleInBag).At(0, 0.7f * Item.ScaleInBag, 0))
             .Scaled(0).Hidden();
         character.Bag.Holding(sign);
         var backPack = new BackPackManager { BagTransform = character.Bag, VerticalOffset = StackStep, WarningMessage = sign };

@@ -25,6 +25,7 @@ public static class PlayerTemplate
         var head = Shapes.Slab(Outlines.Arrow(1.5f, 1.7f), 0.12f, bevel: 0.03f).Painted(Palette.Ink)
             + Shapes.Slab(Outlines.Arrow(1.2f, 1.4f), 0.22f, bevel: 0.05f).Painted(Palette.Yellow).Glowing(0.7f);
         var pointer = Decal(head).At(0, 0.2f, 2.2f);
+        pointer.Require<MeshRenderer>().IsDrawnOnTop = true;
         var arrow = Node.Group("Arrow", pointer).With(Animator.Playing(Clip.Loop(0.8f).Bob(pointer, new(0, 0, 0.25f)))).Hidden();
 
         var words = Text("", 50).Wrapped().Stretched(26, 10, 26, 10);

@@ -7,7 +7,7 @@ public static class TicketTemplate
 
     static Node Build()
     {
-        var amount = new Node("Amount").At(0.95f, 0.6f, -0.3f).Add(new Text3D { Size = 0.8f });
+        var amount = new Node("Amount").At(0.95f, 0.6f, -0.3f).With(new WorldLabel()).Add(new Text3D { Size = 0.8f });
         var floating = Node.Group("Floating", MoneyModels.Ticket().Scaled(1.25f), amount.Node, Effects.Sparkle(reach: 1).Node)
             .At(0, 1.4f, 0).Turned(x: 35);
         var glow = Decal(Shapes.Ring(0.85f, 1.05f).Painted(Palette.Ticket).Glowing()).At(0, 0.06f, 0);

@@ -40,7 +40,7 @@ public static class TruckTemplates
             Decal(outline.Painted(Palette.Ink).At(0, 0, 0.02f) + paper.Painted(Palette.Paper), new Material { Unlit = true }),
             new Node("Icon").With(new Sprite3D { Sprite = Icons.Crate, Size = 1 }).At(-1.3f, 0, -0.03f),
             new Node("Count").With(count).At(0.52f, 0, -0.03f)).Hidden();
-        return Node.Group("Order", bubble).At(0, 5, 2.6f).With(new Billboard())
+        return Node.Group("Order", bubble).At(0, 5, 2.6f).With(new Billboard(), new WorldLabel())
             .Add(new OrderInfoDisplay { DisplayBubble = bubble, OrderCountText = count });
     }
 

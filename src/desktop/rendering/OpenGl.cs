@@ -16,6 +16,8 @@ static unsafe class OpenGl
     const uint Replace = 0x1E01;
     const uint Greater = 0x0204;
 
+    const double NearestShare = 0.01;
+
     /// <summary>Raylib's own depth test.</summary>
     const uint LessOrEqual = 0x0203;
 
@@ -29,6 +31,7 @@ static unsafe class OpenGl
     static readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Export("glEnable");
     static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Export("glDisable");
     static readonly delegate* unmanaged<uint, void> DepthFunc = (delegate* unmanaged<uint, void>)Export("glDepthFunc");
+    static readonly delegate* unmanaged<double, double, void> DepthRange = (delegate* unmanaged<double, double, void>)Export("glDepthRange");
     static readonly delegate* unmanaged<uint, int, uint, void> StencilFunc =
         (delegate* unmanaged<uint, int, uint, void>)Export("glStencilFunc");
     static readonly delegate* unmanaged<uint, uint, uint, void> StencilOp =
@@ -71,6 +74,9 @@ static unsafe class OpenGl
 
     /// <summary>Draws only what lies behind what has been drawn, or, as Raylib does, what lies in front of it.</summary>
     public static void DepthPassesBehind(bool behind) => DepthFunc(behind ? Greater : LessOrEqual);
+
+    /// <summary>Maps all that is drawn into the nearest hundredth of the depth range, or back to the whole of it.</summary>
+    public static void DepthNearest(bool nearest) => DepthRange(0, nearest ? NearestShare : 1);
 
     static nint Export(string name) => NativeLibrary.GetExport(Library, name);
 }

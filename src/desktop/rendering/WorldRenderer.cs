@@ -4,7 +4,7 @@ namespace Moltra.Desktop;
 
 /// <summary>
 /// Draws the meshes of a <see cref="DrawList"/>: their shadows, then what is opaque, then the silhouettes of the figures that
-/// it hides, then what is transparent.
+/// it hides, then what is transparent, and last what nothing may hide.
 /// </summary>
 sealed class WorldRenderer : IDisposable
 {
@@ -43,7 +43,7 @@ sealed class WorldRenderer : IDisposable
     /// <summary>Draws onto a cleared screen. Leaves the depth test and the depth mask on.</summary>
     public void Draw(DrawList list, ScreenArea screen)
     {
-        instances.Fill(list.ShadowCasters, list.Opaque, list.Silhouettes, list.Transparent);
+        instances.Fill(list.ShadowCasters, list.Opaque, list.Silhouettes, list.Transparent, list.OnTop);
         nextInstance = 0;
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
@@ -62,6 +62,7 @@ sealed class WorldRenderer : IDisposable
         DrawSilhouettes(list);
         DrawLit(list.Transparent);
         Rlgl.EnableDepthMask();
+        DrawOnTop(list.OnTop);
 
         Bind(ShadowSlot, 0);
         Bind(PictureSlot, 0);
@@ -140,6 +141,15 @@ sealed class WorldRenderer : IDisposable
         for (var index = 0; index < list.Silhouettes.Batches.Count; index++) Draw(list.Silhouettes.Batches[index]);
         OpenGl.StencilOff();
         OpenGl.DepthPassesBehind(false);
+    }
+
+    /// <summary>Squeezed into the nearest sliver of depth, so that it lies in front of all else and still hides its own far side.</summary>
+    void DrawOnTop(BatchList pass)
+    {
+        if (pass.Batches.Count == 0) return;
+        OpenGl.DepthNearest(true);
+        DrawLit(pass);
+        OpenGl.DepthNearest(false);
     }
 
     void UseDetailed(BatchKey key)

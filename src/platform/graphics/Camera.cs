@@ -47,7 +47,7 @@ public sealed class Camera : Component
     }
 
     /// <summary>The way from the camera through a point of the screen (-1 to 1 on each axis), scaled to reach one unit ahead.</summary>
-    internal Vector3 RayThrough(float x, float y) =>
+    public Vector3 RayThrough(float x, float y) =>
         Node.Forward + (Node.Right * x * Aspect + Node.Up * y) * HalfHeight;
 
     protected override void OnEnable() => Stage.Current.Cameras.Add(this);

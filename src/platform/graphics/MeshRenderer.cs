@@ -28,6 +28,12 @@ public sealed class MeshRenderer : Visual
     /// </summary>
     public Color? Silhouette { get; set; }
 
+    /// <summary>
+    /// Drawn over the whole world, as a pointer must be that shows the way: no building, machine or carried stack hides it.
+    /// Only opaque meshes can be; they still hide their own far side.
+    /// </summary>
+    public bool IsDrawnOnTop { get; set; }
+
     /// <summary>From 0 to <see cref="FullWeight"/>; see <see cref="Mesh.WithBlendShape"/>.</summary>
     public float BlendShapeWeight { get; set; }
 
@@ -37,8 +43,8 @@ public sealed class MeshRenderer : Visual
     bool IsCarried { get; set; }
 
     internal override void Submit(DrawList list) =>
-        list.Add(BlendShapeWeight > 0 ? Mesh.Blended(BlendShapeWeight / FullWeight) : Mesh, Material, WorldMatrix, WorldExtent, Color.White,
-            CastsShadows, Silhouette, IsCarried);
+        list.Add(BlendShapeWeight > 0 ? Mesh.Blended(BlendShapeWeight / FullWeight) : Mesh, Material, WorldMatrix, WorldExtent, Color.White.WithAlpha(Opacity),
+            CastsShadows, Silhouette, IsCarried, IsDrawnOnTop);
 
     internal override void Filed()
     {

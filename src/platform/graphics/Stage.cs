@@ -71,6 +71,7 @@ public sealed class Stage
         visual.WorldMatrix = visual.Node.LocalToWorld;
         visual.WorldExtent = visual.LocalExtent.Transformed(visual.WorldMatrix);
         if (visual.WorldExtent.Size == Vector3.Zero) return;
+        visual.Label = visual.Node.GetInParent<WorldLabel>();
         visual.Filed();
 
         var place = Vector3.Round(visual.WorldExtent.Center / CellWidth);

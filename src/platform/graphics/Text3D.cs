@@ -28,10 +28,18 @@ public sealed class Text3D : Visual
 
     internal override void Submit(DrawList list)
     {
-        if (list.Sees(WorldExtent)) list.Texts.Add(this);
+        if (Opacity > 0 && Text.Length > 0 && list.Sees(WorldExtent)) list.Texts.Add(this);
     }
 
-    internal void Draw(QuadList quads) => (block ??= new TextBlock())
-        .Arrange(Text, new TextStyle(Size), new Vector2(float.PositiveInfinity))
-        .Draw(quads, new Brush(WorldMatrix), default, Color, Outline);
+    /// <summary>The rectangle that its letters take in its node's XY plane, as they are drawn.</summary>
+    public Bounds2 Letters => Bounds2.Around(default, Arranged.Size);
+
+    /// <summary>How much of it is drawn, from 0 to 1: less while the label that it is part of fades.</summary>
+    public new float Opacity => base.Opacity;
+
+    internal override Bounds2? DrawnRectangle => Text.Length > 0 ? Letters : null;
+
+    TextBlock Arranged => (block ??= new TextBlock()).Arrange(Text, new TextStyle(Size), new Vector2(float.PositiveInfinity));
+
+    internal void Draw(QuadList quads) => Arranged.Draw(quads, new Brush(WorldMatrix) { Alpha = Opacity }, default, Color, Outline);
 }

@@ -11,6 +11,15 @@ public abstract class Visual : Component
     internal int PlaceInCell;
     internal bool AwaitsFiling;
 
+    /// <summary>As of the last filing, the label that it is part of.</summary>
+    internal WorldLabel? Label;
+
+    /// <summary>How much of it is drawn: less while the label that it is part of fades.</summary>
+    internal float Opacity => Label?.Opacity ?? 1;
+
+    /// <summary>What it draws in its node's XY plane, where that is a flat thing to read; none for a solid.</summary>
+    internal virtual Bounds2? DrawnRectangle => null;
+
     /// <summary>The box around it in its node's space.</summary>
     public abstract Extent LocalExtent { get; }
 

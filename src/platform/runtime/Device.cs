@@ -34,5 +34,5 @@ public static class Device
     }
 
     /// <summary>Writes the next frame to a PNG file of that name in the data folder.</summary>
-    public static void CaptureScreen(string fileName) => Host.CaptureScreen(DataFiles.PathOf(fileName));
+    public static void CaptureScreen(string fileName) => Host.CaptureScreen(DataFiles.PathToWrite(fileName));
 }

@@ -40,10 +40,9 @@ static class SettingsFiles
     static string? ReadCustom(string path)
     {
         var name = path + ".json";
-        if (DataFiles.SizeOf(name) <= MaxBytes) return DataFiles.ReadText(name);
-
-        Log.Error($"{name} in the data folder is ignored: it is larger than {MaxBytes >> 10} KB.");
-        return null;
+        return DataFiles.ReadBytes(name, MaxBytes, why => Log.Error($"{name} in the data folder is ignored: {why}.")) is { } bytes
+            ? DataFiles.Text(bytes)
+            : null;
     }
 
     static T Overlay<T>(string path, T settings, Dictionary<string, JsonElement> members, string custom) where T : class

@@ -2,9 +2,16 @@ using System.Text;
 
 namespace Moltra.Platform;
 
-/// <summary>Small files in the data folder, by relative name. A failure is logged and answered with false or nothing.</summary>
+/// <summary>
+/// Small files in the data folder, by relative name. A failure is logged and answered with false or nothing. Only a regular file is
+/// opened, and read only up to a bound: anything else in its place reads as no file, with a log line, and is moved aside before the
+/// game writes there.
+/// </summary>
 public static class DataFiles
 {
+    /// <summary>Far beyond any file that the game writes.</summary>
+    public const long MaxBytes = 16 << 20;
+
     static string? Folder => Engine.Current.Options.DataFolder;
 
     /// <summary>Refuses a name that leads out of the data folder.</summary>
@@ -17,22 +24,56 @@ public static class DataFiles
             : throw new ArgumentException($"\"{name}\" lies outside the data folder.", nameof(name));
     }
 
-    public static bool Exists(string name) => Folder is not null && File.Exists(PathOf(name));
+    public static bool Exists(string name) => Folder is not null && FileKinds.Of(PathOf(name)) == FileKind.File;
 
-    public static long SizeOf(string name) => Exists(name) ? new FileInfo(PathOf(name)).Length : 0;
+    public static byte[]? ReadBytes(string name) => ReadBytes(name, MaxBytes, why => Log.Error($"The file {name} is left out: {why}."));
 
-    public static byte[]? ReadBytes(string name)
+    /// <summary>
+    /// The bytes of a regular file of at most <paramref name="maxBytes"/>. Anything else answers null, and tells
+    /// <paramref name="refuse"/> why, but for a file that is not there at all.
+    /// </summary>
+    public static byte[]? ReadBytes(string name, long maxBytes, Action<string> refuse)
     {
-        byte[]? bytes = null;
-        if (Exists(name)) Try(name, path => bytes = File.ReadAllBytes(path));
-        return bytes;
+        if (Folder is null) return null;
+        var path = PathOf(name);
+        switch (FileKinds.Of(path))
+        {
+            case FileKind.None:
+                if (OutOfFolder(path) is { } why) refuse(why);
+                return null;
+            case FileKind.File:
+                break;
+            default:
+                refuse("it is no regular file");
+                return null;
+        }
+
+        byte[] bytes;
+        try
+        {
+            bytes = ReadUpTo(path, maxBytes);
+        }
+        catch (Exception error) when (DiskErrors.Include(error))
+        {
+            Log.Error($"The file {name} cannot be used: {error.Message}");
+            return null;
+        }
+
+        if (bytes.Length <= maxBytes) return bytes;
+        refuse($"it is larger than {maxBytes >> 10} KB");
+        return null;
     }
 
-    public static string? ReadText(string name) => ReadBytes(name) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
+    public static string? ReadText(string name) => ReadBytes(name) is { } bytes ? Text(bytes) : null;
+
+    /// <summary>Text read as UTF-8, without a byte order mark.</summary>
+    public static string Text(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
 
     /// <summary>Replaces the file whole or not at all.</summary>
     public static bool WriteBytes(string name, byte[] bytes) => Try(name, path =>
     {
+        ClearWay(name, path);
+        ClearWay(name + ".new", path + ".new");
         File.WriteAllBytes(path + ".new", bytes);
         File.Move(path + ".new", path, overwrite: true);
     });
@@ -43,11 +84,56 @@ public static class DataFiles
     /// <summary>A file that has grown past <paramref name="maxBytes"/> first becomes name.old, in place of the one before.</summary>
     public static bool AppendLine(string name, string line, long maxBytes) => Try(name, path =>
     {
-        if (SizeOf(name) > maxBytes) File.Move(path, path + ".old", overwrite: true);
+        ClearWay(name, path);
+        FileKinds.Of(path, out var size);
+        if (size > maxBytes)
+        {
+            ClearWay(name + ".old", path + ".old");
+            File.Move(path, path + ".old", overwrite: true);
+        }
+
         File.AppendAllText(path, line + "\n");
     });
 
     public static bool Delete(string name) => Try(name, File.Delete);
+
+    /// <summary>The path of a file that the caller is about to write, with whatever stood in its way moved aside.</summary>
+    public static string PathToWrite(string name)
+    {
+        var path = PathOf(name);
+        Try(name, _ => ClearWay(name, path));
+        return path;
+    }
+
+    /// <summary>Reads one byte past the bound at most, so that a file that grows as it is read still ends.</summary>
+    static byte[] ReadUpTo(string path, long maxBytes)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var bytes = new MemoryStream((int)Math.Min(stream.Length, maxBytes) + 1);
+        var chunk = new byte[64 << 10];
+        int read;
+        while (bytes.Length <= maxBytes && (read = stream.Read(chunk, 0, (int)Math.Min(chunk.Length, maxBytes + 1 - bytes.Length))) > 0)
+            bytes.Write(chunk, 0, read);
+        return bytes.ToArray();
+    }
+
+    /// <summary>Why a file below a folder of the data folder cannot be there: that folder is something else.</summary>
+    static string? OutOfFolder(string path)
+    {
+        var folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Folder!));
+        for (var parent = Path.GetDirectoryName(path); parent is not null && parent.Length > folder.Length; parent = Path.GetDirectoryName(parent))
+        {
+            if (FileKinds.Of(parent) is not (FileKind.Folder or FileKind.None))
+                return $"{Path.GetRelativePath(folder, parent)} in the data folder is no folder";
+        }
+
+        return null;
+    }
+
+    static void ClearWay(string name, string path)
+    {
+        if (FileKinds.ClearWay(path) is { } aside) Log.Warning($"{name} in the data folder was no regular file; it is kept as {aside}.");
+    }
 
     static bool Try(string name, Action<string> use)
     {

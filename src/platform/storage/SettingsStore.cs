@@ -9,7 +9,10 @@ public static class SettingsStore
     /// <summary>A value that cannot be used is kept under its key with this ending, as text.</summary>
     public const string UnreadableSuffix = ".unreadable";
 
-    /// <summary>Beyond any count that play reaches, and far enough below the largest int that counting on cannot overflow.</summary>
+    /// <summary>
+    /// Beyond any count that play reaches, and far enough below the largest int that counting on cannot overflow. The fastest count is
+    /// the play time, one a second: it takes 31 years of play without a pause; adverts and speech bubbles count minutes apart.
+    /// </summary>
     public const int CountLimit = 1_000_000_000;
 
     static readonly PerRun<State> state = new(() => new State(Engine.Current.Options.Store));

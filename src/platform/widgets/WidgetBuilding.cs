@@ -24,6 +24,13 @@ public static class WidgetBuilding
             return other;
         }
 
+        /// <summary>Marks it as lying over the world; see <see cref="CoversWorld"/>.</summary>
+        public T OverWorld()
+        {
+            part.Node.With(new CoversWorld());
+            return part;
+        }
+
         /// <summary>Adds children; later ones are drawn over earlier ones.</summary>
         public T Holding(params IEnumerable<Component> children)
         {

@@ -49,4 +49,31 @@ public sealed class PlayReachTests
         Assert.InRange(game.Record().GetRopeLength(), AreaData.FloorDepth, AreaData.FloorDepth + 10);
         Assert.False(game.HasLogged("out of range"));
     }
+
+    // The shaft's floor ends the chain of rope levels: a maxed rope must take the tool down past the last row, onto bedrock that shows.
+    [Fact]
+    public void A_maxed_rope_takes_the_tool_down_to_the_floor_which_shows()
+    {
+        using var game = TestGame.Start().Underground();
+        var site = game.Data.UndergroundData;
+        site.lastChunkId = site.lastMonsterExcavatorDepth = UndergroundData.DeepestChunks;
+        site.lastInteractedChunkId = UndergroundData.DeepestChunks - 2;
+        site.dirtBlockChunkStatusList = [.. Enumerable.Range(0, UndergroundData.DeepestChunks).Select(_ => DugOut())];
+        (site.toolPositionX, site.toolPositionY) = (0, -AreaData.FloorDepth + 20);
+        game.Data.SaveUndergroundData();
+        var area = game.Record();
+        while (!area.IsRopeLevelMaxed()) area.ropeLevel++;
+        game.Data.SaveAreaData(area.areaLevelId);
+
+        game.Restart();
+        game.Underground();
+        Assert.True(game.Site.Shaft.Floor.ActiveSelf);
+        game.SteerTool(0, -1, seconds: 10);
+
+        var lastRowBottom = -(UndergroundData.DeepestChunks / 2 - 0.5f) * DirtBlockChunk.Height;
+        Assert.InRange(game.Site.ActiveTool.Node.Position.Y, lastRowBottom, lastRowBottom + DirtBlockChunk.Height);
+        Assert.Equal(UndergroundData.DeepestChunks, game.Data.UndergroundData.lastChunkId);
+
+        static DirtBlockChunkStatus DugOut() => new() { dirtBlockStatusList = [.. Enumerable.Repeat(DirtBlockChunkStatus.Collected, 48)] };
+    }
 }

@@ -79,6 +79,30 @@ public sealed class SettingsFileTests
         Assert.True(run.HasLogged($"{Config}.json in the data folder is ignored: it is larger than 1024 KB."));
     }
 
+    [Theory]
+    [InlineData(Config, Obstacles.Pipe, "is ignored: it is no regular file.")]
+    [InlineData(Config, Obstacles.Device, "is ignored: it is no regular file.")]
+    [InlineData(Config, Obstacles.Folder, "is ignored: it is no regular file.")]
+    [InlineData(ConsentSettings.Path, Obstacles.Pipe, "is ignored: it is no regular file.")]
+    [InlineData(ConsentSettings.Path, "Settings " + Obstacles.Pipe, "is ignored: Settings in the data folder is no folder.")]
+    [InlineData(TutorialSwitches.Path, "Settings " + Obstacles.File, "is ignored: Settings in the data folder is no folder.")]
+    public void Anything_but_a_file_in_place_of_a_settings_file_is_left_out_with_a_line(string path, string obstacle, string logged)
+    {
+        string shipped;
+        using (var plain = new TestRun()) shipped = Json.Write(Readers[path]());
+
+        Obstacles.Within(() =>
+        {
+            using var run = new TestRun();
+            var folder = obstacle.StartsWith("Settings ", StringComparison.Ordinal);
+            Obstacles.Make(folder ? obstacle["Settings ".Length..] : obstacle, DataFiles.PathOf(folder ? "Settings" : $"{path}.json"));
+
+            Assert.Equal(shipped, Json.Write(Readers[path]()));
+            var line = Assert.Single(run.Logged, entry => entry.Channel == LogChannel.Error).Text;
+            Assert.Equal($"{path}.json in the data folder {logged}", line);
+        });
+    }
+
     [Fact]
     public void The_members_around_one_that_cannot_be_used_still_apply()
     {

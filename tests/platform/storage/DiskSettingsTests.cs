@@ -81,6 +81,78 @@ public sealed class DiskSettingsTests : IDisposable
         Assert.Contains(logged, entry => entry.Text == told);
     }
 
+    [Theory]
+    [MemberData(nameof(Obstacles.InPlaceOfAFile), MemberType = typeof(Obstacles))]
+    public void What_stands_in_place_of_the_file_is_kept_aside_and_the_good_copy_goes_on(string obstacle)
+    {
+        Save(("record", "area 3"));
+        File.Delete(Database);
+        Obstacles.Make(obstacle, Database);
+
+        Obstacles.Within(() =>
+        {
+            using var store = Open();
+            Assert.Equal(new Dictionary<string, object> { ["record"] = "area 3" }, store.Load());
+            store.Submit(Batch(("later", 1L)));
+        });
+
+        Assert.Equal(FileKind.File, FileKinds.Of(Database));
+        Assert.True(FileKinds.Stands(Database + ".damaged-1"));
+        Assert.Equal(obstacle == Obstacles.Folder, Directory.Exists(Database + ".damaged-1"));
+        Assert.Equal(new Dictionary<string, object> { ["record"] = "area 3", ["later"] = 1L }, Load());
+        Assert.Contains(logged, entry => entry.Text == "settings.db is damaged: it is no regular file");
+    }
+
+    [Theory]
+    [InlineData("settings.db-journal", Obstacles.Pipe)]
+    [InlineData("settings.db-journal", Obstacles.Folder)]
+    [InlineData("settings.db-wal", Obstacles.Pipe)]
+    [InlineData("settings.good.db", Obstacles.Pipe)]
+    [InlineData("settings.good.db", Obstacles.Folder)]
+    [InlineData("settings.db.new", Obstacles.Folder)]
+    public void What_stands_in_place_of_a_file_beside_the_store_is_moved_aside_and_nothing_is_lost(string name, string obstacle)
+    {
+        Save(("record", "area 3"));
+        // The next run rewrites the file whole: a row of a type that no setting holds makes it stale.
+        Execute("REPLACE INTO settings VALUES(X'6B6579', 5)");
+        var path = Path.Combine(folder.FullName, name);
+        File.Delete(path);
+        Obstacles.Make(obstacle, path);
+        Obstacles.Within(() => Save(("later", 1L)));
+
+        Assert.True(FileKinds.Stands(path + ".damaged-1"));
+        File.Delete(Database);
+        var expected = new Dictionary<string, object> { ["record"] = "area 3", ["key.unreadable"] = 5L, ["later"] = 1L };
+        Assert.Equal(expected, Load());
+        Assert.Contains(logged, entry => entry.Text == $"{name} was no regular file; it is kept as {name}.damaged-1.");
+    }
+
+    [Fact]
+    public void A_file_that_refuses_every_write_is_kept_aside_and_the_game_goes_on_in_a_fresh_one()
+    {
+        Save(("record", "area 3"), ("gone", 1L));
+        foreach (var change in (string[])["INSERT", "UPDATE", "DELETE"])
+            Execute($"CREATE TRIGGER refuse_{change} BEFORE {change} ON settings BEGIN SELECT RAISE(ABORT, 'no'); END");
+
+        using (var store = Open())
+        {
+            store.Submit(Batch(("later", 1L), ("gone", null)));
+            WaitUntil(() => store.StoredBatches == 1);
+            Assert.Equal(StoreTrouble.None, store.Trouble);
+            store.Submit(Batch(("latest", 2L)));
+            WaitUntil(() => store.StoredBatches == 2);
+        }
+
+        var expected = new Dictionary<string, object> { ["record"] = "area 3", ["later"] = 1L, ["latest"] = 2L };
+        Assert.Equal(expected, Load());
+        Assert.Equal(["0"], Query("SELECT count(*) FROM sqlite_master WHERE type = 'trigger'"));
+        Assert.Equal(3, Triggers(Database + ".damaged-1"));
+        Assert.False(File.Exists(Database + ".damaged-2"));
+        Assert.Single(logged, entry => entry.Text.StartsWith("settings.db refuses what the game writes, and is taken as damaged"));
+        File.Delete(Database);
+        Assert.Equal(expected, Load());
+    }
+
     [Fact]
     public void The_good_copy_answers_for_a_value_as_it_was_before_the_run_while_the_run_goes_on()
     {
@@ -192,16 +264,16 @@ public sealed class DiskSettingsTests : IDisposable
     [Fact]
     public void A_refused_write_is_logged_once_and_tried_again_with_what_came_after_it()
     {
-        var obstacle = Directory.CreateDirectory(Database);
         using (var store = Open())
         {
+            folder.Delete();
             store.Submit(Batch(("first", 1L), ("both", "old")));
             WaitUntil(() => !logged.IsEmpty);
             var last = store.Submit(Batch(("both", "new")));
             Assert.Equal(0, store.StoredBatches);
             Assert.NotEqual(StoreTrouble.None, store.Trouble);
 
-            obstacle.Delete();
+            folder.Create();
             WaitUntil(() => store.StoredBatches == last);
             Assert.Equal(StoreTrouble.None, store.Trouble);
         }
@@ -253,6 +325,34 @@ public sealed class DiskSettingsTests : IDisposable
         Assert.NotNull(next);
     }
 
+    [Theory]
+    [InlineData("the folder", Obstacles.File)]
+    [InlineData("the folder", Obstacles.Pipe)]
+    [InlineData("the claim", Obstacles.Pipe)]
+    [InlineData("the claim", Obstacles.Folder)]
+    [InlineData("the log", Obstacles.Pipe)]
+    [InlineData("the log", Obstacles.Folder)]
+    [InlineData("the log", Obstacles.Device)]
+    public void A_folder_of_something_else_or_with_something_else_in_place_of_its_claim_or_its_log_opens_all_the_same(string what, string obstacle)
+    {
+        var data = Path.Combine(folder.FullName, "Moltra");
+        if (what != "the folder") Directory.CreateDirectory(data);
+        var path = what switch { "the folder" => data, "the claim" => Path.Combine(data, "moltra.lock"), _ => Path.Combine(data, "moltra.log") };
+        Obstacles.Make(obstacle, path);
+
+        Obstacles.Within(() =>
+        {
+            using var opened = SaveFolder.TryOpen(data);
+            Assert.NotNull(opened);
+            opened.Log.Write(new LogEntry(LogChannel.Info, "the game"));
+        });
+
+        Assert.True(Directory.Exists(data));
+        Assert.Equal(FileKind.File, FileKinds.Of(Path.Combine(data, "moltra.log")));
+        Assert.EndsWith("[Info] the game", File.ReadAllLines(Path.Combine(data, "moltra.log"))[^1]);
+        Assert.True(FileKinds.Stands(path + (obstacle == Obstacles.Folder || what != "the log" ? ".damaged-1" : ".old")));
+    }
+
     /// <summary>Each file in the folder with its length, its last change and its bytes, but for those of the claim.</summary>
     List<string> Snapshot() => [.. folder.GetFiles().OrderBy(file => file.Name, StringComparer.Ordinal).Select(Describe)];
 
@@ -268,6 +368,14 @@ public sealed class DiskSettingsTests : IDisposable
     }
 
     void Execute(string sql) => Query(sql);
+
+    static int Triggers(string path)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Mode=ReadOnly;Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand("SELECT count(*) FROM sqlite_master WHERE type = 'trigger'", connection);
+        return Convert.ToInt32(command.ExecuteScalar(), CultureInfo.InvariantCulture);
+    }
 
     List<string> Query(string sql)
     {

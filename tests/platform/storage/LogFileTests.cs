@@ -12,6 +12,9 @@ public sealed class LogFileTests
     [InlineData(LogChannel.Warning, $"a\r\n{Forged}", $"a\\r\\n{Escaped}")]
     [InlineData(LogChannel.Error, $"a\r{Forged}\u2028{Forged}\u0085\u001b[2J", $"a\\r{Escaped}\\u2028{Escaped}\\u0085\\u001b[2J")]
     [InlineData(LogChannel.Info, "[VEXO]: [Warning] and [Error] [Infos]", "[VEXO]: \\u005bWarning] and \\u005bError] [Infos]")]
+    [InlineData(LogChannel.Error, "[exception] [ERROR] [wArNiNg]", "\\u005bexception] \\u005bERROR] \\u005bwArNiNg]")]
+    [InlineData(LogChannel.Info, "paid \u202E0001\u202C, \u2067x\u2069 z\u200Bw\u200D\uFEFF", "paid \\u202e0001\\u202c, \\u2067x\\u2069 z\\u200bw\\u200d\\ufeff")]
+    [InlineData(LogChannel.Info, "tag \U000E0041, face \U0001F600.", "tag \\udb40\\udc41, face \U0001F600.")]
     [InlineData(LogChannel.Warning, "a\nb", "a\\nb")]
     [InlineData(LogChannel.Info, "\u0007", "\\u0007")]
     public void Text_from_outside_stays_on_the_line_of_its_entry(LogChannel channel, string text, string written)

@@ -119,7 +119,7 @@ public sealed class SettingsVaultTests : IDisposable
         command.ExecuteNonQuery();
     }
 
-    static Dictionary<string, object> Read(string path) => new SettingsFile(path).Read(_ => { });
+    static Dictionary<string, object> Read(string path) => new SettingsFile(path, _ => { }).Read(_ => { });
 
     static SettingsBatch Batch(params (string Key, object Value)[] changes)
     {

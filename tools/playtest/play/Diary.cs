@@ -13,6 +13,9 @@ sealed class Diary(Photographer? camera)
 
     public bool IsVerbose { get; init; }
 
+    /// <summary>Looks at each milestone for what the HUD hides; none once the play has failed.</summary>
+    public Overlaps? Overlaps { get; set; }
+
     /// <summary>Game time spent in each area that was finished.</summary>
     public List<int> AreaSeconds { get; } = [];
 
@@ -31,7 +34,9 @@ sealed class Diary(Photographer? camera)
     public void Milestone(string name)
     {
         var title = $"area{Sight.Area.AreaLevel}-{name}";
-        if (milestones.Add(title)) camera?.Take(title);
+        if (!milestones.Add(title)) return;
+        camera?.Take(title);
+        Overlaps?.Look(title);
     }
 
     /// <summary>To be called once a game second.</summary>

@@ -4,7 +4,7 @@ namespace Moltra.Playtest;
 sealed class Hands
 {
     /// <summary>From this far, walking to a place enters its trigger anew.</summary>
-    const float ClearOfAPlace = 3.5f;
+    public const float ClearOfAPlace = 3.5f;
 
     readonly PlaytestRun run;
     readonly Action everySecond;
@@ -29,6 +29,9 @@ sealed class Hands
         if (run.Errors > 0) throw new PlaytestFailure("An exception was logged:");
         if (Clock.Ticks % Clock.TicksPerSecond == 0) everySecond();
     }
+
+    /// <summary>Walks there, or as near as it gets in half a minute.</summary>
+    public void Walk(Vector3 goal) => walker.WalkTo(goal, () => !CanWalk);
 
     public void Wait(float seconds) => WaitUntil(() => false, seconds);
 

@@ -39,17 +39,21 @@ static class PlayCommand
         catch (PlaytestFailure failure)
         {
             failed = true;
+            diary.Overlaps = null;
             Console.Error.WriteLine($"{failure.Message} {Sight.Describe()}");
             diary.Milestone("failure");
         }
 
         var area = DataManager.Instance.PlayerData.levelId;
+        foreach (var overlap in diary.Overlaps?.Cases ?? []) Console.Error.WriteLine($"Covered: {overlap}");
         var stateHash = run.QuitAndHash();
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             area,
             areaSeconds = diary.AreaSeconds,
             longestWaitSeconds = diary.LongestWaitSeconds,
+            labelsUnderHud = diary.Overlaps?.CoveredLabels,
+            minerUnderHud = diary.Overlaps?.CoveredMiner,
             errors = run.Errors,
             stateHash,
         }));

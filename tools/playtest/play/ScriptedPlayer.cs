@@ -22,6 +22,7 @@ sealed class ScriptedPlayer
     {
         this.diary = diary;
         hands = new Hands(run, () => diary.Update(Shopper.CanAffordSomething));
+        diary.Overlaps = new Overlaps(hands.Tick);
         prompts = new Prompts(hands, diary);
         hauler = new Hauler(hands, diary);
         shift = new Shift(hands, diary);
@@ -47,6 +48,22 @@ sealed class ScriptedPlayer
         }
 
         diary.Milestone("start");
+        Tour();
+    }
+
+    /// <summary>Walks before every location of every area, and looks at what the HUD hides there.</summary>
+    void Tour()
+    {
+        for (var id = 1; Surface.GetArea(id) is { } area; id++)
+        {
+            foreach (var location in area.InteractableList)
+            {
+                if (!location.Interactable.Node.IsActive || location.Interactable.LocationType == LocationType.ExcavationSite) continue;
+                hands.Walk(location.Pos.Position - Vector3.UnitZ * Hands.ClearOfAPlace);
+                if (OpenDialog is { } dialog) hands.Thumb.Tap(dialog.Frame.CloseButton);
+                diary.Overlaps?.Look($"tour of area {id}, before {location.Interactable.LocationType}");
+            }
+        }
     }
 
     void Act()

@@ -15,10 +15,10 @@ static class SiteScenery
     /// <summary>A unit square.</summary>
     public static Node Background(SiteTheme theme) => Decal(Quad(1, 1).Painted(theme.Bedrock));
 
-    /// <summary>The colliders that stand on the bottom of the shaft, and the triggers behind them.</summary>
-    public static Node Walls()
+    /// <summary>The colliders that stand on the bottom of the shaft, the triggers behind them, and the bedrock of its floor.</summary>
+    public static Node Walls(Node floor)
     {
-        var walls = Node.Group("Walls", Solid(0, -2, 30, 4));
+        var walls = Node.Group("Walls", Solid(0, -2, 30, 4), floor);
         foreach (var side in (int[])[-1, 1])
         {
             var outside = new BoxCollider(20, WallHeight, 8) { IsTrigger = true, Ignores = Layers.Tool };
@@ -28,6 +28,25 @@ static class SiteScenery
         }
 
         return walls;
+    }
+
+    /// <summary>
+    /// The rock that no tool breaks, under the floor of the shaft: a slab of the backdrop's stone, darker than any ground and capped
+    /// with a band of cobbles, so that the last row visibly lies on something.
+    /// </summary>
+    public static Node Floor(SiteTheme theme)
+    {
+        const float Width = HalfWidth * 2 + 4, Depth = 40;
+        const int Cobbles = 14;
+        var dice = new Dice(7);
+        var cobbles = Shape.Many(Cobbles, place => Quad(dice.Range(0.9f, 1.4f), dice.Range(0.35f, 0.6f), 0.15f)
+            .At(-Width / 2 + (place + 0.5f) * Width / Cobbles, dice.Range(-0.45f, -0.25f), -0.02f)
+            .Painted(theme.Bedrock.Lighter(dice.Range(0.12f, 0.2f))));
+        var slab = Shape.Of(
+            Quad(Width, Depth).At(0, -Depth / 2, 0).Painted(theme.Bedrock.Darker(0.45f)),
+            Quad(Width, 0.6f).At(0, -0.3f, -0.01f).Painted(theme.Bedrock.Darker(0.25f)),
+            cobbles);
+        return Decal(slab).Named("Floor").At(0, 0, -0.3f);
     }
 
     /// <summary>Keeps the tools below the pulley.</summary>

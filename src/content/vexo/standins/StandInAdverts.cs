@@ -14,7 +14,7 @@ public static class StandInAdverts
                 Picture(Icons.Advert, 78),
                 Text("Your advert here", 44, color: Color.White).Hugging(480),
                 Badge("STAND-IN", 30, 210, 56)).Stretched()).Plus(new Button());
-        var background = Backdrop(Color.Black).Across(Anchor.Bottom, 0).Holding(strip);
+        var background = Backdrop(Color.Black).Across(Anchor.Bottom, 0).Holding(strip).OverWorld();
         return ScreenCanvas("Banner", BannerOrder).Holding(background).Plus(new BannerStrip { Background = background, Link = strip }).Node;
     });
 

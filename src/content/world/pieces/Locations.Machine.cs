@@ -20,7 +20,7 @@ public static partial class Locations
         var door = ControlRoomPlace - Vector3.UnitZ * (ControlRoomModel.Depth / 2 + 2.1f);
         var buildText = Pads.Caption("", 0.8f);
         var marker = Pads.Mat(Icons.Machine(theme.Accent), theme.SecondAccent, 2.9f, 2.3f).At(door).Hidden()
-            .Holding(Pads.Lying(buildText, x: 2.4f));
+            .Holding(Pads.Lying(buildText, x: 2.4f).With(new WorldLabel()));
         var pad = Pads.Free(Icons.Machine(theme.Accent));
         var mark = ControlRoomModel.ExclamationMark().At(-2.3f, 4.3f, -2.2f).Hidden();
         var house = ControlRoom(theme, mark);
@@ -71,7 +71,7 @@ public static partial class Locations
         var stand = Point(AisleX, 0);
         var count = new Text3D { Size = 0.62f };
         var board = Model(Shapes.Extrusion(Outlines.Rectangle(3, 0.95f, 0.25f), 0.14f, bevel: 0.04f), Palette.Navy)
-            .Holding(new Node("Count").With(count).At(0, 0, -0.1f)).At(0, 0.45f, -Side / 2 - 0.3f).Turned(x: 45);
+            .Holding(new Node("Count").With(count).At(0, 0, -0.1f)).At(0, 0.45f, -Side / 2 - 0.3f).Turned(x: 45).With(new WorldLabel());
 
         return Node.Group("InputSection", Model(ProductionLine.Tray(), theme.SecondAccent), Blocker(Side - 0.3f, Side), grid.Origin,
             stand, board)

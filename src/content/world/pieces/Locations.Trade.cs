@@ -40,7 +40,7 @@ public static partial class Locations
             Model(Shapes.Extrusion(Outlines.Rectangle(2.4f, 2, 0.26f), 0.14f, bevel: 0.04f), Palette.Paper),
             new Node("Goods").With(goods).At(0, 0.3f, -0.1f),
             new Node("Coin").With(coin).At(-0.78f, -0.58f, -0.1f),
-            new Node("Price").With(price).At(0.28f, -0.58f, -0.1f));
+            new Node("Price").With(price).At(0.28f, -0.58f, -0.1f)).With(new WorldLabel());
         parts.Body.Holding(board.At(-2.6f, 3.55f, 1.95f).Turned(x: 32));
 
         return parts.Assemble(new DropAreaMaterialSpecific

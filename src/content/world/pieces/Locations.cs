@@ -10,9 +10,9 @@ public static partial class Locations
     {
         const float PadX = 4.4f;
         var label = Node.Group("Label", Pads.Lying(new Sprite3D { Sprite = Icons.Pickaxe, Size = 1.35f }, z: 0.45f),
-            Pads.Lying(Pads.Caption("DIG", 0.78f), z: -0.62f));
+            Pads.Lying(Pads.Caption("DIG", 0.78f), z: -0.62f)).With(new WorldLabel());
         var counter = new Text3D { Size = 1.9f, Color = Palette.Yellow };
-        var overhead = new Node("Counter").With(counter, new Billboard()).At(0, 6, 1).Hidden();
+        var overhead = new Node("Counter").With(counter, new Billboard(), new WorldLabel()).At(0, 6, 1).Hidden();
         var pad = Node.Group("Entrance", Pads.Ring(out _), label, overhead)
             .With(Animator.Playing(Clip.Loop(1.4f).Pulse(label.Children[0], 0.07f))).At(PadX, 0, 0);
 

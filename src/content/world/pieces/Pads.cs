@@ -23,7 +23,8 @@ public static class Pads
 
     /// <summary>A ring with an icon, and a caption at the front, where a player standing on it does not hide it.</summary>
     public static Node Face(Sprite icon, Text3D caption, out Material fill) =>
-        Ring(out fill).Holding(Lying(new Sprite3D { Sprite = icon, Size = 1.3f }, z: 0.45f), Lying(caption, z: -0.6f));
+        Ring(out fill).Holding(
+            Node.Group("Face", Lying(new Sprite3D { Sprite = icon, Size = 1.3f }, z: 0.45f), Lying(caption, z: -0.6f)).With(new WorldLabel()));
 
     /// <summary>A white ring around a dark disc, which <paramref name="fill"/> turns green.</summary>
     public static Node Ring(out Material fill)

@@ -5,8 +5,11 @@ public sealed partial class AreaData
 {
     const int DearestRopeLevel = 45;
 
-    /// <summary>Metres from the top of the shaft to its floor.</summary>
-    public const float FloorDepth = UndergroundData.DeepestChunks / 2 * DirtBlockChunk.Height;
+    /// <summary>
+    /// The rope's length, in metres from its anchor above the shaft, that takes a tool down to the floor of the shaft, below its
+    /// last row of blocks.
+    /// </summary>
+    public static float FloorDepth => ToolRope.Anchor.Y + (UndergroundData.DeepestChunks / 2 - 0.5f) * DirtBlockChunk.Height;
 
     public void LoadMachineInformation() =>
         machineUpgradesInfo = Resources.Load<MachineUpgradesInfo>(TablePaths.Tools(areaType, VexoRemoteParameters.GetArea1SOPostfix()));

@@ -20,6 +20,8 @@ public sealed class CameraManager : Manager<CameraManager>
 
     static readonly PerRun<bool> usingForTutorial = new();
 
+    readonly List<Bounds2> covers = [];
+
     float smoothSpeedBackUp;
     Vector3 referenceVector;
     Node? mainTarget;
@@ -119,25 +121,39 @@ public sealed class CameraManager : Manager<CameraManager>
     {
         if (TargetTransform is not { } target) return;
 
-        if (gameMode == GameMode.ArcadeIdle) FollowOnSurface(target.Position + ArcadeOffset);
+        if (gameMode == GameMode.ArcadeIdle) FollowOnSurface(target.Position);
         else FollowInDigSite(target.Position + UndergroundOffset);
     }
 
-    void FollowOnSurface(Vector3 goal)
+    void FollowOnSurface(Vector3 target)
     {
         Rig.Angles = ArcadeRotation;
-        if (hasJustSurfaced) CutToPlayer();
-        Rig.Position = Approach(OnSurface(goal));
+        var offset = FramedOffset();
+        if (hasJustSurfaced) CutToPlayer(offset);
+        Rig.Position = Approach(OnSurface(target + offset));
+    }
+
+    /// <summary>
+    /// The surface offset, moved along the ground so that what is followed shows in the middle of the band that the HUD leaves
+    /// free between its top row and the banner, rather than in the middle of the screen.
+    /// </summary>
+    Vector3 FramedOffset()
+    {
+        if (Display.Height <= 0) return ArcadeOffset;
+        CoversWorld.Gather(covers);
+        var (bottom, top) = CoversWorld.FreeBand(covers);
+        var (middle, centre) = (MainCamera.RayThrough(0, (bottom + top) / Display.Height - 1), MainCamera.RayThrough(0, 0));
+        return ArcadeOffset with { Z = ArcadeOffset.Z + ArcadeOffset.Y * (middle.Z / middle.Y - centre.Z / centre.Y) };
     }
 
     static Vector3 OnSurface(Vector3 goal) => goal with { Z = Math.Max(goal.Z, NearestSurfaceZ) };
 
     // Gliding up from the dig site would take the camera through the ground and the site's backdrop.
-    void CutToPlayer()
+    void CutToPlayer(Vector3 offset)
     {
         hasJustSurfaced = false;
         referenceVector = Vector3.Zero;
-        if (mainTarget is not null) Rig.Position = OnSurface(mainTarget.Position + ArcadeOffset) + Rig.Forward * SurfacingCloseUp;
+        if (mainTarget is not null) Rig.Position = OnSurface(mainTarget.Position + offset) + Rig.Forward * SurfacingCloseUp;
     }
 
     void FollowInDigSite(Vector3 goal)

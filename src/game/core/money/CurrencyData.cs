@@ -18,7 +18,8 @@ public sealed partial class CurrencyData : ISaveRecord
 
     const int FirstVersionWithDecimalMoney = 10800;
 
-    // Far beyond any play; it keeps a damaged record from filling the memory.
+    // Far beyond any play; it keeps a damaged record from filling the memory. Gate prices grow by 20² a pair of areas, so the last
+    // area's gate costs under 150 digits, a thousandth of this.
     const int MostGroups = 10_000;
 
     /// <summary>The most digits that an amount of money can have.</summary>

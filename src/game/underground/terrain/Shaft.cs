@@ -31,6 +31,9 @@ public sealed class Shaft : Component
     /// <summary>Stands on the bottom of the shaft, with the walls that keep the loose pieces in.</summary>
     public required Node Walls { get; init; }
 
+    /// <summary>The bedrock under the floor of the shaft, among the walls; shown once the shaft has grown down to it.</summary>
+    public required Node Floor { get; init; }
+
     public required Deposits Deposits { get; init; }
 
     /// <summary>From the top down, without those that have been trimmed.</summary>
@@ -55,7 +58,7 @@ public sealed class Shaft : Component
 
     public void GrowIfNearBottom(DirtBlockChunk cracked)
     {
-        if (cracked.Id <= Record.lastChunkId - ChunksAhead || Record.lastChunkId >= UndergroundData.DeepestChunks) return;
+        if (cracked.Id <= Record.lastChunkId - ChunksAhead || IsAtFloor) return;
 
         AddNewDirtBlockChunkForBase();
         DestroyOutOfRangeUndergroundObjects();
@@ -109,5 +112,8 @@ public sealed class Shaft : Component
         Background.LocalPosition = new Vector3(0, (bottom + BackgroundTop) / 2, 1);
         Background.LocalScale = new Vector3(BackgroundWidth, BackgroundTop - bottom, 1);
         Walls.LocalPosition = new Vector3(0, bottom, 0);
+        Floor.SetActive(IsAtFloor);
     }
+
+    bool IsAtFloor => Record.lastChunkId >= UndergroundData.DeepestChunks;
 }

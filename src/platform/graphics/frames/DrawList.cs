@@ -23,16 +23,21 @@ public sealed class DrawList
     /// <summary>From the farthest to the nearest.</summary>
     public BatchList Transparent { get; } = new();
 
+    /// <summary>Opaque meshes that nothing in the world may hide, such as the guide arrow. They are drawn last, nearer than all else.</summary>
+    public BatchList OnTop { get; } = new();
+
     /// <summary>The pictures and texts that stand in the world.</summary>
     public QuadList Flats { get; } = new();
 
     /// <summary>The world's canvases, such as speech bubbles, which only the floor may hide.</summary>
     public QuadList Overlays { get; } = new();
 
-    internal List<Text3D> Texts { get; } = [];
+    /// <summary>The texts in view, each drawn as <see cref="Text3D.Opacity"/> says.</summary>
+    public List<Text3D> Texts { get; } = [];
     internal List<Sprite3D> Sprites { get; } = [];
 
-    public int DrawCalls => ShadowCasters.Batches.Count + Opaque.Batches.Count + Silhouettes.Batches.Count + Transparent.Batches.Count;
+    public int DrawCalls => ShadowCasters.Batches.Count + Opaque.Batches.Count + Silhouettes.Batches.Count + Transparent.Batches.Count
+        + OnTop.Batches.Count;
 
     public bool Sees(in Extent extent) => view.Touches(extent);
 
@@ -56,8 +61,9 @@ public sealed class DrawList
 
     /// <param name="silhouette">See <see cref="MeshRenderer.Silhouette"/>.</param>
     /// <param name="carried">Part of a figure, with no silhouette of its own.</param>
+    /// <param name="onTop">See <see cref="MeshRenderer.IsDrawnOnTop"/>.</param>
     internal void Add(Mesh mesh, Material material, in Matrix4x4 matrix, in Extent extent, Color tint, bool castsShadows,
-        Color? silhouette = null, bool carried = false)
+        Color? silhouette = null, bool carried = false, bool onTop = false)
     {
         var color = material.Color * tint;
         if (color.A <= 0 || material.Arc >= 360 || !SeesOrIsShadedBy(extent)) return;
@@ -72,7 +78,8 @@ public sealed class DrawList
 
         if (castsShadows && opaque && !material.Unlit) ShadowCasters.Gather(new BatchKey { Mesh = mesh }, instance);
         if (!Sees(extent)) return;
-        if (opaque) Opaque.Gather(key, instance);
+        if (onTop && opaque) OnTop.Gather(key, instance);
+        else if (opaque) Opaque.Gather(key, instance);
         else unsorted.Add((Vector3.Dot(extent.Center, CameraForward), unsorted.Count, key, instance));
         if (isFigure && silhouette is { } flat) Silhouettes.Gather(new BatchKey { Mesh = mesh }, instance with { Color = flat });
     }
@@ -83,6 +90,7 @@ public sealed class DrawList
         Opaque.Clear();
         Silhouettes.Clear();
         Transparent.Clear();
+        OnTop.Clear();
         unsorted.Clear();
         Texts.Clear();
         Sprites.Clear();

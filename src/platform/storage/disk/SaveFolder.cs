@@ -7,11 +7,12 @@ public sealed class SaveFolder : IDisposable
     readonly FileStream claim;
     readonly DiskSettings store;
 
-    SaveFolder(string path, FileStream claim)
+    SaveFolder(string path, FileStream claim, List<string> asides)
     {
         this.path = path;
         this.claim = claim;
         Log = new LogFile(Path.Combine(path, "moltra.log"));
+        foreach (var aside in asides) Log.Write(new LogEntry(LogChannel.Warning, aside));
         store = new DiskSettings(path, Log.Write);
     }
 
@@ -21,11 +22,18 @@ public sealed class SaveFolder : IDisposable
 
     public LogFile Log { get; }
 
-    /// <summary>Answers null, having touched nothing, while another process holds the folder.</summary>
+    /// <summary>
+    /// Answers null, having touched nothing, while another process holds the folder. Anything but a folder in its place, or but a
+    /// regular file in the place of its claim, is moved aside and logged.
+    /// </summary>
     /// <exception cref="Exception">One of <see cref="DiskErrors"/>, when the folder cannot be used at all.</exception>
     public static SaveFolder? TryOpen(string path)
     {
+        List<string> asides = [];
+        if (FileKinds.ClearWay(path, FileKind.Folder) is { } folderAside)
+            asides.Add($"The data folder {Path.GetFileName(path)} was no folder; it is kept as {folderAside}.");
         var lockPath = Path.Combine(Directory.CreateDirectory(path).FullName, "moltra.lock");
+        if (FileKinds.ClearWay(lockPath) is { } lockAside) asides.Add($"moltra.lock was no regular file; it is kept as {lockAside}.");
         FileStream claim;
         try
         {
@@ -39,7 +47,7 @@ public sealed class SaveFolder : IDisposable
 
         try
         {
-            return new SaveFolder(path, claim);
+            return new SaveFolder(path, claim, asides);
         }
         catch
         {

@@ -3,21 +3,42 @@ using Microsoft.Data.Sqlite;
 namespace Moltra.Platform;
 
 /// <summary>One SQLite file of settings.</summary>
-/// <remarks>Damage is an <see cref="InvalidDataException"/>, other failures an <see cref="IOException"/>.</remarks>
-sealed class SettingsFile(string path)
+/// <remarks>
+/// Damage is an <see cref="InvalidDataException"/>, other failures an <see cref="IOException"/>. Anything but a regular file in its place
+/// is damage; in the place of a file that SQLite keeps beside it, it is moved aside, and <paramref name="warn"/> hears of it.
+/// </remarks>
+sealed class SettingsFile(string path, Action<string> warn)
 {
     const int NoSuchTable = 1;
+    const int Busy = 5;
+    const int Locked = 6;
     const int Corrupt = 11;
     const int NotADatabase = 26;
 
+    /// <summary>What SQLite may keep beside the file: the journal, and the log of a file in write-ahead mode with its index.</summary>
+    static readonly string[] Companions = ["-journal", "-wal", "-shm"];
+
     public string Name => Path.GetFileName(path);
-    public bool Exists => File.Exists(path);
+
+    /// <summary>Whether a regular file is there.</summary>
+    public bool Exists => FileKinds.Of(path) == FileKind.File;
+
+    /// <summary>Whether anything at all is there, a regular file or not.</summary>
+    public bool Stands => FileKinds.Stands(path);
 
     string Journal => path + "-journal";
+
+    /// <summary>
+    /// Whether the file refused a write for a reason of its own, which a new file would not have: neither a full or read-only disk nor
+    /// another process that holds it for a moment.
+    /// </summary>
+    public static bool Refuses(IOException error) =>
+        DiskErrors.Classify(error) == StoreTrouble.Refused && error.InnerException is SqliteException { SqliteErrorCode: not (Busy or Locked) };
 
     /// <summary>Answers what the file holds. A row that no setting can hold is kept aside as text, and <paramref name="report"/> hears of it.</summary>
     public Dictionary<string, object> Read(Action<string> report)
     {
+        if (!Exists) throw new InvalidDataException("it is no regular file");
         var values = new Dictionary<string, object>();
         var odd = new OddRows();
         Use(connection =>
@@ -57,23 +78,32 @@ sealed class SettingsFile(string path)
         }
     });
 
-    /// <summary>Puts a new file with these values in this one's place. At no moment is there half a file, or none.</summary>
-    public void Rewrite(Dictionary<string, object> values)
+    /// <summary>
+    /// Puts a new file with these values in this one's place. At no moment is there half a file, or none. Once the new file is
+    /// written, and only then, <paramref name="beforeReplacing"/> may keep the old one.
+    /// </summary>
+    public void Rewrite(Dictionary<string, object> values, Action? beforeReplacing = null)
     {
         var batch = new SettingsBatch();
         foreach (var (key, value) in values) batch.Changes[key] = value;
 
-        var draft = new SettingsFile(path + ".new");
+        var draft = new SettingsFile(path + ".new", warn);
         draft.Delete();
         draft.Apply(batch);
-        File.Delete(Journal);
+        beforeReplacing?.Invoke();
+        Delete(Journal);
+        if (Stands && !Exists) warn($"{Name} was no regular file; it is kept as {FileKinds.MoveAside(path)}.");
         File.Move(path + ".new", path, overwrite: true);
     }
 
-    /// <summary>Keeps the file's bytes under a name that nothing else has, and answers that name.</summary>
+    /// <summary>
+    /// Keeps the file under a name that nothing else has, and answers that name: a copy of a regular file, so that it stays in its
+    /// place until a new one takes it, and anything else itself.
+    /// </summary>
     public string SetAside()
     {
-        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+        if (!Exists) return FileKinds.MoveAside(path);
+        var aside = FileKinds.FreeName(path);
         File.Copy(path, aside + ".new", overwrite: true);
         File.Move(aside + ".new", aside);
         return Path.GetFileName(aside);
@@ -81,12 +111,24 @@ sealed class SettingsFile(string path)
 
     public void Delete()
     {
-        File.Delete(path);
-        File.Delete(Journal);
+        Delete(path);
+        Delete(Journal);
+    }
+
+    /// <summary>Deletes a file; whatever else stands there is moved aside.</summary>
+    void Delete(string file)
+    {
+        if (FileKinds.ClearWay(file) is { } aside) warn($"{Path.GetFileName(file)} was no regular file; it is kept as {aside}.");
+        File.Delete(file);
     }
 
     void Use(Action<SqliteConnection> action)
     {
+        foreach (var companion in Companions)
+        {
+            if (FileKinds.ClearWay(path + companion) is { } aside) warn($"{Name}{companion} was no regular file; it is kept as {aside}.");
+        }
+
         try
         {
             var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 2 };

@@ -13,8 +13,8 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
     /// <summary>Also how long a run waits for its first copy, so that what the game asks as it loads finds an earlier run's.</summary>
     static readonly TimeSpan CopyInterval = TimeSpan.FromMinutes(1);
 
-    readonly SettingsFile file = new(Path.Combine(folder, "settings.db"));
-    readonly SettingsFile goodCopy = new(Path.Combine(folder, "settings.good.db"));
+    readonly SettingsFile file = new(Path.Combine(folder, "settings.db"), text => log(new(LogChannel.Warning, text)));
+    readonly SettingsFile goodCopy = new(Path.Combine(folder, "settings.good.db"), text => log(new(LogChannel.Warning, text)));
 
     /// <summary>What the file holds, or will hold once it can be written again.</summary>
     readonly MemorySettings mirror = new();
@@ -38,9 +38,9 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
 
     public Dictionary<string, object> Load()
     {
-        var values = file.Exists ? ReadUnlessDamaged(file) : null;
-        damaged = values is null && file.Exists;
-        if (values is not { Count: > 0 } && goodCopy.Exists)
+        var values = file.Stands ? ReadUnlessDamaged(file) : null;
+        damaged = values is null && file.Stands;
+        if (values is not { Count: > 0 } && goodCopy.Stands)
         {
             var copy = ReadUnlessDamaged(goodCopy);
             recalled = copy ?? [];
@@ -86,8 +86,10 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
 
         if (!damaged && !stale && file.Exists && TryApply(batch)) return;
 
-        if (damaged && file.Exists) log(new(LogChannel.Warning, $"The damaged file is kept as {file.SetAside()}."));
-        file.Rewrite(mirror.Values);
+        file.Rewrite(mirror.Values, () =>
+        {
+            if (damaged && file.Stands) log(new(LogChannel.Warning, $"The damaged file is kept as {file.SetAside()}."));
+        });
         damaged = stale = false;
     }
 
@@ -105,9 +107,11 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
     {
         try
         {
-            if (goodCopyDamaged && goodCopy.Exists) log(new(LogChannel.Warning, $"The damaged good copy is kept as {goodCopy.SetAside()}."));
+            goodCopy.Rewrite(mirror.Values, () =>
+            {
+                if (goodCopyDamaged && goodCopy.Stands) log(new(LogChannel.Warning, $"The damaged good copy is kept as {goodCopy.SetAside()}."));
+            });
             goodCopyDamaged = false;
-            goodCopy.Rewrite(mirror.Values);
         }
         catch (Exception error) when (DiskErrors.Include(error))
         {
@@ -125,6 +129,13 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
         catch (InvalidDataException error)
         {
             ReportDamage(file, error);
+            damaged = true;
+            return false;
+        }
+        catch (IOException error) when (SettingsFile.Refuses(error))
+        {
+            // Where the folder takes the new file, the game goes on in it; where it does not, the disk is at fault after all.
+            log(new(LogChannel.Error, $"{file.Name} refuses what the game writes, and is taken as damaged: {error.Message}"));
             damaged = true;
             return false;
         }
@@ -151,7 +162,7 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
     {
         try
         {
-            return goodCopy.Exists ? goodCopy.Read(_ => { }) : [];
+            return goodCopy.Stands ? goodCopy.Read(_ => { }) : [];
         }
         catch (InvalidDataException error)
         {

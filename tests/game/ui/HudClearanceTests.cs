@@ -1,0 +1,123 @@
+using Moltra.Playtest;
+
+namespace Moltra.Tests;
+
+public sealed class HudClearanceTests
+{
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(640, 960)]
+    [InlineData(720, 960)]
+    public void The_miner_stands_in_the_middle_of_the_band_that_the_hud_leaves_free(int width, int height)
+    {
+        using var game = TestGame.Start();
+        Display.Size = new Vector2(width, height);
+        // Far enough from the south, where the camera stops, for it to follow.
+        game.WalkTo(LocationType.SellPoint2);
+        game.Advance(1);
+
+        var (bottom, top) = FreeBand();
+        Assert.True(bottom > 0 && top < height, $"The banner and the top row leave {bottom} to {top} free.");
+        Assert.Equal((bottom + top) / 2, Camera.WorldToScreen(game.Player.Node.Position).Y, 4f);
+    }
+
+    [Fact]
+    public void A_label_under_a_widget_is_counted_until_it_has_faded_and_shows_again_once_clear()
+    {
+        using var game = TestGame.Start();
+        var overlaps = new Overlaps(() => game.Tick());
+        var label = Sign(game.Area().Node);
+        var counter = Counter();
+
+        Place(label, counter.Center);
+        game.Tick();
+        overlaps.Count("at once");
+        Assert.Equal(1, overlaps.CoveredLabels);
+        Assert.Contains("\"SELL\" under the HUD", overlaps.Cases[0]);
+
+        game.Advance(0.5f);
+        overlaps.Count("once faded");
+        Assert.Equal((1, 0f), (overlaps.CoveredLabels, label.Opacity));
+
+        var (bottom, top) = FreeBand();
+        Place(label, new Vector2(Display.Width / 2, (bottom + top) / 2));
+        game.Advance(0.5f);
+        Assert.Equal(1, label.Opacity);
+    }
+
+    [Fact]
+    public void A_label_of_what_the_arrow_points_at_is_moved_into_the_free_band_instead_of_fading()
+    {
+        using var game = TestGame.Start();
+        var yard = game.Yard;
+        var label = Sign(yard.Node);
+        var arrow = game.Player.Node.Require<Arrow>();
+        arrow.EnableArrow();
+        arrow.SetTarget(game.Area().GetLocationTransform(LocationType.CollectArea));
+
+        Place(label, Counter().Center);
+        game.Advance(0.5f);
+
+        var (bottom, top) = FreeBand();
+        var drawn = label.ScreenRectangle(Camera)!.Value;
+        Assert.Equal(1, label.Opacity);
+        Assert.True(drawn.Min.Y >= bottom && drawn.Max.Y <= top, $"{drawn} lies outside {bottom} to {top}.");
+
+        arrow.Disable();
+        game.Advance(0.5f);
+        Assert.Equal((Vector2.Zero, 0f), (label.ScreenShift, label.Opacity));
+    }
+
+    [Fact]
+    public void The_guide_arrow_is_drawn_over_the_world_and_points_from_the_edge_to_what_lies_off_screen()
+    {
+        using var game = TestGame.Start();
+        var arrow = game.Player.Node.Require<Arrow>();
+        var edge = CanvasManager.Instance.Node.GetInChildren<EdgeArrow>()!;
+        var far = game.Add(new Node("Far away").At(game.Player.Node.Position + new Vector3(60, 0, 0)));
+        arrow.EnableArrow();
+        arrow.SetTarget(far);
+        game.Advance(0.5f);
+
+        var frame = new DrawList();
+        Stage.Current.Collect(frame);
+        var model = arrow.ArrowModel.GetInChildren<MeshRenderer>()!.Mesh;
+        Assert.Contains(frame.OnTop.Batches, batch => batch.Key.Mesh == model);
+        Assert.DoesNotContain(frame.Opaque.Batches, batch => batch.Key.Mesh == model);
+
+        var (bottom, top) = FreeBand();
+        var at = edge.PointsFrom!.Value;
+        Assert.True(at.X > Display.Width * 0.8f && at.Y > bottom && at.Y < top, $"The pointer stands at {at}, far from the right edge.");
+
+        far.Position = game.Player.Node.Position + new Vector3(2, 0, 3);
+        game.Advance(0.5f);
+        Assert.Null(edge.PointsFrom);
+    }
+
+    static Camera Camera => CameraManager.Instance.MainCamera;
+
+    static (float Bottom, float Top) FreeBand()
+    {
+        var covers = new List<Bounds2>();
+        CoversWorld.Gather(covers);
+        return CoversWorld.FreeBand(covers);
+    }
+
+    static Bounds2 Counter() => CanvasManager.Instance.Node.GetAllInChildren<MoneyContainer>()[0].Widget.ScreenBounds;
+
+    static WorldLabel Sign(Node parent)
+    {
+        var sign = new Node("Test sign").With(new Text3D { Text = "SELL", Size = 0.6f }, new WorldLabel());
+        sign.SetParent(parent, keepWorld: false);
+        return sign.Require<WorldLabel>();
+    }
+
+    /// <summary>Puts the label twenty units before the camera, where that pixel of the screen looks.</summary>
+    static void Place(WorldLabel label, Vector2 pixel)
+    {
+        label.ShiftOnScreen(Vector2.Zero, Camera);
+        var ray = Camera.RayThrough(pixel.X / Display.Width * 2 - 1, pixel.Y / Display.Height * 2 - 1);
+        label.Node.Position = Camera.Node.Position + ray * 20;
+        label.Node.Rotation = Camera.Node.Rotation;
+    }
+}

@@ -1,0 +1,63 @@
+using System.Diagnostics;
+
+namespace Moltra.Tests;
+
+/// <summary>Things that can stand where the game keeps a file or a folder, none of them what it expects.</summary>
+static class Obstacles
+{
+    public const string Pipe = "a named pipe";
+    public const string Device = "a link to a device";
+    public const string Folder = "a folder";
+    public const string Nowhere = "a link to nowhere";
+    public const string File = "a regular file";
+
+    public static TheoryData<string> InPlaceOfAFile => [Pipe, Device, Folder, Nowhere];
+
+    public static void Make(string kind, string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        switch (kind)
+        {
+            case Pipe:
+                using (var mkfifo = Process.Start("mkfifo", [path]))
+                {
+                    mkfifo.WaitForExit();
+                    Assert.Equal(0, mkfifo.ExitCode);
+                }
+                break;
+            case Device:
+                System.IO.File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case Folder:
+                Directory.CreateDirectory(path);
+                break;
+            case Nowhere:
+                System.IO.File.CreateSymbolicLink(path, path + ".nowhere");
+                break;
+            default:
+                System.IO.File.WriteAllText(path, "not what was expected");
+                break;
+        }
+    }
+
+    /// <summary>Runs a step that must not block on its own thread, and fails where it has not ended in time.</summary>
+    public static void Within(Action step, int seconds = 30)
+    {
+        Exception? failure = null;
+        var runner = new Thread(() =>
+        {
+            try
+            {
+                step();
+            }
+            catch (Exception error)
+            {
+                failure = error;
+            }
+        })
+        { IsBackground = true };
+        runner.Start();
+        Assert.True(runner.Join(TimeSpan.FromSeconds(seconds)), $"The step had not ended after {seconds} s.");
+        if (failure is not null) throw new AggregateException(failure);
+    }
+}
