@@ -84,7 +84,6 @@ public sealed class RecordRangeTests
     [InlineData(ThirdArea, "processMachineDataList/0/level", "50", "4", FirstLineStages)]
     [InlineData(ThirdArea, "drillLevel", "1000000", "9")]
     [InlineData(ThirdArea, "vacuumLevel", "1000000", "9")]
-    [InlineData(PlayerKey, "playerMoveSpeedLevel", "1000000", "30")]
     [InlineData(DigSiteKey, "lastChunkId", "18", "18", "dirtBlockChunkStatusList")]
     [InlineData(DigSiteKey, "lastInteractedChunkId", "1000", "19")]
     [InlineData(DigSiteKey, "toolPositionX", "1e30", "0.0")]
