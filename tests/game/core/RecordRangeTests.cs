@@ -31,6 +31,30 @@ public sealed class RecordRangeTests
     [InlineData(ThirdArea, "processMachineDataList/0/buildPrice", "-5")]
     [InlineData(ThirdArea, "sellAreaSave", """[{"id":0,"itemSaveInformation":[{"resourceType":11,"level":40,"count":1}]}]""", 0, FirstLineStages)]
     [InlineData(SecondArea, "processMachineDataList/0/resourceType", "0")]
+    [InlineData(SecondArea, "moneyStorage", "[\"abc\"]")]
+    [InlineData(SecondArea, "magnetMoneyStorage", "[\"\"]")]
+    [InlineData(SecondArea, "locationUnlockSaves/0/unlockPrice", "\"12x\"")]
+    [InlineData(SecondArea, "locationUnlockSaves/0/currentPrice", "\"-5\"")]
+    [InlineData(SecondArea, "locationUnlockSaves/0/locationType", "99")]
+    [InlineData(SecondArea, "unlockedMaterials", "[]")]
+    [InlineData(SecondArea, "collectAreaSave", """[{"resourceType":99,"level":0,"count":1}]""")]
+    [InlineData(SecondArea, "collectAreaSave", """[{"resourceType":10,"level":-1,"count":1}]""")]
+    [InlineData(SecondArea, "workerLevelAndUnlockSaves/0/Level", "0")]
+    [InlineData(SecondArea, "processMachineDataList/0/level", "-1")]
+    [InlineData(SecondArea, "processMachineDataList/0/upgradePrices", "[]")]
+    [InlineData(SecondArea, "processMachineDataList/0/upgradePrices/1", "-1")]
+    [InlineData(SecondArea, "processMachineLevelData/level", "0")]
+    [InlineData(SecondArea, "processMachineLevelData/levelInfo", "[]")]
+    [InlineData(PlayerKey, "levelId", "0")]
+    [InlineData(PlayerKey, "playerMaxStackLevel", "0")]
+    [InlineData(PlayerKey, "playerMoveSpeedLevel", "-3")]
+    [InlineData(DigSiteKey, "lastChunkId", "0")]
+    [InlineData(DigSiteKey, "lastChunkId", "-5")]
+    [InlineData(DigSiteKey, "lastChunkId", "30")]
+    [InlineData(DigSiteKey, "lastInteractedChunkId", "-1")]
+    [InlineData(DigSiteKey, "largeOreStatusList", "[0,2]")]
+    [InlineData(DigSiteKey, "smallOreStatusList", "[-1]")]
+    [InlineData(DigSiteKey, "smallStoneStatusList", "[2]")]
     public void A_record_beyond_what_the_game_can_hold_is_set_aside_and_the_rest_plays_on(
         string key, string member, string value, int repeat = 0, string? lengthened = null)
     {
@@ -58,6 +82,11 @@ public sealed class RecordRangeTests
     [InlineData(DigSiteKey, "toolPositionY", "-1e30", "5.0")]
     [InlineData(DigSiteKey, "lastMonsterExcavatorDepth", "1000000", "18")]
     [InlineData(ThirdArea, "processMachineDataList/0/level", "50", "4", FirstLineStages)]
+    [InlineData(ThirdArea, "drillLevel", "1000000", "9")]
+    [InlineData(ThirdArea, "vacuumLevel", "1000000", "9")]
+    [InlineData(DigSiteKey, "lastChunkId", "18", "18", "dirtBlockChunkStatusList")]
+    [InlineData(DigSiteKey, "lastInteractedChunkId", "1000", "19")]
+    [InlineData(DigSiteKey, "toolPositionX", "1e30", "0.0")]
     public void A_value_past_the_end_of_its_range_plays_as_that_end(
         string key, string member, string value, string kept, string? lengthened = null)
     {
@@ -72,6 +101,27 @@ public sealed class RecordRangeTests
         if (lengthened is not null) Assert.Equal(int.Parse(kept, CultureInfo.InvariantCulture), Member(Read(key), lengthened).AsArray().Count);
         Assert.False(SettingsStore.HasKey(key + SettingsStore.UnreadableSuffix));
         Assert.True(game.HasLogged($"The record {key} was out of range: "));
+    }
+
+    [Theory]
+    [InlineData(SecondArea, "sellAreaSave", """[{"id":0,"itemSaveInformation":[{"resourceType":10,"level":4,"count":3}]}]""")]
+    [InlineData(SecondArea, "processMachineDataList/0/level", "4")]
+    [InlineData(DigSiteKey, "largeStoneStatusList", "[0,1,2]")]
+    [InlineData(DigSiteKey, "lastInteractedChunkId", "19")]
+    public void A_value_at_the_end_of_its_range_loads_as_it_is(string key, string member, string value)
+    {
+        using var game = TestGame.Start(area: 3);
+        game.Relaunch(killed: true);
+        Edit(key, member, value);
+
+        game.Boot();
+        game.Data.SaveEverything();
+
+        // The dig site lengthens a status list to the objects that it lays out.
+        var kept = Member(Read(key), member).ToJsonString();
+        Assert.StartsWith(JsonNode.Parse(value)!.ToJsonString().TrimEnd(']'), kept);
+        Assert.False(game.HasLogged("was out of range"));
+        Assert.False(game.HasLogged("Decrypted player JSON mapping failed: "));
     }
 
     [Fact]

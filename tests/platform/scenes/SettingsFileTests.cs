@@ -32,6 +32,8 @@ public sealed class SettingsFileTests
     [InlineData(Config, """{"mainSceneName": "Nowhere"}""", "There is no scene \"Nowhere\"")]
     [InlineData(Config, """{"adjustTuples": null}""", "\"adjustTuples\" is left out")]
     [InlineData(Config, """{"adsSdks": [null]}""", "\"adsSdks\" is left out")]
+    [InlineData(Config, """{"adjustTuples": [{"eventName": "a", "eventToken": "b"}, null]}""", "\"adjustTuples\" is left out")]
+    [InlineData("Settings/RemoteConfig", """{"probe": {"kept": 1, "left": null}}""", "\"probe\" is left out")]
     [InlineData(Config, """{"loadingSliderDuration": 1e30}""", "\"loadingSliderDuration\" is left out")]
     [InlineData(Config, """{"loadingSliderDuration": -1}""", "\"loadingSliderDuration\" is left out")]
     [InlineData(Config, """{"logLevel": 9}""", "There is no VexoLogLevel 9")]
@@ -107,14 +109,31 @@ public sealed class SettingsFileTests
         using var run = new TestRun();
         DataFiles.WriteText($"{Config}.json", """
             {"appName": "Probe", "isDebug": true, "isDebug": false, "loadingSliderDuration": 1e30, "adminPanelPassword": null,
-            "showSplash": false}
+            "Unshipped": 1, "showSplash": false, "adjustTuples": []}
             """);
 
         var config = Resources.Load<VexoConfig>(Config);
 
         Assert.Equal(
-            ("Probe", false, 2f, null, false),
-            (config.appName, config.isDebug, config.loadingSliderDuration, config.adminPanelPassword, config.showSplash));
+            ("Probe", false, 2f, null, false, 0),
+            (config.appName, config.isDebug, config.loadingSliderDuration, config.adminPanelPassword, config.showSplash,
+                config.adjustTuples.Count));
+        Assert.Equal(3, run.Logged.Count(entry => entry.Channel == LogChannel.Error));
+    }
+
+    [Fact]
+    public void A_settings_file_that_the_build_does_not_ship_is_read_from_the_data_folder_alone()
+    {
+        const string path = "Settings/Probe";
+        using var run = new TestRun();
+        Assert.Null(Resources.TryLoad<Dictionary<string, System.Text.Json.JsonElement>>(path));
+
+        DataFiles.WriteText($"{path}.json", """{"left": [1, null], "kept": "yes", "twice": 1, "twice": 2}""");
+        var read = Resources.TryLoad<Dictionary<string, System.Text.Json.JsonElement>>(path);
+
+        Assert.NotNull(read);
+        var (name, value) = Assert.Single(read);
+        Assert.Equal(("kept", "yes"), (name, value.GetString()));
         Assert.Equal(2, run.Logged.Count(entry => entry.Channel == LogChannel.Error));
     }
 }
