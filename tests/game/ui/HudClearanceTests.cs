@@ -46,6 +46,25 @@ public sealed class HudClearanceTests
     }
 
     [Fact]
+    public void A_signs_board_fades_with_its_letters()
+    {
+        using var game = TestGame.Start();
+        var overlaps = new Overlaps(() => game.Tick());
+        var sign = BuildingModels.Sign("OFFICE", Color.Hex(0x46A06A), width: 1);
+        sign.SetParent(game.Area().Node, keepWorld: false);
+        var label = sign.Require<WorldLabel>();
+        game.Tick();
+
+        Place(label, Counter().Center);
+        game.Advance(0.5f);
+        overlaps.Count("once faded");
+
+        var drawn = sign.GetAllInChildren<Visual>(includeInactive: true).ToList();
+        Assert.Contains(drawn, visual => visual is MeshRenderer);
+        Assert.All(drawn, visual => Assert.Equal(0f, visual.Opacity));
+    }
+
+    [Fact]
     public void A_tutorial_camera_move_frames_its_target_in_the_middle_of_the_screen()
     {
         using var game = TestGame.Start();

@@ -19,7 +19,9 @@ public static partial class BuildingModels
         var board = Extrusion(Outlines.Rectangle(width, SignHeight, 0.26f), 0.16f, bevel: 0.04f).Painted(White)
             + Extrusion(Outlines.Rectangle(width - 0.18f, SignHeight - 0.18f, 0.18f), 0.2f);
         var letters = new Text3D { Text = text, Size = MathF.Min(0.72f, (width - 0.45f) / (EmsPerLetter * text.Length)) };
-        return Node.Group("Sign", Model(board, color).Holding(new Node("Letters").At(0, 0.02f, -0.12f).With(letters, new WorldLabel())).Turned(x: SignLean));
+        // The board is read with its letters, so it fades and moves with them; the letters alone give the label's rectangle.
+        return Node.Group("Sign", Model(board, color).Holding(new Node("Letters").At(0, 0.02f, -0.12f).With(letters)).Turned(x: SignLean))
+            .With(new WorldLabel());
     }
 
     /// <summary>6 x 4.5: a workshop with a saw-tooth roof, a smoking chimney and a turning gear.</summary>
