@@ -31,10 +31,29 @@ public sealed class Mesh
 
     public Extent Extent { get; }
 
+    /// <summary>
+    /// Drawn in its place under a copy of it that stands right on top, turned alike, as in a pile: the mesh without what that
+    /// copy hides. See <see cref="WhenCovered"/>.
+    /// </summary>
+    public Mesh? Covered { get; private init; }
+
+    /// <summary>How far above its origin, in its own units, a copy stands that stands right on top of it.</summary>
+    public float StackHeight { get; private init; }
+
     public static implicit operator Mesh(Shape shape) => shape.ToMesh();
 
     /// <summary>This mesh with a second form, made of the same parts in other sizes and places, towards which it can be blended.</summary>
     public Mesh WithBlendShape(Mesh target) => new(vertices, indices, target);
+
+    /// <summary>
+    /// This mesh, drawn as <paramref name="covered"/> wherever a copy stands on it <paramref name="stackHeight"/> higher. The
+    /// covered form may leave out only what such a copy hides from every side, such as a top that the copy's foot rests on.
+    /// </summary>
+    public Mesh WhenCovered(Mesh covered, float stackHeight)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(stackHeight);
+        return new Mesh(vertices, indices, blendShape) { Covered = covered, StackHeight = stackHeight };
+    }
 
     /// <summary>The form at a share from 0 (this mesh) to 1 (its blend shape).</summary>
     public Mesh Blended(float share)

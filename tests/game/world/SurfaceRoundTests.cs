@@ -58,6 +58,25 @@ public sealed class SurfaceRoundTests
         }
     }
 
+    [Fact]
+    public void Of_a_full_pile_only_the_bundles_on_top_of_their_columns_are_drawn_whole()
+    {
+        using var game = SurfaceGame.Start();
+        game.WalkTo(new Vector3(-4.6f, 0, 34));
+        game.Pile.AdminPanelMoneySpawnRequest(420);
+        game.Advance(8);
+        var list = new DrawList();
+        Stage.Current.Collect(list);
+
+        var bundle = Scenes.FindAll<Money>().First().MeshRenderer.Mesh;
+        var (whole, covered) = (Copies(list.Opaque, bundle), Copies(list.Opaque, bundle.Covered!));
+        Assert.InRange(whole, 1, game.Pile.Grid.LayoutSize.X * game.Pile.Grid.LayoutSize.Y);
+        Assert.InRange(covered, 300, 420 - whole);
+        Assert.Equal(420, Copies(list.ShadowCasters, bundle) + Copies(list.ShadowCasters, bundle.Covered!));
+
+        static int Copies(BatchList pass, Mesh mesh) => pass.Batches.Where(batch => batch.Key.Mesh == mesh).Sum(batch => batch.Instances.Count);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -64,5 +64,13 @@ sealed class BusyGame : IDisposable
         }
     }
 
+    /// <summary>Draws the world as it stands into a PNG file, without moving it on.</summary>
+    public void Picture(Presenter presenter, string filePath)
+    {
+        run.Engine.Bind();
+        presenter.Capture(filePath);
+        presenter.Present();
+    }
+
     public void Dispose() => run.Dispose();
 }

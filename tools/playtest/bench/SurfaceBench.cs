@@ -17,7 +17,8 @@ static class SurfaceBench
     /// <summary>In the newest area: with the full yard, a line and the bills in view, and among the lines.</summary>
     static readonly Vector3[] Viewpoints = [new(-4.6f, 0, 24), new(4.5f, 0, 27)];
 
-    public static void Measure(Presenter presenter, Figures figures)
+    /// <param name="shots">See <see cref="MeasureFrames"/>.</param>
+    public static void Measure(Presenter presenter, Figures figures, string? shots)
     {
         // Ten areas are drawn before the others exist, as the peak of memory never falls again.
         using var ten = new BusyGame(areas: 10);
@@ -28,7 +29,7 @@ static class SurfaceBench
         using var three = new BusyGame(areas: 3);
         using var thirty = new BusyGame(areas: 30);
         BusyGame[] games = [three, ten, thirty];
-        MeasureFrames(presenter, figures, games);
+        MeasureFrames(presenter, figures, games, shots);
 
         for (var turn = 0; turn < Turns; turn++)
         {
@@ -42,7 +43,8 @@ static class SurfaceBench
     }
 
     /// <summary>Each figure is that of the worse viewpoint.</summary>
-    static void MeasureFrames(Presenter presenter, Figures figures, BusyGame[] games)
+    /// <param name="shots">If given, the folder for a picture of the ten areas from each viewpoint, taken after its frames.</param>
+    static void MeasureFrames(Presenter presenter, Figures figures, BusyGame[] games, string? shots)
     {
         var (three, ten, thirty) = (games[0], games[1], games[2]);
         using var reference = ReferenceBench.Start();
@@ -57,6 +59,7 @@ static class SurfaceBench
                 for (var frame = 0; frame < FramesPerTurn; frame++) referenceFrames.Time(presenter.Present);
             }
 
+            if (shots != null) ten.Picture(presenter, Path.Combine(shots, $"surface-{Array.IndexOf(Viewpoints, place) + 1}.png"));
             Raise("surfaceFrameMs", ten.Frames.Median);
             Raise("frameOverReference", ten.Frames.Median / referenceFrames.Median);
             Raise("frameArea30OverArea3", thirty.Frames.Median / three.Frames.Median);

@@ -6,15 +6,24 @@ namespace Moltra.Content;
 /// <summary>Bills, tickets and the magnet that gathers them.</summary>
 public static class MoneyModels
 {
-    /// <summary>Next to nothing overlaps on its top, which a pile draws hundreds of times over.</summary>
-    static readonly Shape Bundle =
-        Lidless(0.86f, 0.26f, 0.47f).Grounded(0.62f)
-        + (Tile(0.07f, 0.33f).At(0.395f, 0.26f, 0).MirroredX() + Tile(0.86f, 0.07f).At(0, 0.26f, 0.2f).MirroredZ()).Shaded(0.88f)
-        + Tile(0.26f, 0.33f).Shaded(1.22f).At(0.23f, 0.26f, 0).MirroredX()
-        + (Tile(0.2f, 0.47f).At(0, 0.264f, 0) + Quad(0.2f, 0.26f).At(0, 0.13f, -0.238f)).Painted(Paper);
+    /// <summary>At the scale at which piles show a bundle, 0.82 high, their layers are 0.22 apart, so that one rests on the next.</summary>
+    const float Height = 0.22f / 0.82f;
+
+    static readonly Shape Sides = Lidless(0.86f, Height, 0.47f).Grounded(0.62f);
+    static readonly Shape Label = Quad(0.2f, Height).At(0, Height / 2, -0.238f).Painted(Paper);
+
+    /// <summary>
+    /// Next to nothing overlaps on its top, which a pile draws hundreds of times over; under another bundle, the top goes
+    /// unseen and undrawn.
+    /// </summary>
+    static readonly Mesh Bundle = ((Mesh)(Sides
+        + (Tile(0.07f, 0.33f).At(0.395f, Height, 0).MirroredX() + Tile(0.86f, 0.07f).At(0, Height, 0.2f).MirroredZ()).Shaded(0.88f)
+        + Tile(0.26f, 0.33f).Shaded(1.22f).At(0.23f, Height, 0).MirroredX()
+        + Tile(0.2f, 0.47f).At(0, Height + 0.004f, 0).Painted(Paper)
+        + Label)).WhenCovered(Sides + Label, Height);
 
     /// <summary>A banded bundle in its material's colour; 1.1 x 0.22 x 0.6 at the scale at which piles show it.</summary>
-    public static Node Bill() => Model(Bundle, Palette.Money);
+    public static Node Bill() => Node.Group("Model").With(new MeshRenderer { Mesh = Bundle, Material = new Material(Palette.Money) });
 
     /// <summary>A horseshoe, 2.2 high, standing on its poles.</summary>
     public static Node Magnet()

@@ -5,6 +5,7 @@ public sealed class DrawList
 {
     readonly ClipSpace view = new();
     readonly HiddenFigures hidden = new();
+    readonly StackedCopies stacks = new();
     readonly List<(float Depth, int Order, BatchKey Key, MeshInstance Instance)> unsorted = [];
     Vector3 shadowSweep;
     double seconds;
@@ -115,6 +116,8 @@ public sealed class DrawList
 
     internal void End()
     {
+        stacks.Cover(ShadowCasters);
+        stacks.Cover(Opaque);
         Opaque.SortHighestFirst(Lighting.Floor.Normal);
         Opaque.SortNearestFirst(CameraForward);
         hidden.Sort(Silhouettes);

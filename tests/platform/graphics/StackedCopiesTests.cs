@@ -1,0 +1,73 @@
+namespace Moltra.Tests;
+
+/// <summary>Copies of a mesh in a pile are drawn without the tops that the copies on them hide.</summary>
+public sealed class StackedCopiesTests : IDisposable
+{
+    static readonly Mesh Box = ((Mesh)Shapes.Block(1, 0.5f, 1.5f)).WhenCovered(Shapes.Block(1, 0.5f, 1.5f, bevel: 0), 0.5f);
+
+    readonly TestRun run = new();
+    readonly DrawList list = new();
+
+    public StackedCopiesTests() => run.Add(new Node("Camera").At(0, 20, -17).Turned(50).With(new Camera { FieldOfView = 45 }));
+
+    public void Dispose() => run.Dispose();
+
+    public static TheoryData<string, Vector3, float, float, float, bool> Toppings => new()
+    {
+        { "right on top", new(0, 0.5f, 0), 0, 1, 1, true },
+        { "a hair too high", new(0, 0.503f, 0), 0, 1, 1, true },
+        { "hovering", new(0, 0.55f, 0), 0, 1, 1, false },
+        { "to one side", new(0.1f, 0.5f, 0), 0, 1, 1, false },
+        { "turned across", new(0, 0.5f, 0), 90, 1, 1, false },
+        { "popping in", new(0, 0.5f, 0), 0, 0.5f, 1, false },
+        { "fading", new(0, 0.5f, 0), 0, 1, 0.5f, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Toppings))]
+    public void A_copy_is_drawn_covered_only_under_an_opaque_copy_turned_and_sized_alike_that_stands_right_on_it(
+        string _, Vector3 offset, float turn, float scale, float opacity, bool covered)
+    {
+        run.Add(Copy());
+        var top = Copy(Color.White.WithAlpha(opacity)).At(offset).Turned(0, turn, 0).Scaled(scale);
+        run.Add(top);
+        Stage.Current.Collect(list);
+
+        var expected = covered ? (Whole: 1, Covered: 1) : (Whole: opacity < 1 ? 1 : 2, Covered: 0);
+        Assert.Equal(expected, Count(list.Opaque));
+        Assert.Equal(expected, Count(list.ShadowCasters));
+    }
+
+    [Fact]
+    public void In_a_pile_on_a_slope_only_the_top_layer_is_drawn_whole()
+    {
+        var pile = Node.Group("Pile");
+        for (var index = 0; index < 36; index++) pile.Holding(Copy().At(index % 3 * 1.1f, index / 9 * 0.5f, index / 3 % 3 * 1.6f));
+        run.Add(pile.Turned(0, 30, 12).Scaled(1.5f));
+        Stage.Current.Collect(list);
+
+        Assert.Equal((9, 27), Count(list.Opaque));
+        Assert.Equal((9, 27), Count(list.ShadowCasters));
+        Assert.Equal(2, list.Opaque.Batches.Count);
+    }
+
+    [Fact]
+    public void Only_a_copy_drawn_in_the_same_pass_covers()
+    {
+        run.Add(Copy());
+        run.Add(Copy().At(0, 0.5f, 0)).SetActive(false);
+        run.Add(Copy().At(0, 0, 3));
+        run.Add(Copy().At(0, 0.5f, 3)).Require<MeshRenderer>().CastsShadows = false;
+        Stage.Current.Collect(list);
+
+        Assert.Equal((2, 1), Count(list.Opaque));
+        Assert.Equal((2, 0), Count(list.ShadowCasters));
+    }
+
+    static Node Copy(Color? color = null) =>
+        Node.Group("Box").With(new MeshRenderer { Mesh = Box, Material = new Material(color ?? Color.White) });
+
+    static (int Whole, int Covered) Count(BatchList pass) => (Copies(pass, Box), Copies(pass, Box.Covered!));
+
+    static int Copies(BatchList pass, Mesh mesh) => pass.Batches.Where(batch => batch.Key.Mesh == mesh).Sum(batch => batch.Instances.Count);
+}
