@@ -68,13 +68,23 @@ public sealed class SurfaceRoundTests
         var list = new DrawList();
         Stage.Current.Collect(list);
 
-        var bundle = Scenes.FindAll<Money>().First().MeshRenderer.Mesh;
-        var (whole, covered) = (Copies(list.Opaque, bundle), Copies(list.Opaque, bundle.Covered!));
+        var bills = Scenes.FindAll<Money>().Where(bill => bill.Node.IsActive && bill.Node.Parent == game.Pile.Grid.Origin).ToList();
+        var bundle = bills[0].MeshRenderer.Mesh;
+        var (whole, covered) = (Copies(list.Opaque, bundle).Count, Copies(list.Opaque, bundle.Covered!).Count);
         Assert.InRange(whole, 1, game.Pile.Grid.LayoutSize.X * game.Pile.Grid.LayoutSize.Y);
         Assert.InRange(covered, 300, 420 - whole);
-        Assert.Equal(420, Copies(list.ShadowCasters, bundle) + Copies(list.ShadowCasters, bundle.Covered!));
+        Assert.Equal(420, Copies(list.ShadowCasters, bundle).Count + Copies(list.ShadowCasters, bundle.Covered!).Count);
 
-        static int Copies(BatchList pass, Mesh mesh) => pass.Batches.Where(batch => batch.Key.Mesh == mesh).Sum(batch => batch.Instances.Count);
+        // What is drawn whole is the top of each column.
+        var tops = bills.GroupBy(bill => (bill.Node.LocalPosition.X, bill.Node.LocalPosition.Z))
+            .Select(column => column.MaxBy(bill => bill.Node.LocalPosition.Y)!.Node.Position).ToList();
+        foreach (var pass in (BatchList[])[list.Opaque, list.ShadowCasters])
+        {
+            Assert.All(Copies(pass, bundle), place => Assert.Contains(tops, top => Vector3.Distance(top, place) < 0.001f));
+        }
+
+        static List<Vector3> Copies(BatchList pass, Mesh mesh) => [.. pass.Batches.Where(batch => batch.Key.Mesh == mesh)
+            .SelectMany(batch => batch.Instances).Select(copy => new Vector3(copy.ToWorldX.W, copy.ToWorldY.W, copy.ToWorldZ.W))];
     }
 
     [Theory]

@@ -36,19 +36,25 @@ public sealed class StackedCopiesTests : IDisposable
         var expected = covered ? (Whole: 1, Covered: 1) : (Whole: opacity < 1 ? 1 : 2, Covered: 0);
         Assert.Equal(expected, Count(list.Opaque));
         Assert.Equal(expected, Count(list.ShadowCasters));
+        if (covered) Assert.Equal([Vector3.Zero], Places(list.Opaque, Box.Covered!).Concat(Places(list.ShadowCasters, Box.Covered!)).Distinct());
     }
 
     [Fact]
     public void In_a_pile_on_a_slope_only_the_top_layer_is_drawn_whole()
     {
         var pile = Node.Group("Pile");
-        for (var index = 0; index < 36; index++) pile.Holding(Copy().At(index % 3 * 1.1f, index / 9 * 0.5f, index / 3 % 3 * 1.6f));
-        run.Add(pile.Turned(0, 30, 12).Scaled(1.5f));
+        var copies = Enumerable.Range(0, 36).Select(index => Copy().At(index % 3 * 1.1f, index / 9 * 0.5f, index / 3 % 3 * 1.6f)).ToList();
+        run.Add(pile.Holding(copies).Turned(0, 30, 12).Scaled(1.5f));
         Stage.Current.Collect(list);
 
         Assert.Equal((9, 27), Count(list.Opaque));
         Assert.Equal((9, 27), Count(list.ShadowCasters));
         Assert.Equal(2, list.Opaque.Batches.Count);
+        var topLayer = copies.Skip(27).Select(copy => copy.Position).ToList();
+        foreach (var pass in (BatchList[])[list.Opaque, list.ShadowCasters])
+        {
+            Assert.All(Places(pass, Box), place => Assert.Contains(topLayer, top => Vector3.Distance(top, place) < 0.001f));
+        }
     }
 
     [Fact]
@@ -68,6 +74,9 @@ public sealed class StackedCopiesTests : IDisposable
         Node.Group("Box").With(new MeshRenderer { Mesh = Box, Material = new Material(color ?? Color.White) });
 
     static (int Whole, int Covered) Count(BatchList pass) => (Copies(pass, Box), Copies(pass, Box.Covered!));
+
+    static IEnumerable<Vector3> Places(BatchList pass, Mesh mesh) => pass.Batches.Where(batch => batch.Key.Mesh == mesh)
+        .SelectMany(batch => batch.Instances).Select(copy => new Vector3(copy.ToWorldX.W, copy.ToWorldY.W, copy.ToWorldZ.W));
 
     static int Copies(BatchList pass, Mesh mesh) => pass.Batches.Where(batch => batch.Key.Mesh == mesh).Sum(batch => batch.Instances.Count);
 }
