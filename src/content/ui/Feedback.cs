@@ -40,7 +40,8 @@ public static class Feedback
         var canvas = WorldCanvas("Earned money", 560, 120, sortOrder: BubbleSortOrder + 1).Holding(tag);
         canvas.Plus(new Billboard { UseWorldPositionOffset = true, WorldPositionOffset = new Vector3(0, height, -0.8f) });
         var group = canvas.Plus(new OpacityGroup { Alpha = 0 });
-        return player.Holding(canvas.Node).Add(new MoneyInformation { CanvasGroup = group, MoneyText = amount, MoneySprite = icon });
+        player.Holding(Node.Group("Earned money label", canvas.Node).With(new WorldLabel()));
+        return player.Add(new MoneyInformation { CanvasGroup = group, MoneyText = amount, MoneySprite = icon });
     }
 
     /// <summary>The card that tells when progress stops being saved and when it is saved again, below the counters.</summary>

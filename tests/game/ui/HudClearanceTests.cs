@@ -46,6 +46,20 @@ public sealed class HudClearanceTests
     }
 
     [Fact]
+    public void Every_text_and_bubble_that_the_world_draws_keeps_clear_of_the_hud()
+    {
+        using var game = TestGame.Start(area: 4);
+        BusyWorld.Fill();
+        game.Advance(2);
+
+        var texts = Scenes.FindAll<Text3D>(includeInactive: true).Select(text => text.Node);
+        var canvases = Scenes.FindAll<Canvas>(includeInactive: true).Where(canvas => canvas.IsInWorld).Select(canvas => canvas.Node);
+        var drawn = texts.Concat(canvases).ToList();
+        Assert.True(drawn.Count > 50, $"Only {drawn.Count} texts and bubbles in the world.");
+        Assert.All(drawn, node => Assert.True(node.GetInParent<WorldLabel>() != null, $"{node.Name} under {node.Parent?.Name} has no label."));
+    }
+
+    [Fact]
     public void A_signs_board_fades_with_its_letters()
     {
         using var game = TestGame.Start();
