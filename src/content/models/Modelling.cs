@@ -9,13 +9,13 @@ public static class Modelling
 
     static readonly ConditionalWeakTable<Mesh, Mesh[]> SceneryColumns = [];
 
-    public static Node Model(Shape shape) => Model(shape, new Material());
+    public static Node Model(Mesh mesh) => Model(mesh, new Material());
 
     /// <summary>The colour goes to the shape's unpainted parts.</summary>
-    public static Node Model(Shape shape, Color color) => Model(shape, new Material(color));
+    public static Node Model(Mesh mesh, Color color) => Model(mesh, new Material(color));
 
-    public static Node Model(Shape shape, Material material) =>
-        Node.Group("Model").With(new MeshRenderer { Mesh = shape, Material = material });
+    public static Node Model(Mesh mesh, Material material) =>
+        Node.Group("Model").With(new MeshRenderer { Mesh = mesh, Material = material });
 
     /// <summary>A model that lies flat on something else, and so casts no shadow.</summary>
     public static Node Decal(Shape shape, Material? material = null) =>

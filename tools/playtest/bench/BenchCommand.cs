@@ -8,13 +8,14 @@ namespace Moltra.Playtest;
 static class BenchCommand
 {
     /// <summary>Each adds its figures to those of the groups before it.</summary>
-    static readonly (string Name, Action<Presenter, Figures, string?> Measure)[] Groups =
+    /// <param name="shots">See <see cref="Shots"/>.</param>
+    static (string Name, Action<Presenter, Figures> Measure)[] Groups(string? shots) =>
     [
-        ("reference", (presenter, figures, _) => ReferenceBench.Measure(presenter, figures)),
-        ("rest", (_, figures, _) => RestBench.Measure(figures)),
-        ("surface", SurfaceBench.Measure),
-        ("stock", (presenter, figures, _) => StockBench.Measure(presenter, figures)),
-        ("dig", (presenter, figures, _) => DigBench.Measure(presenter, figures)),
+        ("reference", ReferenceBench.Measure),
+        ("rest", (_, figures) => RestBench.Measure(figures)),
+        ("surface", (presenter, figures) => SurfaceBench.Measure(presenter, figures, shots)),
+        ("stock", StockBench.Measure),
+        ("dig", DigBench.Measure),
     ];
 
     static readonly Option<string[]> Only = new("--only") { Description = "The groups to measure; without it, all." };
@@ -28,7 +29,7 @@ static class BenchCommand
     {
         var command = new Command("bench", "Measures the game at 540 x 960.")
         {
-            Only.AcceptOnlyFromAmong([.. Groups.Select(group => group.Name)]), Shots,
+            Only.AcceptOnlyFromAmong([.. Groups(shots: null).Select(group => group.Name)]), Shots,
         };
         command.SetAction(given => Run(given.GetValue(Only) ?? [], given.GetValue(Shots)));
         return command;
@@ -40,9 +41,9 @@ static class BenchCommand
         using var window = GameWindow.OpenFixed();
         using var presenter = new Presenter(window);
         var figures = new Figures();
-        foreach (var (name, measure) in Groups)
+        foreach (var (name, measure) in Groups(shots))
         {
-            if (only.Length == 0 || only.Contains(name)) measure(presenter, figures, shots);
+            if (only.Length == 0 || only.Contains(name)) measure(presenter, figures);
         }
 
         Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3))));

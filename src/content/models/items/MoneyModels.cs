@@ -23,7 +23,7 @@ public static class MoneyModels
         + Label)).WhenCovered(Sides + Label, Height);
 
     /// <summary>A banded bundle in its material's colour; 1.1 x 0.22 x 0.6 at the scale at which piles show it.</summary>
-    public static Node Bill() => Node.Group("Model").With(new MeshRenderer { Mesh = Bundle, Material = new Material(Palette.Money) });
+    public static Node Bill() => Model(Bundle, Palette.Money);
 
     /// <summary>A horseshoe, 2.2 high, standing on its poles.</summary>
     public static Node Magnet()
