@@ -40,7 +40,8 @@ public sealed class NextArea : Interactable
 
     bool IsPassed => MyLevelId < DataManager.Instance.PlayerData.levelId;
 
-    bool IsLast => MyLevelId >= PlayerData.MostAreas;
+    /// <summary>The gate of the last area: it never opens.</summary>
+    public bool IsLast => MyLevelId >= PlayerData.MostAreas;
 
     public static string GetStartPrice() => locationUnlockPrice.Value;
 
@@ -116,6 +117,8 @@ public sealed class NextArea : Interactable
     {
         if (IsLast)
         {
+            // Like any gate, it sends away the arrow and the bubble that may still be guiding the player.
+            PlayerEventNotifier.InteractableAreaEnter(this);
             ShowSpeechBubble(LastAreaBubble);
             return;
         }
