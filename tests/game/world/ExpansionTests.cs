@@ -52,7 +52,7 @@ public sealed class ExpansionTests
             Assert.Equal((true, false, false, false),
                 (game.Player.IsActive, CameraManager.CameraUsingForTutorial, arrow.IsActive(), game.Shows("Expand your area")));
         }
-        Assert.True(gate.Node.IsActive);
+        Assert.Equal((true, false), (gate.Node.IsActive, gate.NewAreaSign.IsActive));
 
         arrow.EnableArrow();
         arrow.SetTarget(game.Location<Interactable>(LocationType.Gym).Node);

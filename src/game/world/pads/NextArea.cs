@@ -31,6 +31,9 @@ public sealed class NextArea : Interactable
     public required Text3D PriceText { get; init; }
     public required Node WallObject { get; init; }
     public required Node LockObject { get; init; }
+
+    /// <summary>Over the gate, naming what lies behind it; the last gate has none.</summary>
+    public required Node NewAreaSign { get; init; }
     public required Material FillMaterial { get; init; }
     public required SpeechBubble SpeechBubble { get; init; }
 
@@ -56,6 +59,7 @@ public sealed class NextArea : Interactable
         InitialLocalScale = Node.LocalScale;
         ReadUnlockState();
         UpdateData();
+        if (IsLast) NewAreaSign.SetActive(false);
         if (IsPassed)
         {
             RemoveGate();
