@@ -4,7 +4,6 @@ namespace Moltra.Underground;
 public sealed partial class UndergroundController : Component
 {
     const float HideDelay = 1;
-    const int BlocksPerItem = 5;
 
     TaskHandle? hiding;
 
@@ -75,7 +74,7 @@ public sealed partial class UndergroundController : Component
         foreach (var (type, blocks) in counts)
         {
             var price = MaterialPriceManager.GetMaterialPrice(areaId >= 2 ? MaterialPairInfo.GetPairOrSelf(type) : type, 1, areaId);
-            total = StringMathOperations.Sum(total, StringMathOperations.MultiplyStrings(price, $"{blocks / BlocksPerItem}"));
+            total = StringMathOperations.Sum(total, StringMathOperations.MultiplyStrings(price, $"{blocks / DirtBlockChunkStatus.BlocksPerItem}"));
         }
 
         return total;

@@ -99,12 +99,41 @@ public class RemoteConfigTests
 
         Assert.Equal(defaults, AllModels());
         Assert.True(run.HasLogged("Decrypted JSON mapping failed: "));
+    }
 
-        static string AllModels() => Json.Write<object[]>(
-        [
-            VexoRemoteParameters.GetWorkerRemoteParameters(), VexoRemoteParameters.GetGymUpgradeRemoteParameters(),
-            VexoRemoteParameters.GetHoverBoardRemoteParameters(), VexoRemoteParameters.GetSuperWorkerRemoteParameters(),
-        ]);
+    // However much of it could be read: a member of the wrong type, at any depth, or anything after the object.
+    [Theory]
+    [InlineData("interstitial_parameters", """{"intersitialFrequency":"abc","showInterstitalAtSite":false}""")]
+    [InlineData("interstitial_parameters", """{"showInterstitalAtSite":false} and more""")]
+    [InlineData("monster_exc_parameters", """{"offerTimeFrequency":5,"offerDepthFrequency":1.5}""")]
+    [InlineData("hoverboard_parameters", """{"isActive":false,"area1OfferCondition":{"elapsedTimeFromLastOffer_Z":"soon"}}""")]
+    [InlineData("superWorker_parameters", """{"isActive":false,"workDuration":null}""")]
+    [InlineData("gym_upgrade_parameters", """{"charSpeedLevels":[8],"charStackLimits":[10,"11"]}""")]
+    [InlineData("worker_parameters", """{"workersStackLimits":[6,7,8],"area1WorkerUpgradeCost":[{"prices":[1,2]}],"area2WorkerUpgradeCost":{}}""")]
+    public void A_remote_text_that_does_not_decode_gives_the_defaults_whole(string key, string json)
+    {
+        using var run = new TestRun();
+        var defaults = AllModels();
+        SettingsStore.SetString(VexoRemoteParameters.StoreKey(key), json);
+
+        Assert.Equal(defaults, AllModels());
+        Assert.True(run.HasLogged("Decrypted JSON mapping failed: "));
+    }
+
+    // A member given twice counts as the decoder takes it, the last one.
+    [Theory]
+    [InlineData("""{"isActive":false,"workDuration":0}""", 40, true)]
+    [InlineData("""{"isActive":false,"workDuration":5,"workDuration":0}""", 40, true)]
+    [InlineData("""{"isActive":false,"workDuration":0,"workDuration":5}""", 5, false)]
+    public void A_remote_text_that_decodes_loses_only_the_members_that_cannot_be_played(string json, int seconds, bool logged)
+    {
+        using var run = new TestRun();
+        SettingsStore.SetString(VexoRemoteParameters.StoreKey("superWorker_parameters"), json);
+
+        var shift = VexoRemoteParameters.GetSuperWorkerRemoteParameters();
+
+        Assert.Equal((false, seconds), (shift.isActive, shift.workDuration));
+        Assert.Equal(logged, run.HasLogged("\"workDuration\" is left out"));
     }
 
     [Theory]
@@ -188,4 +217,11 @@ public class RemoteConfigTests
 
         Assert.Equal(expected, result);
     }
+
+    static string AllModels() => Json.Write<object[]>(
+    [
+        VexoRemoteParameters.GetWorkerRemoteParameters(), VexoRemoteParameters.GetGymUpgradeRemoteParameters(),
+        VexoRemoteParameters.GetHoverBoardRemoteParameters(), VexoRemoteParameters.GetSuperWorkerRemoteParameters(),
+        VexoRemoteParameters.GetInterstitialRemoteParameters(), VexoRemoteParameters.GetMonsterExcavatorRemoteParameters(),
+    ]);
 }

@@ -36,6 +36,30 @@ public sealed class ExpansionTests
         Assert.False(arrow.IsActive());
     }
 
+    // The last area's gate cannot open: it stands from the start, but no camera visit, arrow or bubble leads to it, and like any
+    // gate it sends away an arrow that guides the player elsewhere.
+    [Fact]
+    public void Nothing_points_at_the_last_gate_and_stepping_on_it_hides_the_arrow()
+    {
+        using var game = TestGame.Start(money: "1" + new string('0', 200), area: PlayerData.MostAreas);
+        var (gate, arrow) = (Gate(game, PlayerData.MostAreas), game.Player.Node.Require<Arrow>());
+        game.Data.UndergroundData.lastInteractedChunkId = 90;
+        PlayerEventNotifier.UndergroundExit();
+        PlayerEventNotifier.MoneyCollected();
+        for (var second = 0; second < 12; second++)
+        {
+            game.Advance(1);
+            Assert.Equal((true, false, false, false),
+                (game.Player.IsActive, CameraManager.CameraUsingForTutorial, arrow.IsActive(), game.Shows("Expand your area")));
+        }
+        Assert.Equal((true, false), (gate.Node.IsActive, gate.NewAreaSign.IsActive));
+
+        arrow.EnableArrow();
+        arrow.SetTarget(game.Location<Interactable>(LocationType.Gym).Node);
+        game.StandOn(LocationType.NextArea, until: () => gate.SpeechBubble.Node.ActiveSelf);
+        Assert.False(arrow.IsActive());
+    }
+
     [Fact]
     public void The_first_gate_is_shown_once_when_it_becomes_affordable_but_not_to_a_player_underground()
     {

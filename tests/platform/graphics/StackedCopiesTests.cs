@@ -12,24 +12,34 @@ public sealed class StackedCopiesTests : IDisposable
 
     public void Dispose() => run.Dispose();
 
-    public static TheoryData<string, Vector3, float, float, float, bool> Toppings => new()
+    /// <summary>
+    /// A stretch along one axis moves that axis' row of the copy's transform alone, so each row has a case of its own; a turn moves two.
+    /// Only copies near the place on top are compared at all: one a hair off along every axis is near, yet too far from it.
+    /// </summary>
+    public static TheoryData<string, Vector3, Vector3, Vector3, float, bool> Toppings => new()
     {
-        { "right on top", new(0, 0.5f, 0), 0, 1, 1, true },
-        { "a hair too high", new(0, 0.503f, 0), 0, 1, 1, true },
-        { "hovering", new(0, 0.55f, 0), 0, 1, 1, false },
-        { "to one side", new(0.1f, 0.5f, 0), 0, 1, 1, false },
-        { "turned across", new(0, 0.5f, 0), 90, 1, 1, false },
-        { "popping in", new(0, 0.5f, 0), 0, 0.5f, 1, false },
-        { "fading", new(0, 0.5f, 0), 0, 1, 0.5f, false },
+        { "right on top", new(0, 0.5f, 0), Vector3.Zero, Vector3.One, 1, true },
+        { "a hair too high", new(0, 0.503f, 0), Vector3.Zero, Vector3.One, 1, true },
+        { "a hair off along every axis, more than a hair away", new(0.004f, 0.504f, 0.004f), Vector3.Zero, Vector3.One, 1, false },
+        { "hovering", new(0, 0.55f, 0), Vector3.Zero, Vector3.One, 1, false },
+        { "to one side", new(0.1f, 0.5f, 0), Vector3.Zero, Vector3.One, 1, false },
+        { "turned across", new(0, 0.5f, 0), new(0, 90, 0), Vector3.One, 1, false },
+        { "tipped forward", new(0, 0.5f, 0), new(10, 0, 0), Vector3.One, 1, false },
+        { "leaning sideways", new(0, 0.5f, 0), new(0, 0, 10), Vector3.One, 1, false },
+        { "popping in", new(0, 0.5f, 0), Vector3.Zero, new(0.5f), 1, false },
+        { "wider", new(0, 0.5f, 0), Vector3.Zero, new(1.2f, 1, 1), 1, false },
+        { "taller", new(0, 0.5f, 0), Vector3.Zero, new(1, 1.2f, 1), 1, false },
+        { "longer", new(0, 0.5f, 0), Vector3.Zero, new(1, 1, 1.2f), 1, false },
+        { "fading", new(0, 0.5f, 0), Vector3.Zero, Vector3.One, 0.5f, false },
     };
 
     [Theory]
     [MemberData(nameof(Toppings))]
     public void A_copy_is_drawn_covered_only_under_an_opaque_copy_turned_and_sized_alike_that_stands_right_on_it(
-        string _, Vector3 offset, float turn, float scale, float opacity, bool covered)
+        string _, Vector3 offset, Vector3 turn, Vector3 scale, float opacity, bool covered)
     {
         run.Add(Copy());
-        var top = Copy(Color.White.WithAlpha(opacity)).At(offset).Turned(0, turn, 0).Scaled(scale);
+        var top = Copy(Color.White.WithAlpha(opacity)).At(offset).Turned(turn.X, turn.Y, turn.Z).Scaled(scale.X, scale.Y, scale.Z);
         run.Add(top);
         Stage.Current.Collect(list);
 

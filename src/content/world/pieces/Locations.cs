@@ -64,8 +64,8 @@ public static partial class Locations
     public static LocationPiece Gate(Theme theme)
     {
         const float PadX = -3.2f;
-        var barrier = BuildingModels.Gate(theme)
-            .Holding(Blocker(0.9f, 6), BuildingModels.Sign("NEW AREA", Palette.Purple, 4).At(0.3f, 3.4f, 2.7f));
+        var sign = BuildingModels.Sign("NEW AREA", Palette.Purple, 4).At(0.3f, 3.4f, 2.7f);
+        var barrier = BuildingModels.Gate(theme).Holding(Blocker(0.9f, 6), sign);
         var price = Pads.Caption("", 0.6f);
         var pad = Node.Group("NextArea", Pads.Face(Icons.Flag, price, out var fill).Scaled(1.25f)).At(PadX, 0, 0);
         var gate = new NextArea
@@ -75,6 +75,7 @@ public static partial class Locations
             FillMaterial = fill,
             WallObject = barrier,
             LockObject = barrier.Find("Lock") ?? barrier,
+            NewAreaSign = sign,
             SpeechBubble = BubbleOver(pad, -1.3f, 1.5f, 0.5f),
         };
         var stand = Point(PadX, 0);

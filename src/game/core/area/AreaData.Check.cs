@@ -7,11 +7,14 @@ namespace Moltra.Core;
 public sealed partial class AreaData
 {
     /// <summary>
-    /// All that one dig site can send to its yard, which no play empties: 48 blocks a chunk down to the floor of the shaft, and less
-    /// than a thousand small ores, the auto-drill's 500 and the guide's few besides. Digging it out takes some hundred hours. Every item
-    /// is laid out at the start, 100,000 of them in half a second and 180 MB.
+    /// All that one dig site can send to its yard, which no play empties: one item for every five dirt blocks, 48 blocks a chunk, down
+    /// to the deepest dig site that a record may hold (four times the floor of the shaft, for shafts dug before it was laid), and fewer
+    /// than a thousand small ores, the auto-drill's 500 and the guide's few besides. That is 192,000 items from the ground; a shaft dug
+    /// to the floor sends a quarter of them, which takes some hundred hours. Every item is laid out at the start, 100,000 of them in
+    /// half a second and 180 MB.
     /// </summary>
-    public const int MostItems = DirtBlockChunkStatus.BlockCount * UndergroundData.DeepestChunks + 10_000;
+    public const int MostItems =
+        DirtBlockChunkStatus.BlockCount * UndergroundData.MostChunks / DirtBlockChunkStatus.BlocksPerItem + 10_000;
 
     void ISaveRecord.Check(RecordCheck check)
     {

@@ -6,6 +6,10 @@ namespace Moltra.Core;
 public sealed class DirtBlockChunkStatus
 {
     public const int BlockCount = 48;
+
+    /// <summary>Dirt blocks that the tools must take for one raw item to reach the yard.</summary>
+    public const int BlocksPerItem = 5;
+
     public const int Intact = 0;
     public const int Cracked = 1;
     public const int Collected = 2;

@@ -3,8 +3,6 @@ namespace Moltra.Underground;
 /// <summary>Turns what a tool takes into raw items at the storage yard.</summary>
 sealed class ItemDelivery
 {
-    const int CollectForEvery = 5;
-
     int dirtBlockCollectionCounter;
     ItemCollectArea? itemCollectArea;
 
@@ -20,7 +18,7 @@ sealed class ItemDelivery
         if (piece is SmallStone) return;
         if (piece is DirtBlock)
         {
-            if (++dirtBlockCollectionCounter < CollectForEvery) return;
+            if (++dirtBlockCollectionCounter < DirtBlockChunkStatus.BlocksPerItem) return;
             dirtBlockCollectionCounter = 0;
         }
 

@@ -8,19 +8,19 @@ namespace Moltra.Sdk;
 public static partial class VexoRemoteParameters
 {
     /// <summary>
-    /// Members left out keep their defaults. A member that cannot be read or played, at any depth of nested objects, is left out by
-    /// itself with a log line, and the others hold; a text that holds no object gives the defaults whole.
+    /// Members left out keep their defaults, and a text that does not decode into the model, such as one with a member of the wrong
+    /// type, gives the defaults whole. A text that decodes into values that the game cannot play on loses those members one by one,
+    /// at any depth of nested objects, each with a log line, and the others hold.
     /// </summary>
     public static T ConvertFromJsonString<T>(string? json) where T : class, new()
     {
         VexoPrinter.Debug($"ConvertFromJsonString: {json}");
         if (string.IsNullOrEmpty(json)) return new();
 
-        JsonObject given;
+        T model;
         try
         {
-            given = JsonNode.Parse(json) as JsonObject ?? throw new JsonException("it holds no object.");
-            if (Playable<T>(given, out var model, out _)) return model;
+            model = Json.Read<T>(json) ?? throw new JsonException("it holds no object.");
         }
         catch (JsonException failure)
         {
@@ -28,7 +28,9 @@ public static partial class VexoRemoteParameters
             return new();
         }
 
-        return MemberByMember<T>(given);
+        if ((model as IRemoteParameters)?.FindFault() is null) return model;
+        using var document = JsonDocument.Parse(json);
+        return MemberByMember<T>((JsonObject)Tree(document.RootElement)!);
     }
 
     // Members are taken in the order given, each only when the model still plays with it and all that was taken before.
@@ -40,7 +42,8 @@ public static partial class VexoRemoteParameters
         {
             var (parent, name) = Place(taken, path);
             parent[name] = value?.DeepClone();
-            if (Playable<T>(taken, out var candidate, out var fault))
+            var candidate = Json.Read<T>(taken.ToJsonString()) ?? new();
+            if ((candidate as IRemoteParameters)?.FindFault() is not { } fault)
             {
                 model = candidate;
                 continue;
@@ -53,18 +56,20 @@ public static partial class VexoRemoteParameters
         return model;
     }
 
-    static bool Playable<T>(JsonObject members, out T model, out string? fault) where T : class, new()
+    /// <summary>A text that decodes, as the decoder takes it: of a member given twice, the last.</summary>
+    static JsonNode? Tree(JsonElement element)
     {
-        try
+        switch (element.ValueKind)
         {
-            model = Json.Read<T>(members.ToJsonString()) ?? new();
-            fault = (model as IRemoteParameters)?.FindFault();
+            case JsonValueKind.Object:
+                var members = new JsonObject();
+                foreach (var member in element.EnumerateObject()) members[member.Name] = Tree(member.Value);
+                return members;
+            case JsonValueKind.Array:
+                return new JsonArray([.. element.EnumerateArray().Select(Tree)]);
+            default:
+                return JsonValue.Create(element);
         }
-        catch (JsonException failure)
-        {
-            (model, fault) = (new(), failure.Message);
-        }
-        return fault is null;
     }
 
     /// <summary>Every member that holds no object, with the names of the objects that lead to it.</summary>

@@ -25,9 +25,10 @@ public sealed class NextAreaController : Component
     int Level => NextArea.MyLevelId;
     bool IsNewestGate => Level == DataManager.Instance.PlayerData.levelId;
 
-    // Not from underground: the first time brings a camera show, which ends by handing the controls to the walking player.
+    // Not from underground: the first time brings a camera show, which ends by handing the controls to the walking player. Nor at a
+    // gate that cannot open, whatever the player has.
     bool IsWorthPointingAt =>
-        GameManager.Instance.IsPlayerAtSite() && NextArea.IsActive() && !Arrow.IsActive()
+        GameManager.Instance.IsPlayerAtSite() && NextArea.IsActive() && !NextArea.IsLast && !Arrow.IsActive()
         && DataManager.Instance.HasEnoughMoney(NextArea.GetRemainingPrice());
 
     bool MayReveal => CameraShow.IsStageFree && DataManager.Instance.GetDepthLevel() >= (Level > 1 ? DepthLevelOfLaterGates : 0);
@@ -75,9 +76,10 @@ public sealed class NextAreaController : Component
         HideArrow();
     }
 
+    // The last gate stands from the start, and the camera never goes to show a gate that cannot open.
     void CheckMoneyAndOpenArea()
     {
-        if (SettingsStore.GetFlag(ShownBeforeKey + Level))
+        if (SettingsStore.GetFlag(ShownBeforeKey + Level) || NextArea.IsLast)
         {
             NextArea.ActivateLocation(animate: true);
         }

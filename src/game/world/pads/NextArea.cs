@@ -31,6 +31,9 @@ public sealed class NextArea : Interactable
     public required Text3D PriceText { get; init; }
     public required Node WallObject { get; init; }
     public required Node LockObject { get; init; }
+
+    /// <summary>Over the gate, naming what lies behind it; the last gate has none.</summary>
+    public required Node NewAreaSign { get; init; }
     public required Material FillMaterial { get; init; }
     public required SpeechBubble SpeechBubble { get; init; }
 
@@ -40,7 +43,8 @@ public sealed class NextArea : Interactable
 
     bool IsPassed => MyLevelId < DataManager.Instance.PlayerData.levelId;
 
-    bool IsLast => MyLevelId >= PlayerData.MostAreas;
+    /// <summary>The gate of the last area: it never opens.</summary>
+    public bool IsLast => MyLevelId >= PlayerData.MostAreas;
 
     public static string GetStartPrice() => locationUnlockPrice.Value;
 
@@ -55,6 +59,7 @@ public sealed class NextArea : Interactable
         InitialLocalScale = Node.LocalScale;
         ReadUnlockState();
         UpdateData();
+        if (IsLast) NewAreaSign.SetActive(false);
         if (IsPassed)
         {
             RemoveGate();
@@ -116,6 +121,8 @@ public sealed class NextArea : Interactable
     {
         if (IsLast)
         {
+            // Like any gate, it sends away the arrow and the bubble that may still be guiding the player.
+            PlayerEventNotifier.InteractableAreaEnter(this);
             ShowSpeechBubble(LastAreaBubble);
             return;
         }
