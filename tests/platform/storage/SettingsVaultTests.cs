@@ -100,6 +100,31 @@ public sealed class SettingsVaultTests : IDisposable
         Assert.DoesNotContain(logged, entry => entry.Channel == LogChannel.Error);
     }
 
+    [Theory]
+    [InlineData("settings.db")]
+    [InlineData("settings.good.db")]
+    public void A_link_to_a_file_elsewhere_stays_and_the_file_that_it_leads_to_is_written_anew_in_its_place(string name)
+    {
+        var earlier = Open();
+        earlier.Store(Batch(("record", "area 3")));
+        earlier.RenewGoodCopy(force: true);
+        var elsewhere = Directory.CreateDirectory(Path.Combine(folder.FullName, "dotfiles"));
+        var (link, kept) = (Path.Combine(folder.FullName, name), Path.Combine(elsewhere.FullName, "moltra.db"));
+        File.Move(link, kept);
+        File.CreateSymbolicLink(link, kept);
+        // A row of a type that no setting holds makes the next run write the file anew; the good copy is always written anew.
+        Execute("REPLACE INTO settings VALUES('odd', X'00')");
+
+        var vault = Open();
+        vault.Store(Batch(("later", 1L)));
+        vault.RenewGoodCopy(force: true);
+
+        Assert.Equal(kept, new FileInfo(link).LinkTarget);
+        Assert.Equal(vault.Load(), Read(kept));
+        Assert.Equal(["moltra.db"], elsewhere.GetFiles().Select(file => file.Name));
+        Assert.Equal(["settings.db", "settings.good.db"], Files());
+    }
+
     /// <summary>A vault that has loaded and whose game has checked what it read.</summary>
     SettingsVault Open()
     {
