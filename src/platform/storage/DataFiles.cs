@@ -142,8 +142,9 @@ public static class DataFiles
         var folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Folder!));
         for (var parent = Path.GetDirectoryName(path); parent is not null && parent.Length > folder.Length; parent = Path.GetDirectoryName(parent))
         {
-            if (FileKinds.Of(parent) is not (FileKind.Folder or FileKind.None))
-                return $"{Path.GetRelativePath(folder, parent)} in the data folder is no folder";
+            var kind = FileKinds.Of(parent);
+            if (kind == FileKind.Nowhere) return $"{Path.GetRelativePath(folder, parent)} in the data folder is a link to {new FileInfo(parent).LinkTarget}, where nothing is";
+            if (kind is not (FileKind.Folder or FileKind.None)) return $"{Path.GetRelativePath(folder, parent)} in the data folder is no folder";
         }
 
         return null;
