@@ -139,6 +139,7 @@ public sealed class DiskSettingsTests : IDisposable
             store.Submit(Batch(("later", 1L), ("gone", null)));
             WaitUntil(() => store.StoredBatches == 1);
             Assert.Equal(StoreTrouble.None, store.Trouble);
+            Assert.Equal(["later 1", "record area 3"], Query("SELECT key || ' ' || value FROM settings ORDER BY key"));
             store.Submit(Batch(("latest", 2L)));
             WaitUntil(() => store.StoredBatches == 2);
         }
@@ -351,6 +352,21 @@ public sealed class DiskSettingsTests : IDisposable
         Assert.Equal(FileKind.File, FileKinds.Of(Path.Combine(data, "moltra.log")));
         Assert.EndsWith("[Info] the game", File.ReadAllLines(Path.Combine(data, "moltra.log"))[^1]);
         Assert.True(FileKinds.Stands(path + (obstacle == Obstacles.Folder || what != "the log" ? ".damaged-1" : ".old")));
+    }
+
+    [Fact]
+    public void A_folder_let_go_holds_the_last_batch_that_its_game_wrote()
+    {
+        using (var first = SaveFolder.TryOpen(folder.FullName))
+        {
+            var store = first!.Serve(new EngineOptions()).Store;
+            store.Submit(Batch(("record", "area 3")));
+            WaitUntil(() => store.StoredBatches == 1);
+            // The writer rests after each commit, so this one is still waiting as the game quits.
+            store.Submit(Batch(("last", 1L)));
+        }
+
+        Assert.Equal(new Dictionary<string, object> { ["record"] = "area 3", ["last"] = 1L }, new SettingsFile(Database, _ => { }).Read(_ => { }));
     }
 
     [Theory]
