@@ -86,7 +86,7 @@ public sealed class SaveFolder : IDisposable
     /// <summary>What the start failure says of a path that holds bytes of no text, which the runtime reads as \uFFFD and a player sees as ?.</summary>
     public const string UnnamedText =
         "Its path holds bytes that are no UTF-8 text, shown here as ?, so the game cannot name it exactly and would use another "
-        + "folder. Nothing was changed. Give the folder, or the one that holds it, a name of UTF-8 text, and start again.";
+        + "folder. Nothing was changed. Rename the folder whose name holds them, and start again.";
 
     static bool TakesNoFiles(string folder) => Access.OnReadOnlyDisk(folder) || Access.Forbids(folder, write: true) is not null;
 
