@@ -2,7 +2,9 @@
 # Starts the real program on a save at area 3, spoilt in one way at a time, each in a display of its own and side by side.
 # Each start must reach the game scene within 20 s and show the save's area, stay under 1.5 GB, end with code 0 soon after
 # SIGTERM and log no exception; and the store and its good copy must still hold the player in area 3 with the areas 1 to 3.
-# Usage: tools/hostile.sh PROGRAM PLAYTEST
+# A start that a case expects to be refused must instead show the card within 20 s and say why on standard error, end with
+# code 1 on SIGTERM and leave everything as it was. The cases of permission run as an ordinary player, whom root makes.
+# Usage: tools/hostile.sh PROGRAM PLAYTEST [PATTERN], where a pattern chooses the cases, by name, beside the sound save.
 set -euo pipefail
 
 # One case a line: what is wrong | the damage, run in the data folder with the functions below.
@@ -39,6 +41,18 @@ remote offers that wait for years, one shut      | long_waits
 a settings file that is a named pipe             | mkdir -p Settings && mkfifo Settings/Consent.json; told_of "Settings/Consent.json in the data folder is ignored: it is no regular file"
 a settings file linked to /dev/zero              | mkdir -p Settings && ln -s /dev/zero Settings/Tutorials.json; told_of "Settings/Tutorials.json in the data folder is ignored: it is no regular file"
 a settings folder that is a named pipe           | mkfifo Settings; told_of "Settings in the data folder is no folder"
+the data folder a link to a drive not there      | on_an_absent_drive "$data"
+settings.db a link to a drive not there          | on_an_absent_drive settings.db
+settings.good.db a link to a drive not there     | on_an_absent_drive settings.good.db
+a settings file a link to a drive not there      | mkdir -p Settings && ln -s "$dir/absent/Consent.json" Settings/Consent.json; after+=("still_links $data/Settings/Consent.json $dir/absent/Consent.json"); told_of "Settings/Consent.json in the data folder is ignored: it is a link to $dir/absent/Consent.json, where nothing is"
+settings.good.db a link to a file elsewhere      | linked_elsewhere settings.good.db
+settings.db a link to a file elsewhere, a BLOB in it | linked_elsewhere settings.db; blob AnalyticUserId3
+a data folder whose path is no UTF-8 text        | latin1_home
+settings.db of mode 444 for its player           | as_player; chmod 444 settings.db; progress_kept settings.db; kept_as settings.db.damaged-1 -f
+the files left to root by a run with sudo        | as_player; touch events.jsonl moltra.log; to_root 644 settings.db settings.good.db moltra.lock events.jsonl moltra.log; progress_kept settings.db
+settings.db of mode 000 for its player           | as_player; chmod 000 settings.db; progress_kept settings.good.db; kept_as settings.db.damaged-1 -f
+moltra.lock root's, of mode 600, for its player  | as_player; to_root 600 moltra.lock; refused "moltra.lock, which tells whether another copy is running, may not be opened by this user ($player): it belongs to root, mode 600"
+the data folder read-only without its claim      | as_player; rm moltra.lock; read_only; after+=("told the disk of the save folder is read-only")
 settings.db a named pipe, its good copy left     | rm settings.db && mkfifo settings.db; kept_as settings.db.damaged-1 -p
 settings.db linked to /dev/null, its good copy left | rm settings.db && ln -s /dev/null settings.db; kept_as settings.db.damaged-1 -c
 the journal and the good copy's named pipes      | mkfifo settings.db-journal settings.good.db-journal; kept_as settings.db-journal.damaged-1 -p
@@ -53,6 +67,18 @@ tools=$(dirname "$(realpath "$0")")
 source "$tools/lib-window.sh"
 scratch=$(mktemp -d)
 trap 'kill $(jobs -p) 2>/dev/null || true; wait; umount "$scratch"/*/home/Moltra 2>/dev/null || true; rm -rf "$scratch"' EXIT
+
+# The ordinary player of the cases of permission, made once by root; a player who runs this is one already. The player runs a
+# copy of the program, as the folder that holds it may be closed to others.
+player=$(id -un)
+if ((EUID == 0)); then
+  player=moltra-player
+  id -u "$player" >/dev/null 2>&1 || useradd --system --no-create-home --shell /usr/sbin/nologin "$player"
+  chmod 755 "$scratch"
+  cp -a "$(dirname "$program")" "$scratch/program"
+  chmod -R a+rX "$scratch/program"
+  program=$scratch/program/$(basename "$program")
+fi
 
 readonly scene_seconds=20 picture_seconds=60 quit_seconds=10 most_kilobytes=$((1536 * 1024))
 readonly timestamp='^[0-9]{4}-[0-9]{2}-[0-9]{2} [0-9:.]{12} '
@@ -112,6 +138,61 @@ server.serve_forever()' >"$dir/port" &
   after+=(no_forged_lines)
 }
 
+# Links that lead to a drive that is not there: what the link stands for lies on the drive, whose folder is gone as if unmounted.
+# The start is refused, and once the drive is back the save is there.
+on_an_absent_drive() {
+  local kept
+  kept=$dir/drive/$(basename "$1")
+  mkdir -p "$dir/drive" && mv "$1" "$kept" && ln -s "$kept" "$1" && mv "$dir/drive" "$dir/drive.unmounted"
+  refused "$(realpath -ms "$1") is a link to $kept, where nothing is"
+  after+=(drive_back "still_links $(realpath -ms "$1") $kept")
+}
+
+drive_back() { mv "$dir/drive.unmounted" "$dir/drive"; }
+
+# As dotfile managers keep them: the file lies elsewhere, and must gain the run's play time there.
+linked_elsewhere() {
+  local played
+  mkdir -p "$dir/dotfiles" && mv "$1" "$dir/dotfiles/$1" && ln -s "$dir/dotfiles/$1" "$1"
+  played=$(stored "$1" vexoPlayTime)
+  after+=("still_links $data/$1 $dir/dotfiles/$1" "played_on ${played:-0} $dir/dotfiles/$1")
+}
+
+# A folder named in Latin-1, as an older system may have named it: the start is refused, and no folder of another name is made.
+latin1_home() {
+  home=$dir/jos$'\xe9'
+  mv "$dir/home" "$home"
+  data=$home/Moltra
+  refused "bytes that are no UTF-8 text"
+}
+
+# The cases of permission: the player owns the save, and root some of its files.
+as_player() {
+  if ((EUID == 0)); then
+    chown -R "$player:" "$dir"
+    runner=(setpriv --reuid="$(id -u "$player")" --regid="$(id -g "$player")" --clear-groups --)
+  fi
+}
+
+to_root() {
+  ((EUID == 0)) || skip "only root can give files to root"
+  local mode=$1
+  shift
+  chown root: "$@" && chmod "$mode" "$@"
+}
+
+# Play goes on, and its progress reaches the disk, without a word of a read-only folder.
+progress_kept() {
+  local played
+  played=$(stored "$1" vexoPlayTime)
+  after+=("played_on ${played:-0}" "never_says read-only")
+}
+
+refused() {
+  refusal=$1
+  rm "$dir/shows-area"
+}
+
 # Play's own ends: the last area, and the floor of the shaft with a rope that reaches it and the site dug out above the last rows.
 in_area() {
   rm "$dir/shows-area"
@@ -162,7 +243,9 @@ kept_refusing() {
   [[ $(sqlite3 -readonly "$data/settings.db" "SELECT count(*) FROM sqlite_master WHERE type = 'trigger'") == 0 ]] ||
     fail "the store still refuses"
 }
-played_on() { (($(stored "$data/settings.db" vexoPlayTime) > $1)) || fail "the store did not gain the run's play time"; }
+played_on() { (($(stored "${2:-$data/settings.db}" vexoPlayTime) > $1)) || fail "${2:-the store} did not gain the run's play time"; }
+still_links() { [[ $(readlink "$1") == "$2" ]] || fail "$1 is no longer the link to $2 that it was"; }
+never_says() { ! grep -qi -- "$*" "$data/moltra.log" "$dir/output" 2>/dev/null || fail "it said \"$*\""; }
 unmount() { umount "$data" && mounted=; }
 told() { grep -q -- "$*" "$dir/output" || fail "it did not say \"$*\""; }
 kept_aside() { [[ -n $(stored "$data/settings.db" "$1.unreadable") ]] || fail "$1 was not kept aside"; }
@@ -260,6 +343,28 @@ ends_on_sigterm() {
   ((code == 0)) || fail "it ended with code $code on SIGTERM"
 }
 
+# Everything of the case but the harness's own files: kind, mode, owner, size, last change and name, and where each link leads.
+tree_of() {
+  find "$dir" -mindepth 1 \( -name output -o -name display -o -name before -o -name result -o -name '*.png' \) -prune -o \
+    -printf '%y %m %u %s %T@ %P -> %l\n' | sort
+}
+
+# A refused start: the card within the time of a game scene, its reason on standard error, the end on SIGTERM and nothing touched.
+shows_the_card() {
+  until_within "no card within $scene_seconds s" "$scene_seconds" find_window
+  until_within "no reason on standard error" 5 grep -qF -- "$refusal" "$dir/output"
+  sleep 1
+  capture card
+  kill -TERM "$game"
+  local deadline=$((SECONDS + quit_seconds))
+  while kill -0 "$game" 2>/dev/null && ((SECONDS < deadline)); do sleep 0.1; done
+  kill -0 "$game" 2>/dev/null && fail "it was still running $quit_seconds s after SIGTERM"
+  wait "$game" && code=0 || code=$?
+  game=
+  ((code == 1)) || fail "it ended with code $code on SIGTERM, not with the code of a refused start"
+  [[ $(tree_of) == "$(<"$dir/before")" ]] || fail "it touched the save: $(diff <(tree_of) "$dir/before" | head -3 | tr '\n' ' ')"
+}
+
 finish() {
   set +e
   [[ -z $game ]] || { kill -9 "$game" && wait "$game"; } 2>/dev/null
@@ -271,8 +376,8 @@ finish() {
 # play_case NAME DAMAGE FOLDER: leaves a line in FOLDER/result, and the HUD's caption in FOLDER/caption.png.
 play_case() {
   name=$1 damage=$2 dir=$3
-  scratch=$dir data=$dir/home/Moltra
-  logs=yes mounted= game= display= server= most=0 scene= hud= player_areas=3 after=()
+  scratch=$dir home=$dir/home data=$dir/home/Moltra
+  logs=yes mounted= game= display= server= most=0 scene= hud= player_areas=3 after=() refusal= runner=()
   trap finish EXIT
   mkdir -p "$data"
   cp "$save"/settings.db "$save"/settings.good.db "$save"/moltra.lock "$data"
@@ -283,11 +388,19 @@ play_case() {
   Xvfb -displayfd 3 -screen 0 1280x1024x24 3>"$dir/display" 2>/dev/null &
   display=$!
   for _ in {1..100}; do [[ -s $dir/display ]] && break || sleep 0.1; done
-  export DISPLAY=":$(<"$dir/display")" XDG_DATA_HOME=$dir/home
+  export DISPLAY=":$(<"$dir/display")" XDG_DATA_HOME=$home
+  tree_of >"$dir/before"
 
   began=$SECONDS
-  "$program" >"$dir/output" 2>&1 &
+  "${runner[@]}" "$program" >"$dir/output" 2>&1 &
   game=$!
+  if [[ -n $refusal ]]; then
+    shows_the_card
+    for check in "${after[@]}"; do $check; done
+    holds_the_save
+    echo "ok: $name (the card at $((SECONDS - began)) s, saying why)" >"$dir/result"
+    return
+  fi
   if [[ -n $logs ]]; then
     until_within "no game scene within $scene_seconds s" "$scene_seconds" logged OnGameSceneStart
     scene=$((SECONDS - began))
@@ -319,6 +432,7 @@ slots=$(($(nproc) / 2))
 number=0
 while IFS='|' read -r name damage; do
   name=$(sed 's/ *$//' <<<"$name")
+  ((number == 0)) || [[ -z ${3:-} || $name =~ $3 ]] || continue
   mkdir "$scratch/$number"
   echo "$name" >"$scratch/$number/name"
   (play_case "$name" "$damage" "$scratch/$number") &

@@ -22,6 +22,27 @@ public sealed class StartFailureTests
         Assert.Contains(explains, failure.Explanation);
     }
 
+    [Fact]
+    public void A_folder_whose_path_holds_bytes_of_no_text_is_refused_shown_as_best_it_can_be_and_nothing_is_made()
+    {
+        var root = Directory.CreateTempSubdirectory("moltra-");
+        try
+        {
+            // The runtime reads a byte that is no UTF-8 text in a path from the environment, such as Latin-1's é, as this character.
+            var path = Path.Combine(root.FullName, "jos\uFFFD", "Moltra");
+
+            var failure = StartFailure.CannotUseFolder(path, Assert.Throws<IOException>(() => SaveFolder.TryOpen(path)).Message);
+
+            Assert.Contains($"\n{root.FullName}/jos?/Moltra\n", failure.Explanation);
+            Assert.Contains("bytes that are no UTF-8 text, shown here as ?", failure.Line);
+            Assert.Empty(root.GetFileSystemInfos());
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("Moltra cannot use its data folder", 12, new[] { "Moltra", "cannot use", "its data", "folder" })]
     [InlineData("a\n\nb", 12, new[] { "a", "", "b" })]

@@ -18,6 +18,7 @@ sealed record StartFailure(string Line, string Title, string Explanation)
             $"{Device.ApplicationName} cannot use its data folder, where it keeps your progress:\n{place}\n\n{why}");
     }
 
+    /// <summary>The text on one line; a character that stands for bytes of no text shows as ?, which every font has.</summary>
     static string OneLine(string text) =>
-        string.Join(' ', text.Split((char[])['\r', '\n', '\t', '\v', '\f'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        string.Join(' ', text.Replace('\uFFFD', '?').Split((char[])['\r', '\n', '\t', '\v', '\f'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
 }

@@ -5,7 +5,9 @@ namespace Moltra.Platform;
 /// <summary>
 /// Small files in the data folder, by relative name. A failure is logged and answered with false or nothing. Only a regular file is
 /// opened, and read only up to a bound: anything else in its place reads as no file, with a log line, and is moved aside before the
-/// game writes there.
+/// game writes there, but for a link that leads nowhere, which stays and is never written through. A link to a regular file stays
+/// too, and what is written goes to the file that it leads to. A file that this user may not read is kept aside before the game
+/// writes anew in its place, and one that it may not add to before it adds to it.
 /// </summary>
 public static class DataFiles
 {
@@ -43,6 +45,9 @@ public static class DataFiles
                 return null;
             case FileKind.File:
                 break;
+            case FileKind.Nowhere:
+                refuse($"it is a link to {new FileInfo(path).LinkTarget}, where nothing is");
+                return null;
             default:
                 refuse("it is no regular file");
                 return null;
@@ -55,7 +60,7 @@ public static class DataFiles
         }
         catch (Exception error) when (DiskErrors.Include(error))
         {
-            Log.Error($"The file {name} cannot be used: {error.Message}");
+            Log.Error($"The file {name} cannot be used: {Why(path, error, write: false)}");
             return null;
         }
 
@@ -73,20 +78,31 @@ public static class DataFiles
     public static bool WriteBytes(string name, byte[] bytes) => Try(name, path =>
     {
         ClearWay(name, path);
-        ClearWay(name + ".new", path + ".new");
-        File.WriteAllBytes(path + ".new", bytes);
-        File.Move(path + ".new", path, overwrite: true);
+        path = FileKinds.Target(path);
+        KeepAsideIfForbidden(name, path, write: false);
+        var draft = FileKinds.DraftOf(path);
+        ClearWay(name + ".new", draft);
+        File.WriteAllBytes(draft, bytes);
+        File.Move(draft, path, overwrite: true);
     });
 
     /// <inheritdoc cref="WriteBytes"/>
     public static bool WriteText(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));
 
     /// <summary>A file that has grown past <paramref name="maxBytes"/> first becomes name.old, in place of the one before.</summary>
+    /// <remarks>Where a link that leads nowhere stands at name.old, the file begins anew without keeping the part before.</remarks>
     public static bool AppendLine(string name, string line, long maxBytes) => Try(name, path =>
     {
         ClearWay(name, path);
+        path = FileKinds.Target(path);
+        KeepAsideIfForbidden(name, path, write: true);
         FileKinds.Of(path, out var size);
-        if (size > maxBytes)
+        if (size > maxBytes && FileKinds.Of(path + ".old") == FileKind.Nowhere)
+        {
+            Log.Warning($"{name}.old in the data folder is a link that leads nowhere, so {name} begins anew without keeping the part before.");
+            File.Delete(path);
+        }
+        else if (size > maxBytes)
         {
             ClearWay(name + ".old", path + ".old");
             File.Move(path, path + ".old", overwrite: true);
@@ -97,12 +113,15 @@ public static class DataFiles
 
     public static bool Delete(string name) => Try(name, File.Delete);
 
-    /// <summary>The path of a file that the caller is about to write, with whatever stood in its way moved aside.</summary>
+    /// <summary>
+    /// The path of a file that the caller is about to write, with whatever stood in its way moved aside: the file that it leads to,
+    /// where it is a link.
+    /// </summary>
     public static string PathToWrite(string name)
     {
         var path = PathOf(name);
         Try(name, _ => ClearWay(name, path));
-        return path;
+        return FileKinds.Target(path);
     }
 
     /// <summary>Reads one byte past the bound at most, so that a file that grows as it is read still ends.</summary>
@@ -123,8 +142,9 @@ public static class DataFiles
         var folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Folder!));
         for (var parent = Path.GetDirectoryName(path); parent is not null && parent.Length > folder.Length; parent = Path.GetDirectoryName(parent))
         {
-            if (FileKinds.Of(parent) is not (FileKind.Folder or FileKind.None))
-                return $"{Path.GetRelativePath(folder, parent)} in the data folder is no folder";
+            var kind = FileKinds.Of(parent);
+            if (kind == FileKind.Nowhere) return $"{Path.GetRelativePath(folder, parent)} in the data folder is a link to {new FileInfo(parent).LinkTarget}, where nothing is";
+            if (kind is not (FileKind.Folder or FileKind.None)) return $"{Path.GetRelativePath(folder, parent)} in the data folder is no folder";
         }
 
         return null;
@@ -134,6 +154,17 @@ public static class DataFiles
     {
         if (FileKinds.ClearWay(path) is { } aside) Log.Warning($"{name} in the data folder was no regular file; it is kept as {aside}.");
     }
+
+    /// <summary>Keeps a regular file that this user may not read, or write, aside, so that what it holds is never lost.</summary>
+    static void KeepAsideIfForbidden(string name, string path, bool write)
+    {
+        if (FileKinds.Of(path) != FileKind.File || Access.Forbids(path, write) is not { } why) return;
+        Log.Warning($"{name} in the data folder may not be {(write ? "written" : "read")} by this user: it {why}. It is kept as {FileKinds.MoveAside(path)}.");
+    }
+
+    /// <summary>The cause of a refusal: the owner and mode of the file where they forbid it, else what the system said.</summary>
+    static string Why(string path, Exception error, bool write) =>
+        error is UnauthorizedAccessException && Access.Forbids(path, write) is { } why ? $"this user may not {(write ? "write" : "read")} it: it {why}." : error.Message;
 
     static bool Try(string name, Action<string> use)
     {

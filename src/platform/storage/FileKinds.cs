@@ -13,8 +13,14 @@ public enum FileKind
 
     Folder,
 
-    /// <summary>A named pipe, a device, a socket or a link that leads nowhere. Opening a pipe waits for a writer, a device may read without end.</summary>
+    /// <summary>A named pipe, a device or a socket. Opening a pipe waits for a writer, a device may read without end.</summary>
     Other,
+
+    /// <summary>
+    /// A link, or a chain of links, that leads to nothing: most often to a drive that is not there at the moment. It is never moved,
+    /// replaced or written through, as what it leads to may come back.
+    /// </summary>
+    Nowhere,
 }
 
 /// <summary>
@@ -40,7 +46,7 @@ public static class FileKinds
             return FileKind.File;
         }
 
-        if (Native.Stat(path, out var status) != 0) return Stands(path) ? FileKind.Other : FileKind.None;
+        if (Native.Stat(path, out var status) != 0) return Stands(path) ? FileKind.Nowhere : FileKind.None;
         switch (status.Mode & Native.TypeMask)
         {
             case Native.RegularFile:
@@ -53,28 +59,56 @@ public static class FileKinds
         }
     }
 
+    /// <summary>The number of the user who owns what stands at the path, after following links; null where nothing does, and on Windows.</summary>
+    public static uint? OwnerOf(string path) => !OperatingSystem.IsWindows() && Native.Stat(path, out var status) == 0 ? status.Owner : null;
+
     /// <summary>Whether anything at all stands at the path, a link that leads nowhere among them.</summary>
     public static bool Stands(string path) => File.Exists(path) || Directory.Exists(path);
 
     /// <summary>
     /// Moves whatever stands at the path but a thing of the wanted kind aside, and answers the name it is kept under; null when the way
-    /// is clear. What cannot be moved throws, as any refusal of the disk.
+    /// is clear. What cannot be moved throws, as any refusal of the disk, and so does a link that leads nowhere, which stays.
     /// </summary>
     public static string? ClearWay(string path, FileKind wanted = FileKind.File)
     {
         var kind = Of(path);
         if (kind == wanted || (kind == FileKind.None && !Stands(path))) return null;
+        RefuseNowhere(path, kind);
         return MoveAside(path);
     }
 
-    /// <summary>Moves what stands at the path, whatever it is, to a name that nothing has yet, and answers that name.</summary>
+    /// <summary>Throws a <see cref="LinkToNowhereException"/> where a link that leads nowhere stands at the path.</summary>
+    public static void RefuseNowhere(string path) => RefuseNowhere(path, Of(path));
+
+    /// <summary>
+    /// Where the path is a link to a regular file, that file's full path, so that what is written anew is written beside it and the
+    /// link stays; else the path itself.
+    /// </summary>
+    public static string Target(string path) =>
+        Of(path) == FileKind.File && File.ResolveLinkTarget(path, returnFinalTarget: true) is { } target ? target.FullName : path;
+
+    /// <summary>
+    /// Where a new version of the file at the path is written before it takes the file's place: path.new, or, where a link that leads
+    /// nowhere stands there, the first path.new-N at which none does.
+    /// </summary>
+    public static string DraftOf(string path) =>
+        Enumerable.Range(1, int.MaxValue - 1).Select(number => number == 1 ? $"{path}.new" : $"{path}.new-{number}")
+            .First(draft => Of(draft) != FileKind.Nowhere);
+
+    /// <summary>Moves what stands at the path, whatever it is but a link that leads nowhere, to a name that nothing has yet, and answers that name.</summary>
     public static string MoveAside(string path)
     {
+        RefuseNowhere(path);
         var aside = FreeName(path);
         // Either renames a link itself, never what it leads to.
         if (Directory.Exists(path)) Directory.Move(path, aside);
         else File.Move(path, aside);
         return Path.GetFileName(aside);
+    }
+
+    static void RefuseNowhere(string path, FileKind kind)
+    {
+        if (kind == FileKind.Nowhere) throw new LinkToNowhereException(path);
     }
 
     /// <summary>The path with <see cref="AsideSuffix"/> and the first number at which nothing stands.</summary>

@@ -9,6 +9,9 @@ public interface ISettingsBackend
     /// <summary>Whether the latest attempt to store failed, and why. Read from any thread; a store that cannot fail keeps this.</summary>
     StoreTrouble Trouble => StoreTrouble.None;
 
+    /// <summary>The trouble in a few words that name the file or folder to blame and why, such as "settings.db belongs to root, mode 444"; null where it has none to tell.</summary>
+    string? TroubleCause => null;
+
     Dictionary<string, object> Load();
 
     /// <summary>

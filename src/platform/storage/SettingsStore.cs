@@ -22,6 +22,9 @@ public static class SettingsStore
     /// <summary>Why what the game writes cannot be kept at the moment; it stays in memory and is stored once the trouble ends.</summary>
     public static StoreTrouble Trouble => state.Value.Backend.Trouble;
 
+    /// <inheritdoc cref="ISettingsBackend.TroubleCause"/>
+    public static string? TroubleCause => state.Value.Backend.TroubleCause;
+
     public static bool HasKey(string key) => state.Value.Values.ContainsKey(key);
 
     /// <summary>A number stored beyond the range of int is taken as the end it lies beyond.</summary>

@@ -35,8 +35,11 @@ public sealed class SaveNoticeTests
     {
         using var game = TestGame.Start(options => options with { Store = disk }, area: 3);
         var notice = Scenes.Find<SaveNotice>()!;
+        // The longest cause that the store tells: a folder of an owner whom the system cannot name.
+        disk.TroubleCause = "the save folder Moltra belongs to the user 4294967294, mode 2555";
         disk.Trouble = StoreTrouble.ReadOnly;
         game.WaitUntil(() => notice.Card.Alpha == 1, seconds: 3);
+        Assert.Equal(SaveNotice.CannotBeSavedText(StoreTrouble.ReadOnly, disk.TroubleCause), notice.MessageText.Text);
 
         foreach (var size in (Vector2[])[new(540, 1170), new(540, 960), new(720, 960)])
         {
@@ -72,6 +75,7 @@ public sealed class SaveNoticeTests
         readonly MemorySettings memory = new();
 
         public StoreTrouble Trouble { get; set; }
+        public string? TroubleCause { get; set; }
         public long StoredBatches => memory.StoredBatches;
 
         public Dictionary<string, object> Load() => memory.Load();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Moltra.Tests;
 
 public sealed class SettingsFileTests
@@ -101,6 +103,25 @@ public sealed class SettingsFileTests
             var line = Assert.Single(run.Logged, entry => entry.Channel == LogChannel.Error).Text;
             Assert.Equal($"{path}.json in the data folder {logged}", line);
         });
+    }
+
+    [Theory]
+    [InlineData("Settings/Consent.json", "it is a link to {0}, where nothing is.")]
+    [InlineData("Settings", "Settings in the data folder is a link to {0}, where nothing is.")]
+    public void A_link_that_leads_nowhere_in_place_of_a_settings_file_or_its_folder_is_left_out_with_a_line_and_stays(string name, string why)
+    {
+        string shipped;
+        using (var plain = new TestRun()) shipped = Json.Write(Readers[ConsentSettings.Path]());
+
+        using var run = new TestRun();
+        var (link, nowhere) = (DataFiles.PathOf(name), Path.Combine(run.DataFolder, "drive", "absent"));
+        Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+        File.CreateSymbolicLink(link, nowhere);
+
+        Assert.Equal(shipped, Json.Write(Readers[ConsentSettings.Path]()));
+        var line = Assert.Single(run.Logged, entry => entry.Channel == LogChannel.Error).Text;
+        Assert.Equal($"{ConsentSettings.Path}.json in the data folder is ignored: {string.Format(CultureInfo.InvariantCulture, why, nowhere)}", line);
+        Assert.Equal(nowhere, new FileInfo(link).LinkTarget);
     }
 
     [Fact]

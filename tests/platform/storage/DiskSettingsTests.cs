@@ -139,6 +139,7 @@ public sealed class DiskSettingsTests : IDisposable
             store.Submit(Batch(("later", 1L), ("gone", null)));
             WaitUntil(() => store.StoredBatches == 1);
             Assert.Equal(StoreTrouble.None, store.Trouble);
+            Assert.Equal(["later 1", "record area 3"], Query("SELECT key || ' ' || value FROM settings ORDER BY key"));
             store.Submit(Batch(("latest", 2L)));
             WaitUntil(() => store.StoredBatches == 2);
         }
@@ -352,6 +353,59 @@ public sealed class DiskSettingsTests : IDisposable
         Assert.EndsWith("[Info] the game", File.ReadAllLines(Path.Combine(data, "moltra.log"))[^1]);
         Assert.True(FileKinds.Stands(path + (obstacle == Obstacles.Folder || what != "the log" ? ".damaged-1" : ".old")));
     }
+
+    [Fact]
+    public void A_folder_let_go_holds_the_last_batch_that_its_game_wrote()
+    {
+        using (var first = SaveFolder.TryOpen(folder.FullName))
+        {
+            var store = first!.Serve(new EngineOptions()).Store;
+            store.Submit(Batch(("record", "area 3")));
+            WaitUntil(() => store.StoredBatches == 1);
+            // The writer rests after each commit, so this one is still waiting as the game quits.
+            store.Submit(Batch(("last", 1L)));
+        }
+
+        Assert.Equal(new Dictionary<string, object> { ["record"] = "area 3", ["last"] = 1L }, new SettingsFile(Database, _ => { }).Read(_ => { }));
+    }
+
+    [Theory]
+    [InlineData("Moltra")]
+    [InlineData("Moltra/settings.db")]
+    [InlineData("Moltra/settings.good.db")]
+    [InlineData("Moltra/settings.db-journal")]
+    [InlineData("Moltra/moltra.lock")]
+    public void A_link_to_a_drive_that_is_not_there_refuses_the_start_touches_nothing_and_the_save_is_back_with_the_drive(string name)
+    {
+        var data = Path.Combine(folder.FullName, "Moltra");
+        using (var first = SaveFolder.TryOpen(data)) first!.Serve(new EngineOptions()).Store.Submit(Batch(("record", "area 3")));
+        var (link, drive) = (Path.Combine(folder.FullName, name), Path.Combine(folder.FullName, "drive"));
+        var target = Path.Combine(drive, Path.GetFileName(name));
+        Directory.CreateDirectory(drive);
+        if (FileKinds.Stands(link)) Directory.Move(link, target);
+        else File.WriteAllBytes(target, []);
+        var leadsTo = File.CreateSymbolicLink(link, target).LinkTarget;
+        Directory.Move(drive, drive + ".unmounted");
+        var before = Tree();
+
+        var refusal = Assert.IsType<LinkToNowhereException>(Record.Exception(() => SaveFolder.TryOpen(data)), exactMatch: false);
+
+        Assert.Equal(before, Tree());
+        Assert.Contains($"{link} is a link to {target}, where nothing is", refusal.Message);
+        Directory.Move(drive + ".unmounted", drive);
+        using (var back = SaveFolder.TryOpen(data)) Assert.Equal("area 3", back!.Serve(new EngineOptions()).Store.Load()["record"]);
+        Assert.Equal(leadsTo, new FileInfo(link).LinkTarget);
+    }
+
+    /// <summary>Everything below the test's folder, links as links, with what each holds, but for the log.</summary>
+    List<string> Tree() =>
+    [
+        .. folder.EnumerateFileSystemInfos("*", new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = 0 })
+            .Where(entry => entry.Name != "moltra.log")
+            .OrderBy(entry => entry.FullName, StringComparer.Ordinal)
+            .Select(entry => entry.LinkTarget is { } target ? $"{entry.FullName} -> {target}"
+                : entry is FileInfo file ? Describe(file) : entry.FullName),
+    ];
 
     /// <summary>Each file in the folder with its length, its last change and its bytes, but for those of the claim.</summary>
     List<string> Snapshot() => [.. folder.GetFiles().OrderBy(file => file.Name, StringComparer.Ordinal).Select(Describe)];

@@ -11,7 +11,8 @@ static class Obstacles
     public const string Nowhere = "a link to nowhere";
     public const string File = "a regular file";
 
-    public static TheoryData<string> InPlaceOfAFile => [Pipe, Device, Folder, Nowhere];
+    /// <summary>What is damage in the place of a file; a link to nowhere is none, as what it leads to may come back.</summary>
+    public static TheoryData<string> InPlaceOfAFile => [Pipe, Device, Folder];
 
     public static void Make(string kind, string path)
     {

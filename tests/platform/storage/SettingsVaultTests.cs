@@ -100,6 +100,71 @@ public sealed class SettingsVaultTests : IDisposable
         Assert.DoesNotContain(logged, entry => entry.Channel == LogChannel.Error);
     }
 
+    [Fact]
+    public void What_a_crash_left_half_done_beside_the_file_stops_no_later_save()
+    {
+        var earlier = Open();
+        earlier.Store(Batch(("record", "area 3")));
+        earlier.RenewGoodCopy(force: true);
+        File.WriteAllBytes(Database, Garbage);
+        var vault = Open();
+        // A crash while the damaged file was being kept aside, and one while the file was being written anew.
+        File.WriteAllText(Database + ".damaged-1.new", "half a copy");
+        File.WriteAllText(Database + "-journal", "a journal of the file before");
+
+        vault.Store(Batch(("later", 1L)));
+
+        Assert.Equal(Garbage, File.ReadAllBytes(Database + ".damaged-1"));
+        Assert.Equal(["settings.db", "settings.db.damaged-1", "settings.good.db"], Files());
+        Assert.Equal(new Dictionary<string, object> { ["record"] = "area 3", ["later"] = 1L }, Read(Database));
+    }
+
+    [Fact]
+    public void A_file_that_another_process_holds_for_a_moment_is_no_damage_and_takes_the_batch_once_it_is_free()
+    {
+        var vault = Open();
+        vault.Store(Batch(("record", "area 3")));
+        using (var other = new SqliteConnection($"Data Source={Database};Pooling=false"))
+        {
+            other.Open();
+            using var hold = new SqliteCommand("BEGIN EXCLUSIVE", other);
+            hold.ExecuteNonQuery();
+
+            Assert.Throws<IOException>(() => vault.Store(Batch(("later", 1L))));
+        }
+
+        vault.Store(Batch(("later", 1L)));
+
+        Assert.Equal(["settings.db"], Files());
+        Assert.Equal(new Dictionary<string, object> { ["record"] = "area 3", ["later"] = 1L }, Read(Database));
+        Assert.DoesNotContain(logged, entry => entry.Channel == LogChannel.Error);
+    }
+
+    [Theory]
+    [InlineData("settings.db")]
+    [InlineData("settings.good.db")]
+    public void A_link_to_a_file_elsewhere_stays_and_the_file_that_it_leads_to_is_written_anew_in_its_place(string name)
+    {
+        var earlier = Open();
+        earlier.Store(Batch(("record", "area 3")));
+        earlier.RenewGoodCopy(force: true);
+        var elsewhere = Directory.CreateDirectory(Path.Combine(folder.FullName, "dotfiles"));
+        var (link, kept) = (Path.Combine(folder.FullName, name), Path.Combine(elsewhere.FullName, "moltra.db"));
+        File.Move(link, kept);
+        File.CreateSymbolicLink(link, kept);
+        // A row of a type that no setting holds makes the next run write the file anew; the good copy is always written anew.
+        Execute("REPLACE INTO settings VALUES('odd', X'00')");
+
+        var vault = Open();
+        vault.Store(Batch(("later", 1L)));
+        vault.RenewGoodCopy(force: true);
+
+        Assert.Equal(kept, new FileInfo(link).LinkTarget);
+        Assert.Equal(vault.Load(), Read(kept));
+        Assert.Equal(["moltra.db"], elsewhere.GetFiles().Select(file => file.Name));
+        Assert.Equal(["settings.db", "settings.good.db"], Files());
+    }
+
     /// <summary>A vault that has loaded and whose game has checked what it read.</summary>
     SettingsVault Open()
     {

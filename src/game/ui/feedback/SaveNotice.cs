@@ -25,12 +25,13 @@ public sealed class SaveNotice : Component
     public required Node FailedMark { get; init; }
     public required Node SavedMark { get; init; }
 
-    public static string CannotBeSavedText(StoreTrouble trouble) => "Progress cannot be saved: " + trouble switch
+    /// <param name="cause">The store's own words for what is to blame, where it has them.</param>
+    public static string CannotBeSavedText(StoreTrouble trouble, string? cause = null) => "Progress cannot be saved: " + (cause ?? trouble switch
     {
-        StoreTrouble.DiskFull => "the disk is full.",
-        StoreTrouble.ReadOnly => "the save folder is read-only.",
-        _ => "the disk refuses to write.",
-    } + " The game goes on and keeps trying.";
+        StoreTrouble.DiskFull => "the disk is full",
+        StoreTrouble.ReadOnly => "the save folder is read-only",
+        _ => "the disk refuses to write",
+    }) + ". The game goes on and keeps trying.";
 
     protected override void OnTick()
     {
@@ -40,7 +41,7 @@ public sealed class SaveNotice : Component
 
         told = failing;
         StopAllTasks();
-        Run(failing ? Show(CannotBeSavedText(trouble), FailedSeconds) : Show(SavedAgainText, SavedSeconds));
+        Run(failing ? Show(CannotBeSavedText(trouble, SettingsStore.TroubleCause), FailedSeconds) : Show(SavedAgainText, SavedSeconds));
     }
 
     IEnumerable<Wait> Show(string message, float seconds)

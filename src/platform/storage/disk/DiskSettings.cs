@@ -16,6 +16,7 @@ public sealed class DiskSettings : ISettingsBackend, IDisposable
     SettingsBatch? waiting;
     long storedBatches;
     volatile StoreTrouble trouble;
+    volatile string? troubleCause;
 
     /// <param name="log">Called from any thread.</param>
     public DiskSettings(string folder, Action<LogEntry> log)
@@ -30,6 +31,8 @@ public sealed class DiskSettings : ISettingsBackend, IDisposable
     public long StoredBatches => Volatile.Read(ref storedBatches);
 
     public StoreTrouble Trouble => trouble;
+
+    public string? TroubleCause => troubleCause;
 
     public Dictionary<string, object> Load() => latest.Load();
 
@@ -87,8 +90,9 @@ public sealed class DiskSettings : ISettingsBackend, IDisposable
             lock (gate) waiting = waiting is null ? batch : batch.Then(waiting);
             // Set before it is logged, so that whoever reads the log finds it set.
             var news = trouble == StoreTrouble.None;
+            troubleCause = vault.Cause(error);
             trouble = DiskErrors.Classify(error);
-            if (news) log(new(LogChannel.Error, $"Progress cannot be saved; the game goes on and tries again: {error.Message}"));
+            if (news) log(new(LogChannel.Error, $"Progress cannot be saved, as {troubleCause}; the game goes on and tries again: {error.Message}"));
             return false;
         }
 

@@ -4,10 +4,10 @@ namespace Moltra.Platform;
 public sealed class SaveFolder : IDisposable
 {
     readonly string path;
-    readonly FileStream claim;
+    readonly FileStream? claim;
     readonly DiskSettings store;
 
-    SaveFolder(string path, FileStream claim, List<string> asides)
+    SaveFolder(string path, FileStream? claim, List<string> asides)
     {
         this.path = path;
         this.claim = claim;
@@ -24,17 +24,23 @@ public sealed class SaveFolder : IDisposable
 
     /// <summary>
     /// Answers null, having touched nothing, while another process holds the folder. Anything but a folder in its place, or but a
-    /// regular file in the place of its claim, is moved aside and logged.
+    /// regular file in the place of its claim, is moved aside and logged. A folder that takes no new files is used without a claim, as
+    /// no copy could save anything in it.
     /// </summary>
-    /// <exception cref="Exception">One of <see cref="DiskErrors"/>, when the folder cannot be used at all.</exception>
+    /// <exception cref="Exception">
+    /// One of <see cref="DiskErrors"/>, having touched nothing, when the folder cannot be used at all: its path is no text that the
+    /// game can name exactly, it or its claim or its store is a link that leads nowhere, or its claim may not be opened.
+    /// </exception>
     public static SaveFolder? TryOpen(string path)
     {
+        if (path.Contains('\uFFFD', StringComparison.Ordinal)) throw new IOException(UnnamedText);
         List<string> asides = [];
         if (FileKinds.ClearWay(path, FileKind.Folder) is { } folderAside)
             asides.Add($"The data folder {Path.GetFileName(path)} was no folder; it is kept as {folderAside}.");
-        var lockPath = Path.Combine(Directory.CreateDirectory(path).FullName, "moltra.lock");
+        var folder = Directory.CreateDirectory(path).FullName;
+        var lockPath = Path.Combine(folder, "moltra.lock");
         if (FileKinds.ClearWay(lockPath) is { } lockAside) asides.Add($"moltra.lock was no regular file; it is kept as {lockAside}.");
-        FileStream claim;
+        FileStream? claim;
         try
         {
             // The system drops this claim when the process ends, however it ends.
@@ -44,6 +50,15 @@ public sealed class SaveFolder : IDisposable
         {
             return null;
         }
+        catch (UnauthorizedAccessException) when (File.Exists(lockPath) && Access.Forbids(lockPath, write: false) is { } why)
+        {
+            throw new IOException(ForbiddenClaimText(lockPath, why));
+        }
+        catch (Exception error) when (DiskErrors.Include(error) && !File.Exists(lockPath) && TakesNoFiles(folder))
+        {
+            claim = null;
+            asides.Add($"The data folder takes no new files, so the game holds no claim on it: {error.Message}");
+        }
 
         try
         {
@@ -51,7 +66,7 @@ public sealed class SaveFolder : IDisposable
         }
         catch
         {
-            claim.Dispose();
+            claim?.Dispose();
             throw;
         }
     }
@@ -65,6 +80,17 @@ public sealed class SaveFolder : IDisposable
     {
         store.Dispose();
         Log.Dispose();
-        claim.Dispose();
+        claim?.Dispose();
     }
+
+    /// <summary>What the start failure says of a path that holds bytes of no text, which the runtime reads as \uFFFD and a player sees as ?.</summary>
+    public const string UnnamedText =
+        "Its path holds bytes that are no UTF-8 text, shown here as ?, so the game cannot name it exactly and would use another "
+        + "folder. Nothing was changed. Rename the folder whose name holds them, and start again.";
+
+    static bool TakesNoFiles(string folder) => Access.OnReadOnlyDisk(folder) || Access.Forbids(folder, write: true) is not null;
+
+    static string ForbiddenClaimText(string lockPath, string why) =>
+        $"{Path.GetFileName(lockPath)}, which tells whether another copy is running, may not be opened by this user ({Access.User}): it "
+        + $"{why}. If no other copy is running, delete it or make it yours (sudo chown {Access.User} \"{lockPath}\"), and start again.";
 }

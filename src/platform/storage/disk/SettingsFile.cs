@@ -5,7 +5,9 @@ namespace Moltra.Platform;
 /// <summary>One SQLite file of settings.</summary>
 /// <remarks>
 /// Damage is an <see cref="InvalidDataException"/>, other failures an <see cref="IOException"/>. Anything but a regular file in its place
-/// is damage; in the place of a file that SQLite keeps beside it, it is moved aside, and <paramref name="warn"/> hears of it.
+/// is damage; in the place of a file that SQLite keeps beside it, it is moved aside, and <paramref name="warn"/> hears of it. A link
+/// that leads nowhere is neither: it is a <see cref="LinkToNowhereException"/>, and stays. Where the file is a link to a regular file,
+/// everything happens beside that file, and the link stays.
 /// </remarks>
 sealed class SettingsFile(string path, Action<string> warn)
 {
@@ -26,7 +28,10 @@ sealed class SettingsFile(string path, Action<string> warn)
     /// <summary>Whether anything at all is there, a regular file or not.</summary>
     public bool Stands => FileKinds.Stands(path);
 
-    string Journal => path + "-journal";
+    /// <summary>The file itself, where the path is a link to one.</summary>
+    string Real => FileKinds.Target(path);
+
+    string Journal => Real + "-journal";
 
     /// <summary>
     /// Whether the file refused a write for a reason of its own, which a new file would not have: neither a full or read-only disk nor
@@ -35,9 +40,20 @@ sealed class SettingsFile(string path, Action<string> warn)
     public static bool Refuses(IOException error) =>
         DiskErrors.Classify(error) == StoreTrouble.Refused && error.InnerException is SqliteException { SqliteErrorCode: not (Busy or Locked) };
 
+    /// <summary>Throws a <see cref="LinkToNowhereException"/> where the file, or one that SQLite keeps beside it, is a link that leads nowhere.</summary>
+    public void RefuseNowhere()
+    {
+        FileKinds.RefuseNowhere(path);
+        foreach (var companion in Companions) FileKinds.RefuseNowhere(Real + companion);
+    }
+
+    /// <summary>Why this user may not read, or write, the file, by its owner and mode; null where it may, or where the disk is to blame.</summary>
+    public string? Forbids(bool write) => Exists ? Access.Forbids(Real, write) : null;
+
     /// <summary>Answers what the file holds. A row that no setting can hold is kept aside as text, and <paramref name="report"/> hears of it.</summary>
     public Dictionary<string, object> Read(Action<string> report)
     {
+        FileKinds.RefuseNowhere(path);
         if (!Exists) throw new InvalidDataException("it is no regular file");
         var values = new Dictionary<string, object>();
         var odd = new OddRows();
@@ -87,27 +103,37 @@ sealed class SettingsFile(string path, Action<string> warn)
         var batch = new SettingsBatch();
         foreach (var (key, value) in values) batch.Changes[key] = value;
 
-        var draft = new SettingsFile(path + ".new", warn);
+        FileKinds.RefuseNowhere(path);
+        var real = Real;
+        var draftPath = FileKinds.DraftOf(real);
+        var draft = new SettingsFile(draftPath, warn);
         draft.Delete();
         draft.Apply(batch);
         beforeReplacing?.Invoke();
         Delete(Journal);
         if (Stands && !Exists) warn($"{Name} was no regular file; it is kept as {FileKinds.MoveAside(path)}.");
-        File.Move(path + ".new", path, overwrite: true);
+        File.Move(draftPath, real, overwrite: true);
     }
 
     /// <summary>
     /// Keeps the file under a name that nothing else has, and answers that name: a copy of a regular file, so that it stays in its
-    /// place until a new one takes it, and anything else itself.
+    /// place until a new one takes it, and anything else itself. A file that this user may not read is kept itself too; a link to a
+    /// regular file stays, and the copy lies beside what it leads to.
     /// </summary>
     public string SetAside()
     {
         if (!Exists) return FileKinds.MoveAside(path);
-        var aside = FileKinds.FreeName(path);
-        File.Copy(path, aside + ".new", overwrite: true);
-        File.Move(aside + ".new", aside);
-        return Path.GetFileName(aside);
+        var real = Real;
+        if (Access.Forbids(real, write: false) is not null) return Shown(real, FileKinds.MoveAside(real));
+        var aside = FileKinds.FreeName(real);
+        var draft = FileKinds.DraftOf(aside);
+        File.Copy(real, draft, overwrite: true);
+        File.Move(draft, aside);
+        return Shown(real, Path.GetFileName(aside));
     }
+
+    /// <summary>The name of a file kept beside the real one: alone where that lies in the place of the path, else with its folder.</summary>
+    string Shown(string real, string name) => real == path ? name : Path.Combine(Path.GetDirectoryName(real)!, name);
 
     public void Delete()
     {
@@ -124,14 +150,15 @@ sealed class SettingsFile(string path, Action<string> warn)
 
     void Use(Action<SqliteConnection> action)
     {
+        var real = Real;
         foreach (var companion in Companions)
         {
-            if (FileKinds.ClearWay(path + companion) is { } aside) warn($"{Name}{companion} was no regular file; it is kept as {aside}.");
+            if (FileKinds.ClearWay(real + companion) is { } aside) warn($"{Name}{companion} was no regular file; it is kept as {aside}.");
         }
 
         try
         {
-            var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 2 };
+            var options = new SqliteConnectionStringBuilder { DataSource = real, Pooling = false, DefaultTimeout = 2 };
             using var connection = new SqliteConnection(options.ToString());
             connection.Open();
             action(connection);

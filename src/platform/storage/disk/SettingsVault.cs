@@ -6,7 +6,8 @@ namespace Moltra.Platform;
 /// <remarks>
 /// The file holds the newest state whenever it can be read and holds anything, so it wins; the good copy stands in for a file that is
 /// missing, damaged or empty, and for a value of the file that the game cannot use. A good copy that cannot be read is kept aside
-/// before anything else takes its name.
+/// before anything else takes its name. So is a file that this user may not read, or, where the folder takes new files, may not
+/// write: a fresh file takes its place. A link that leads nowhere in the place of either refuses the start, and is never touched.
 /// </remarks>
 sealed class SettingsVault(string folder, Action<LogEntry> log)
 {
@@ -36,8 +37,11 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
     /// <summary>The file does not hold what the mirror does, and should be written anew as a whole.</summary>
     bool stale;
 
+    /// <exception cref="LinkToNowhereException">The file, its good copy or a file beside them is a link that leads nowhere.</exception>
     public Dictionary<string, object> Load()
     {
+        file.RefuseNowhere();
+        goodCopy.RefuseNowhere();
         var values = file.Stands ? ReadUnlessDamaged(file) : null;
         damaged = values is null && file.Stands;
         if (values is not { Count: > 0 } && goodCopy.Stands)
@@ -132,6 +136,12 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
             damaged = true;
             return false;
         }
+        catch (IOException error) when (file.Forbids(write: true) is { } why)
+        {
+            log(new(LogChannel.Error, $"{file.Name} may not be written by this user: it {why}. It is taken as damaged: {error.Message}"));
+            damaged = true;
+            return false;
+        }
         catch (IOException error) when (SettingsFile.Refuses(error))
         {
             // Where the folder takes the new file, the game goes on in it; where it does not, the disk is at fault after all.
@@ -156,6 +166,11 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
             ReportDamage(source, error);
             return null;
         }
+        catch (IOException error) when (source.Forbids(write: false) is { } why)
+        {
+            ReportForbidden(source, why, error);
+            return null;
+        }
     }
 
     Dictionary<string, object> ReadGoodCopy()
@@ -170,12 +185,32 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
             goodCopyDamaged = true;
             return [];
         }
+        catch (IOException error) when (goodCopy.Forbids(write: false) is { } why)
+        {
+            ReportForbidden(goodCopy, why, error);
+            goodCopyDamaged = true;
+            return [];
+        }
         catch (Exception error) when (DiskErrors.Include(error))
         {
             log(new(LogChannel.Warning, $"{goodCopy.Name} cannot be read: {error.Message}"));
             return [];
         }
     }
+
+    /// <summary>Why the disk refuses what the game writes, in a few words that name the file or the folder to blame.</summary>
+    public string Cause(Exception error)
+    {
+        if (DiskErrors.Classify(error) == StoreTrouble.DiskFull) return "the disk is full";
+        if (error is LinkToNowhereException link) return $"{Path.GetFileName(link.Path)} is a link that leads nowhere";
+        if (Access.OnReadOnlyDisk(folder)) return "the disk of the save folder is read-only";
+        if (Access.Forbids(folder, write: true) is { } folderWhy) return $"the save folder {Path.GetFileName(Path.TrimEndingDirectorySeparator(folder))} {folderWhy}";
+        if (file.Forbids(write: true) is { } why) return $"{file.Name} {why}";
+        return "the disk refuses to write";
+    }
+
+    void ReportForbidden(SettingsFile source, string why, Exception error) =>
+        log(new(LogChannel.Error, $"{source.Name} may not be read by this user: it {why}. It is taken as damaged: {error.Message}"));
 
     void ReportDamage(SettingsFile source, Exception error) => log(new(LogChannel.Error, $"{source.Name} is damaged: {error.Message}"));
 }
