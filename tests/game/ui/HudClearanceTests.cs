@@ -5,6 +5,8 @@ namespace Moltra.Tests;
 public sealed class HudClearanceTests
 {
     [Theory]
+    [InlineData(540, 1170)]
+    [InlineData(540, 1080)]
     [InlineData(540, 960)]
     [InlineData(640, 960)]
     [InlineData(720, 960)]
@@ -79,14 +81,21 @@ public sealed class HudClearanceTests
     }
 
     [Fact]
-    public void A_tutorial_camera_move_frames_its_target_in_the_middle_of_the_screen()
+    public void A_tutorial_move_frames_its_target_as_the_follow_frames_the_miner_whatever_widgets_come_or_go()
     {
         using var game = TestGame.Start();
         game.WalkTo(LocationType.SellPoint2);
-        CameraManager.Instance.SetTargetToFollow(game.Player.Node, tutorialCameraMovement: true);
-        game.Advance(2);
+        game.Advance(1);
+        var (framed, camera) = (Camera.WorldToScreen(game.Player.Node.Position), CameraManager.Instance.Node.Position);
 
-        Assert.Equal(Display.Height / 2, Camera.WorldToScreen(game.Player.Node.Position).Y, 4f);
+        CanvasManager.Instance.Node.GetAllInChildren<MoneyContainer>(includeInactive: true)[1].Node.SetActive(true);
+        foreach (var banner in Scenes.FindAll<BannerStrip>()) banner.Node.SetActive(false);
+        game.Advance(1);
+        Assert.Equal(camera, CameraManager.Instance.Node.Position, new Vector3Comparer(0.01f));
+
+        CameraManager.Instance.SetTargetToFollow(game.Player.Node, tutorialCameraMovement: true);
+        game.Advance(1);
+        Assert.Equal(framed, Camera.WorldToScreen(game.Player.Node.Position), new Vector3Comparer(1));
     }
 
     [Fact]
@@ -241,6 +250,13 @@ public sealed class HudClearanceTests
         var sign = new Node("Test sign").With(new Text3D { Text = "SELL", Size = 0.6f }, new WorldLabel());
         sign.SetParent(parent, keepWorld: false);
         return sign.Require<WorldLabel>();
+    }
+
+    sealed class Vector3Comparer(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
+
+        public int GetHashCode(Vector3 value) => 0;
     }
 
     sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
