@@ -192,12 +192,15 @@ public sealed class HudClearanceTests
     }
 
     [Fact]
-    public void The_guide_arrow_is_drawn_over_the_world_and_points_from_the_edge_to_what_lies_off_screen()
+    public void The_guide_arrow_is_drawn_over_the_world_and_the_hud_draws_no_pointer_to_what_lies_off_screen()
     {
         using var game = TestGame.Start();
         var arrow = game.Player.Node.Require<Arrow>();
-        var edge = CanvasManager.Instance.Node.GetInChildren<EdgeArrow>()!;
         var far = game.Add(new Node("Far away").At(game.Player.Node.Position + new Vector3(60, 0, 0)));
+        game.Advance(1);
+        var screen = new QuadList();
+        Canvases.DrawScreen(screen);
+        var hud = screen.Quads.Length;
         arrow.EnableArrow();
         arrow.SetTarget(far);
         game.Advance(0.5f);
@@ -208,21 +211,9 @@ public sealed class HudClearanceTests
         Assert.Contains(frame.OnTop.Batches, batch => batch.Key.Mesh == model);
         Assert.DoesNotContain(frame.Opaque.Batches, batch => batch.Key.Mesh == model);
 
-        var (bottom, top) = FreeBand();
-        var at = edge.PointsFrom!.Value;
-        Assert.Equal(1, edge.Group.Alpha);
-        Assert.True(at.X > Display.Width * 0.8f && at.Y > bottom && at.Y < top, $"The pointer stands at {at}, far from the right edge.");
-
-        // The hint that says what to do next, standing at that edge, pushes the pointer along it.
-        var hint = Hint(game, "Fill the truck\nwith your ore");
-        Place(hint, new Vector2(Display.Width - 40, at.Y));
-        game.Advance(0.5f);
-        var pointer = Bounds2.Around(edge.PointsFrom!.Value, new Vector2(150 * Canvas.ScreenScale));
-        Assert.False(pointer.Overlaps(hint.ScreenRectangle(Camera)!.Value), $"The pointer at {pointer} lies on the hint.");
-
-        far.Position = game.Player.Node.Position + new Vector3(2, 0, 3);
-        game.Advance(0.5f);
-        Assert.Null(edge.PointsFrom);
+        screen.Clear();
+        Canvases.DrawScreen(screen);
+        Assert.Equal(hud, screen.Quads.Length);
     }
 
     static Camera Camera => CameraManager.Instance.MainCamera;
