@@ -24,30 +24,6 @@ public sealed class HudClearanceTests
     }
 
     [Fact]
-    public void A_label_under_a_widget_is_counted_until_it_has_faded_and_shows_again_once_clear()
-    {
-        using var game = TestGame.Start();
-        var overlaps = new Overlaps(() => game.Tick());
-        var label = Sign(game.Area().Node);
-        var counter = Counter();
-
-        Place(label, counter.Center);
-        game.Tick();
-        overlaps.Count("at once");
-        Assert.Equal(1, overlaps.CoveredLabels);
-        Assert.Contains("\"SELL\" under the HUD", overlaps.Cases[0]);
-
-        game.Advance(0.5f);
-        overlaps.Count("once faded");
-        Assert.Equal((1, 0f), (overlaps.CoveredLabels, label.Opacity));
-
-        var (bottom, top) = FreeBand();
-        Place(label, new Vector2(Display.Width / 2, (bottom + top) / 2));
-        game.Advance(0.5f);
-        Assert.Equal(1, label.Opacity);
-    }
-
-    [Fact]
     public void Every_text_and_bubble_that_the_world_draws_keeps_clear_of_the_hud()
     {
         using var game = TestGame.Start(area: 4);
@@ -59,25 +35,6 @@ public sealed class HudClearanceTests
         var drawn = texts.Concat(canvases).ToList();
         Assert.True(drawn.Count > 50, $"Only {drawn.Count} texts and bubbles in the world.");
         Assert.All(drawn, node => Assert.True(node.GetInParent<WorldLabel>() != null, $"{node.Name} under {node.Parent?.Name} has no label."));
-    }
-
-    [Fact]
-    public void A_signs_board_fades_with_its_letters()
-    {
-        using var game = TestGame.Start();
-        var overlaps = new Overlaps(() => game.Tick());
-        var sign = BuildingModels.Sign("OFFICE", Color.Hex(0x46A06A), width: 1);
-        sign.SetParent(game.Area().Node, keepWorld: false);
-        var label = sign.Require<WorldLabel>();
-        game.Tick();
-
-        Place(label, Counter().Center);
-        game.Advance(0.5f);
-        overlaps.Count("once faded");
-
-        var drawn = sign.GetAllInChildren<Visual>(includeInactive: true).ToList();
-        Assert.Contains(drawn, visual => visual is MeshRenderer);
-        Assert.All(drawn, visual => Assert.Equal(0f, visual.Opacity));
     }
 
     [Fact]
@@ -98,35 +55,110 @@ public sealed class HudClearanceTests
         Assert.Equal(framed, Camera.WorldToScreen(game.Player.Node.Position), new Vector3Comparer(1));
     }
 
-    [Fact]
-    public void A_bubble_under_a_widget_is_counted_until_it_has_faded()
+    [Theory]
+    [InlineData("text", "Money")]
+    [InlineData("text", "Store button")]
+    [InlineData("bubble", "Store button")]
+    [InlineData("bubble", "Backdrop")]
+    [InlineData("text", "Backdrop")]
+    public void What_the_player_must_read_is_moved_just_clear_of_the_widget_that_would_cover_it_and_never_fades(string kind, string widget)
+    {
+        using var game = TestGame.Start();
+        game.Advance(1);
+        var overlaps = new Overlaps(() => game.Tick());
+        var label = kind == "text" ? Sign(game.Area().Node) : Bubble(game, "BOSS!");
+        var cover = Cover(widget);
+
+        PlaceOver(label, cover.Center);
+        overlaps.Count("before it is moved");
+        Assert.Equal(1, overlaps.CoveredLabels);
+        Assert.Contains(kind == "text" ? "\"SELL\" under the HUD" : "the bubble \"BOSS!\" under the HUD", overlaps.Cases[0]);
+
+        for (var tick = 0; tick < 30; tick++)
+        {
+            game.Tick();
+            Assert.Equal(1, label.Opacity);
+        }
+
+        var drawn = label.ScreenRectangle(Camera)!.Value;
+        var covers = Covers();
+        Assert.DoesNotContain(covers, other => other.Overlaps(drawn));
+        Assert.True(drawn.Min.X >= 0 && drawn.Max.X <= Display.Width && drawn.Min.Y >= 0 && drawn.Max.Y <= Display.Height, $"{drawn} is off the screen.");
+        var beside = Vector2.Max(Vector2.Max(cover.Min - drawn.Max, drawn.Min - cover.Max), Vector2.Zero);
+        Assert.True(Math.Max(beside.X, beside.Y) < 8, $"Moved from under {widget} at {cover} to {drawn}, further than just clear of it.");
+        overlaps.Count("once moved");
+        Assert.Equal(1, overlaps.CoveredLabels);
+
+        PlaceOver(label, new Vector2(Display.Width / 2, Display.Height / 2));
+        game.Advance(0.2f);
+        Assert.Equal(Vector2.Zero, label.ScreenShift);
+    }
+
+    [Theory]
+    [InlineData(0.35f, 1f)]
+    [InlineData(0.7f, 0f)]
+    public void A_name_fades_with_its_board_only_once_most_of_it_lies_under_a_widget(float share, float opacity)
     {
         using var game = TestGame.Start();
         var overlaps = new Overlaps(() => game.Tick());
-        var bubble = Feedback.WorldBubble(width: 150, height: 60);
-        bubble.Node.SetParent(game.Area().Node, keepWorld: false);
-        bubble.Appear("BOSS!");
-        var label = bubble.Node.Require<WorldLabel>();
-        game.Advance(0.5f);
-
-        // Its tail ends at its node, so the node goes below the counter by as much as the bubble stands above it.
-        Place(label, Counter().Center);
+        var sign = BuildingModels.Sign("OFFICE", Color.Hex(0x46A06A), width: 1);
+        sign.SetParent(game.Area().Node, keepWorld: false);
+        var label = sign.Require<WorldLabel>();
         game.Tick();
-        Place(label, 2 * Counter().Center - label.ScreenRectangle(Camera)!.Value.Center);
-        game.Tick();
-        overlaps.Count("at once");
-        Assert.Equal(1, overlaps.CoveredLabels);
-        Assert.Contains("the bubble \"BOSS!\" under the HUD", overlaps.Cases[0]);
 
+        // Down from the middle of the counter, until no more than that share of it lies under the counter.
+        var counter = Cover("Money");
+        var at = counter.Center;
+        do
+        {
+            at.Y -= 0.1f;
+            PlaceOver(label, at);
+        }
+        while (CoversWorld.ShareHidden(label.ScreenRectangle(Camera)!.Value, Covers()) > share);
+
+        var placed = CoversWorld.ShareHidden(label.ScreenRectangle(Camera)!.Value, Covers());
         game.Advance(0.5f);
-        overlaps.Count("once faded");
-        Assert.Equal((1, 0f), (overlaps.CoveredLabels, label.Opacity));
+        Assert.True(Math.Abs(placed - share) < 0.05f, $"Placed with {placed} of it under the counter.");
+        Assert.Equal(opacity, label.Opacity);
+        Assert.Equal(Vector2.Zero, label.ScreenShift);
+        overlaps.Count("a name");
+        Assert.Equal(0, overlaps.CoveredLabels);
+        var drawn = sign.GetAllInChildren<Visual>(includeInactive: true).ToList();
+        Assert.Contains(drawn, visual => visual is MeshRenderer);
+        Assert.All(drawn, visual => Assert.Equal(opacity, visual.Opacity));
+    }
+
+    [Theory]
+    [InlineData("a price", false, 0)]
+    [InlineData("a text of no label", true, 1)]
+    public void What_the_player_must_read_is_drawn_over_a_building_that_stands_in_front_of_it(string what, bool hasNoLabel, int hidden)
+    {
+        using var game = TestGame.Start();
+        game.Advance(1);
+        var overlaps = new Overlaps(() => game.Tick());
+        var price = hasNoLabel ? new Node("Price").With(new Text3D { Text = "$250", Size = 0.6f }) : Sign(game.Area().Node).Node;
+        price.SetParent(game.Area().Node, keepWorld: false);
+        var middle = Camera.RayThrough(0, 0);
+        price.Position = Camera.Node.Position + middle * 24;
+        price.Rotation = Camera.Node.Rotation;
+        var wall = game.Add(new Node("Wall").With(new MeshRenderer { Mesh = Shapes.Block(3, 3, 0.4f), Material = new Material(Color.White) }));
+        wall.Position = Camera.Node.Position + middle * 20;
+        wall.Rotation = Camera.Node.Rotation;
+        game.Tick();
+
+        overlaps.Count(what);
+        var frame = new DrawList();
+        Stage.Current.Collect(frame);
+        var text = price.Require<Text3D>();
+        Assert.Equal((hidden, !hasNoLabel), (overlaps.HiddenLabels, frame.DrawsOverWorld(text)));
+        Assert.Equal(0, overlaps.CoveredLabels);
     }
 
     [Theory]
     [InlineData("under the area's caption", 0.3f, 0.97f)]
     [InlineData("across the left edge", 0, 0.5f)]
     [InlineData("under the banner", 0.5f, 0)]
+    [InlineData("beyond the top, over the store button", 0.05f, 1.1f)]
     public void The_hint_that_says_what_to_do_next_is_moved_clear_of_the_hud_and_onto_the_screen(string where, float x, float y)
     {
         using var game = TestGame.Start();
@@ -136,11 +168,11 @@ public sealed class HudClearanceTests
         Place(hint, new Vector2(x * Display.Width, y * Display.Height));
         game.Advance(0.5f);
 
-        var (bottom, top) = FreeBand();
         var drawn = hint.ScreenRectangle(Camera)!.Value;
         Assert.True(
-            drawn.Min.X >= 0 && drawn.Max.X <= Display.Width && drawn.Min.Y >= bottom && drawn.Max.Y <= top,
-            $"Placed {where}, it lies at {drawn}, outside the band from {bottom} to {top}.");
+            drawn.Min.X >= 0 && drawn.Max.X <= Display.Width && drawn.Min.Y >= 0 && drawn.Max.Y <= Display.Height,
+            $"Placed {where}, it lies at {drawn}, off the screen.");
+        Assert.DoesNotContain(Covers(), cover => cover.Overlaps(drawn));
         overlaps.Count(where);
         Assert.Equal((0, 1f), (overlaps.CoveredLabels, hint.Opacity));
     }
@@ -157,7 +189,7 @@ public sealed class HudClearanceTests
         var label = Sign(turning);
         label.Node.With(new Billboard());
 
-        var ray = Camera.RayThrough(0, Counter().Center.Y / Display.Height * 2 - 1);
+        var ray = Camera.RayThrough(0, Cover("Money").Center.Y / Display.Height * 2 - 1);
         turning.Position = Camera.Node.Position + ray * 20;
         game.Advance(0.5f);
         var before = label.ScreenRectangle(Camera)!.Value.Center;
@@ -169,22 +201,21 @@ public sealed class HudClearanceTests
     }
 
     [Fact]
-    public void A_label_of_what_the_arrow_points_at_is_moved_into_the_free_band_instead_of_fading()
+    public void The_name_of_what_the_arrow_points_at_is_moved_clear_instead_of_fading()
     {
         using var game = TestGame.Start();
-        var yard = game.Yard;
-        var label = Sign(yard.Node);
+        var sign = BuildingModels.Sign("STORAGE", Color.Hex(0x46A06A), width: 1.5f);
+        sign.SetParent(game.Yard.Node, keepWorld: false);
+        var label = sign.Require<WorldLabel>();
         var arrow = game.Player.Node.Require<Arrow>();
         arrow.EnableArrow();
         arrow.SetTarget(game.Area().GetLocationTransform(LocationType.CollectArea));
 
-        Place(label, Counter().Center);
+        PlaceOver(label, Cover("Money").Center);
         game.Advance(0.5f);
-
-        var (bottom, top) = FreeBand();
         var drawn = label.ScreenRectangle(Camera)!.Value;
         Assert.Equal(1, label.Opacity);
-        Assert.True(drawn.Min.Y >= bottom && drawn.Max.Y <= top, $"{drawn} lies outside {bottom} to {top}.");
+        Assert.DoesNotContain(Covers(), cover => cover.Overlaps(drawn));
 
         arrow.Disable();
         game.Advance(0.5f);
@@ -218,22 +249,44 @@ public sealed class HudClearanceTests
 
     static Camera Camera => CameraManager.Instance.MainCamera;
 
+    /// <summary>The band of the screen between the widgets along its top edge and those along its bottom edge.</summary>
     static (float Bottom, float Top) FreeBand()
+    {
+        var (bottom, top) = (0f, Display.Height);
+        foreach (var cover in Covers())
+        {
+            if (cover.Min.Y > Display.Height * 0.6f) top = Math.Min(top, cover.Min.Y);
+            else if (cover.Max.Y < Display.Height * 0.4f) bottom = Math.Max(bottom, cover.Max.Y);
+        }
+
+        return (bottom, top);
+    }
+
+    static List<Bounds2> Covers()
     {
         var covers = new List<Bounds2>();
         CoversWorld.Gather(covers);
-        return CoversWorld.FreeBand(covers);
+        return covers;
     }
 
-    static Bounds2 Counter() => CanvasManager.Instance.Node.GetAllInChildren<MoneyContainer>()[0].Widget.ScreenBounds;
+    static Bounds2 Cover(string name) => Scenes.FindAll<CoversWorld>().Single(cover => cover.Node.Name == name).Node.Require<Widget>().ScreenBounds;
 
     static WorldLabel Hint(TestGame game, string text)
     {
         game.Player.Node.Require<PlayerWorldCanvas>().Enable(text);
-        var hint = game.Player.Node.GetAllInChildren<WorldLabel>(includeInactive: true).Single(label => label.MustBeRead);
+        var hint = game.Player.Node.GetAllInChildren<WorldLabel>(includeInactive: true).Single(label => label.KeepsOnScreen);
         hint.Node.SetActive(true);
         game.Advance(0.5f);
         return hint;
+    }
+
+    static WorldLabel Bubble(TestGame game, string text)
+    {
+        var bubble = Feedback.WorldBubble(width: 150, height: 60);
+        bubble.Node.SetParent(game.Area().Node, keepWorld: false);
+        bubble.Appear(text);
+        game.Advance(0.5f);
+        return bubble.Node.Require<WorldLabel>();
     }
 
     static WorldLabel Sign(Node parent)
@@ -255,6 +308,16 @@ public sealed class HudClearanceTests
         public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= tolerance;
 
         public int GetHashCode(Vector2 value) => 0;
+    }
+
+    /// <summary>Puts the label twenty units before the camera, with the middle of what it draws at that pixel, or as near as the screen allows.</summary>
+    static void PlaceOver(WorldLabel label, Vector2 pixel)
+    {
+        Place(label, pixel);
+        var drawn = label.ScreenRectangle(Camera)!.Value;
+        var half = drawn.Size / 2 + new Vector2(8);
+        var aim = Vector2.Clamp(pixel, half, Display.Size - half);
+        Place(label, pixel + aim - drawn.Center);
     }
 
     /// <summary>Puts the label twenty units before the camera, where that pixel of the screen looks.</summary>

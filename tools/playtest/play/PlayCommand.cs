@@ -68,6 +68,7 @@ static class PlayCommand
             areaSeconds = diary.AreaSeconds,
             longestWaitSeconds = diary.LongestWaitSeconds,
             labelsUnderHud = diary.Overlaps?.CoveredLabels,
+            labelsHidden = diary.Overlaps?.HiddenLabels,
             minerUnderHud = diary.Overlaps?.CoveredMiner,
             errors = run.Errors,
             stateHash,
