@@ -52,7 +52,10 @@ public sealed class WorldLabel : Component
 
         foreach (var canvas in canvases)
         {
-            if (canvas.IsLive) Canvases.AddDrawnCorners(canvas, corners);
+            if (!canvas.IsLive) continue;
+            // As its words are now, rather than as they were laid out at the end of the last tick.
+            canvas.UpdateLayout();
+            Canvases.AddDrawnCorners(canvas, corners);
         }
 
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));

@@ -8,9 +8,10 @@ public sealed class CoversWorld : Component
 {
     static readonly PerRun<List<CoversWorld>> all = new(() => []);
 
-    /// <summary>Fills the list with the screen rectangles, in pixels, of the covers that show now.</summary>
+    /// <summary>Fills the list with the screen rectangles, in pixels, of the covers that show now, on the screen as it is now.</summary>
     public static void Gather(List<Bounds2> rectangles)
     {
+        Canvases.LayOutScreen();
         rectangles.Clear();
         foreach (var cover in all.Value)
         {

@@ -60,7 +60,8 @@ sealed class Overlaps(Action tick)
         var eye = CameraManager.Instance.MainCamera.Node.Position;
         foreach (var text in frame.Texts)
         {
-            if (text.Node.GetInParent<WorldLabel>() is { IsName: true } || Project(text.Letters, text.Node.LocalToWorld) is not { } drawn) continue;
+            if (text.Node.GetInParent<WorldLabel>() is { IsName: true } || IsBeyondTheFloor(text.Node.Position)) continue;
+            if (Project(text.Letters, text.Node.LocalToWorld) is not { } drawn) continue;
             if (CoversWorld.ShareHidden(drawn, covers) > CoveredShare)
             {
                 CoveredLabels++;
@@ -87,6 +88,9 @@ sealed class Overlaps(Action tick)
             Note($"the miner under the HUD, {where}");
         }
     }
+
+    /// <summary>The floor hides what lies beyond it, such as the dig site seen from the surface.</summary>
+    bool IsBeyondTheFloor(Vector3 point) => Plane.DotCoordinate(frame.Lighting.Floor, point) < 0;
 
     static bool IsMinerFramed => !CameraManager.CameraUsingForTutorial && GameManager.Instance.IsPlayerAtSite()
         && CameraManager.Instance.TargetTransform == PlayerMovement.Instance.Node;

@@ -5,8 +5,8 @@ namespace Moltra.Ui;
 /// and is never faded; the hint that says what to do next is also kept inside the screen. Only a name fades, once widgets hide
 /// most of it, and back in once they no longer do; the name of what the guide arrow points at is moved clear instead.
 /// </summary>
-/// <remarks>After the camera has moved, so that it sees the labels where this frame shows them.</remarks>
-[ScriptOrder(100)]
+/// <remarks>After the camera has moved and the billboards have turned, so that it sees the labels as this frame shows them.</remarks>
+[ScriptOrder(1100)]
 public sealed class LabelClearance : Component
 {
     /// <summary>A name fades once more than this share of it lies under widgets.</summary>
@@ -33,19 +33,17 @@ public sealed class LabelClearance : Component
         FindPointedAt();
         foreach (var label in WorldLabel.All)
         {
+            // Seen where it would be drawn unmoved: a shift in pixels changes as the camera moves or zooms.
+            if (label.ScreenShift != Vector2.Zero) label.ShiftOnScreen(Vector2.Zero, Camera);
             var isSeen = label.KeepsOnScreen || Camera.MaySee(label.Node.Position, LabelReach);
-            if (!isSeen || label.ScreenRectangle(Camera) is not { } drawn)
+            if (!isSeen || label.ScreenRectangle(Camera) is not { } own)
             {
                 label.Opacity = 1;
-                if (label.ScreenShift != Vector2.Zero) label.ShiftOnScreen(Vector2.Zero, Camera);
                 continue;
             }
 
-            // Where it would be drawn unmoved.
-            var own = drawn.Moved(-label.ScreenShift);
             if (label.IsName && !IsPointedAt(label.Node))
             {
-                if (label.ScreenShift != Vector2.Zero) label.ShiftOnScreen(Vector2.Zero, Camera);
                 var clear = CoversWorld.ShareHidden(own, covers) <= HiddenShareThatFadesAName;
                 label.Opacity += (clear ? 1 : -1) * Clock.DeltaTime / FadeSeconds;
                 continue;
@@ -53,7 +51,13 @@ public sealed class LabelClearance : Component
 
             label.Opacity = 1;
             var shift = ShiftClear(own, label.KeepsOnScreen);
-            if (shift != label.ScreenShift || shift != Vector2.Zero) label.ShiftOnScreen(shift, Camera);
+            if (shift == Vector2.Zero) continue;
+            label.ShiftOnScreen(shift, Camera);
+
+            // A label that does not face the screen squarely, such as a price lying on the ground, changes its size a little as
+            // it moves across the screen.
+            if (label.ScreenRectangle(Camera) is { } moved && IsOnACover(moved))
+                label.ShiftOnScreen(shift + ShiftClear(moved, label.KeepsOnScreen), Camera);
         }
     }
 
