@@ -24,6 +24,9 @@ sealed class Overlaps(Action tick)
 
     const int CasesKept = 8;
 
+    /// <summary>World units between the camera and where the follow takes it, within which the miner counts as framed: more than it lags behind him as he runs.</summary>
+    const float CaughtUp = 2.5f;
+
     readonly DrawList frame = new();
     readonly List<Bounds2> covers = [];
     readonly List<Vector3> corners = [];
@@ -92,8 +95,19 @@ sealed class Overlaps(Action tick)
     /// <summary>The floor hides what lies beyond it, such as the dig site seen from the surface.</summary>
     bool IsBeyondTheFloor(Vector3 point) => Plane.DotCoordinate(frame.Lighting.Floor, point) < 0;
 
-    static bool IsMinerFramed => !CameraManager.CameraUsingForTutorial && GameManager.Instance.IsPlayerAtSite()
-        && CameraManager.Instance.TargetTransform == PlayerMovement.Instance.Node;
+    /// <summary>The camera follows the miner, and has caught up with him, rather than gliding back to him after a pose.</summary>
+    static bool IsMinerFramed
+    {
+        get
+        {
+            if (CameraManager.CameraUsingForTutorial || !GameManager.Instance.IsPlayerAtSite()) return false;
+            var camera = CameraManager.Instance;
+            if (camera.TargetTransform != PlayerMovement.Instance.Node) return false;
+            var goal = PlayerMovement.Instance.Node.Position + camera.ArcadeOffset;
+            goal.Z = Math.Max(goal.Z, CameraManager.NearestSurfaceZ);
+            return Vector3.Distance(goal, camera.Node.Position) < CaughtUp;
+        }
+    }
 
     /// <summary>To be called after every tick of play.</summary>
     public void Glance()

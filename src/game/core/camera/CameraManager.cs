@@ -4,7 +4,7 @@ namespace Moltra.Core;
 public sealed class CameraManager : Manager<CameraManager>
 {
     /// <summary>On the surface the camera comes no further south than this.</summary>
-    const float NearestSurfaceZ = -3.35f;
+    public const float NearestSurfaceZ = -3.35f;
 
     /// <summary>Coming up, the camera draws back from this much nearer to the player.</summary>
     const float SurfacingCloseUp = 9;
