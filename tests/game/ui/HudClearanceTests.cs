@@ -61,18 +61,19 @@ public sealed class HudClearanceTests
     [InlineData("bubble", "Store button")]
     [InlineData("bubble", "Backdrop")]
     [InlineData("text", "Backdrop")]
+    [InlineData("column", "Store button")]
     public void What_the_player_must_read_is_moved_just_clear_of_the_widget_that_would_cover_it_and_never_fades(string kind, string widget)
     {
         using var game = TestGame.Start();
         game.Advance(1);
         var overlaps = new Overlaps(() => game.Tick());
-        var label = kind == "text" ? Sign(game.Area().Node) : Bubble(game, "BOSS!");
+        var label = kind == "bubble" ? Bubble(game, "BOSS!") : Sign(game.Area().Node, kind == "column" ? "8\n8" : "SELL");
         var cover = Cover(widget);
 
         PlaceOver(label, cover.Center);
         overlaps.Count("before it is moved");
         Assert.Equal(1, overlaps.CoveredLabels);
-        Assert.Contains(kind == "text" ? "\"SELL\" under the HUD" : "the bubble \"BOSS!\" under the HUD", overlaps.Cases[0]);
+        Assert.Contains(kind == "bubble" ? "the bubble \"BOSS!\" under the HUD" : " under the HUD", overlaps.Cases[0]);
 
         for (var tick = 0; tick < 30; tick++)
         {
@@ -85,13 +86,31 @@ public sealed class HudClearanceTests
         Assert.DoesNotContain(covers, other => other.Overlaps(drawn));
         Assert.True(drawn.Min.X >= 0 && drawn.Max.X <= Display.Width && drawn.Min.Y >= 0 && drawn.Max.Y <= Display.Height, $"{drawn} is off the screen.");
         var beside = Vector2.Max(Vector2.Max(cover.Min - drawn.Max, drawn.Min - cover.Max), Vector2.Zero);
-        Assert.True(Math.Max(beside.X, beside.Y) < 8, $"Moved from under {widget} at {cover} to {drawn}, further than just clear of it.");
+        Assert.True(Math.Max(beside.X, beside.Y) is > 5 and < 8, $"Moved from under {widget} at {cover} to {drawn}, not just clear of it.");
+        // A column of figures is nearer to clear at the button's side than below or above it.
+        if (kind == "column") Assert.True(drawn.Min.X > cover.Max.X, $"{drawn} is not beside {cover}.");
         overlaps.Count("once moved");
         Assert.Equal(1, overlaps.CoveredLabels);
 
         PlaceOver(label, new Vector2(Display.Width / 2, Display.Height / 2));
         game.Advance(0.2f);
         Assert.Equal(Vector2.Zero, label.ScreenShift);
+    }
+
+    [Fact]
+    public void A_text_across_the_edge_of_the_screen_is_moved_clear_of_a_widget_without_being_pulled_onto_the_screen()
+    {
+        using var game = TestGame.Start();
+        var label = Sign(game.Area().Node);
+        var counter = Cover("Money");
+        Place(label, new Vector2(Display.Width, counter.Center.Y));
+        var placed = label.ScreenRectangle(Camera)!.Value;
+        game.Advance(0.5f);
+
+        var drawn = label.ScreenRectangle(Camera)!.Value;
+        Assert.DoesNotContain(Covers(), cover => cover.Overlaps(drawn));
+        Assert.Equal(placed.Max.X, drawn.Max.X, 1f);
+        Assert.True(drawn.Max.Y < counter.Min.Y, $"{drawn} is not below the counter at {counter}.");
     }
 
     [Theory]
@@ -289,9 +308,9 @@ public sealed class HudClearanceTests
         return bubble.Node.Require<WorldLabel>();
     }
 
-    static WorldLabel Sign(Node parent)
+    static WorldLabel Sign(Node parent, string text = "SELL")
     {
-        var sign = new Node("Test sign").With(new Text3D { Text = "SELL", Size = 0.6f }, new WorldLabel());
+        var sign = new Node("Test sign").With(new Text3D { Text = text, Size = 0.6f }, new WorldLabel());
         sign.SetParent(parent, keepWorld: false);
         return sign.Require<WorldLabel>();
     }

@@ -105,7 +105,7 @@ public sealed class LabelClearance : Component
             {
                 var way = new Vector2(across, upright);
                 var there = rectangle.Moved(way);
-                if (IsOnACover(there)) continue;
+                if (IsOnACover(there, Gap - 0.5f)) continue;
                 var fits = there.Min.X >= room.Min.X - 0.5f && there.Max.X <= room.Max.X + 0.5f
                     && there.Min.Y >= room.Min.Y - 0.5f && there.Max.Y <= room.Max.Y + 0.5f;
                 if (best is not { } so || (fits, -way.LengthSquared()).CompareTo((so.Fits, -so.Way.LengthSquared())) > 0) best = (way, fits);
@@ -115,11 +115,13 @@ public sealed class LabelClearance : Component
         return best?.Way ?? Vector2.Zero;
     }
 
-    bool IsOnACover(Bounds2 rectangle)
+    /// <summary>Whether it lies on a widget, or nearer to one than the margin.</summary>
+    bool IsOnACover(Bounds2 rectangle, float margin = 0)
     {
+        var reach = new Vector2(margin);
         foreach (var cover in covers)
         {
-            if (rectangle.Overlaps(cover)) return true;
+            if (rectangle.Overlaps(new Bounds2(cover.Min - reach, cover.Max + reach))) return true;
         }
 
         return false;
