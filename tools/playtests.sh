@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
-# Plays the whole game without a window: its pace, what its HUD hides, its repeatability, the worst order of purchases, a monkey
-# in a new and in a grown game, and kills.
+# Plays the whole game without a window: its pace, what its HUD and its buildings hide at several seeds, its repeatability, the
+# worst order of purchases, a monkey in a new and in a grown game, and kills.
 # Usage: tools/playtests.sh PLAYTEST
 set -euo pipefail
 
@@ -16,8 +16,33 @@ fail() {
 # within WHAT SECONDS LEAST_MINUTES MOST_MINUTES
 within() { (($2 >= $3 * 60 && $2 <= $4 * 60)) || fail "$1 took $2 s of game time, not $3 to $4 minutes"; }
 
+# readable RESULT: nothing that the player must read lay under the HUD or behind what stands in the world, nor the miner under the HUD.
+readable() {
+  local covered
+  covered=$(grep -oP '"labelsUnderHud":\K\d+' <<<"$1")
+  ((covered == 0)) || fail "$covered times a text to read lay under the HUD: $1"
+  covered=$(grep -oP '"labelsHidden":\K\d+' <<<"$1")
+  ((covered == 0)) || fail "$covered times a text to read lay behind what stands in the world: $1"
+  covered=$(grep -oP '"minerUnderHud":\K\d+' <<<"$1")
+  ((covered == 0)) || fail "$covered times the miner lay under the HUD: $1"
+}
+
+# Other seeds, with adverts: what the HUD hides is looked at while the camera moves as well as at each milestone.
+other_seeds() {
+  local seed pid started=()
+  for seed in 57 112 2024; do
+    "$playtest" play --seed "$seed" --until-area 4 >"$scratch/seed-$seed" &
+    started+=($!)
+  done
+  for pid in "${started[@]}"; do wait "$pid" || fail "a play at another seed failed: $(tail -q -n 1 "$scratch"/seed-*)"; done
+  for seed in 57 112 2024; do
+    readable "$(tail -n 1 "$scratch/seed-$seed")"
+    echo "ok: seed $seed to area 4: $(tail -n 1 "$scratch/seed-$seed")"
+  done
+}
+
 pace() {
-  local result first second third wait covered
+  local result first second third wait
   result=$("$playtest" play --seed 1 --until-area 4 --no-adverts --data "$scratch/grown" | tail -n 1)
   IFS=, read -r first second third < <(grep -oP '"areaSeconds":\[\K[\d,]+' <<<"$result")
   within "area 1" "$first" 10 25
@@ -25,10 +50,7 @@ pace() {
   within "area 3" "$third" 15 45
   wait=$(grep -oP '"longestWaitSeconds":\K\d+' <<<"$result")
   ((wait <= 180)) || fail "nothing at all was affordable for $wait s"
-  covered=$(grep -oP '"labelsUnderHud":\K\d+' <<<"$result")
-  ((covered == 0)) || fail "$covered times a label of the world lay more than a quarter under the HUD"
-  covered=$(grep -oP '"minerUnderHud":\K\d+' <<<"$result")
-  ((covered == 0)) || fail "$covered times the miner lay under the HUD"
+  readable "$result"
   echo "ok: to area 4 without adverts: $result"
 
   result=$("$playtest" monkey --seed 2 --minutes 10 --data "$scratch/grown")
@@ -58,7 +80,7 @@ rough_handling() {
 }
 
 started=()
-for check in pace repeatability spendthrift rough_handling; do
+for check in pace other_seeds repeatability spendthrift rough_handling; do
   "$check" &
   started+=($!)
 done

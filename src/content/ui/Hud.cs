@@ -44,7 +44,6 @@ static class Hud
         var counters = Counters();
         var caption = AreaCaption();
         var indicator = MoneyLeftBehind();
-        var edgeArrow = EdgeArrow();
         var dialogs = UpgradeDialogs.All();
         return new ArcadeIdleUi
         {
@@ -53,7 +52,7 @@ static class Hud
             CurrencyUi = counters,
             AreaDisplayer = caption,
             PreviousMoneyAreaIndicator = indicator,
-        }.OnWidget("Surface").Stretched().Holding([edgeArrow, caption, indicator, .. dialogs, counters]);
+        }.OnWidget("Surface").Stretched().Holding([caption, indicator, .. dialogs, counters]);
     }
 
     static AreaDisplayer AreaCaption()
@@ -62,23 +61,6 @@ static class Hud
         var group = Layer("Group").Holding(FramedPlate(Palette.Paper, 36).Stretched(), text);
         return new AreaDisplayer { MainCanvasGroup = group, AreaText = text }.OnWidget("Area")
             .Sized(196, 72).Centred(Anchor.TopLeft, Margin + ButtonSide + 116, -RowMiddle).Holding(group).OverWorld();
-    }
-
-    /// <summary>
-    /// A bold yellow arrow with a thick ink edge, as the guide arrow at the miner's feet looks, which nudges the way it points in
-    /// the guide arrow's beat and swells a little.
-    /// </summary>
-    static EdgeArrow EdgeArrow()
-    {
-        var head = Box("Head", 150, 150).Holding(Picture(Icons.ArrowRight, 176, Palette.Ink), Picture(Icons.ArrowRight, 150));
-        head.Plus(Animator.Playing(Clip.Loop(0.8f).Bob(head.Node, new Vector3(16, 0, 0)).Pulse(head.Node, 0.06f)));
-        var needle = Box("Needle", 150, 150).Holding(head);
-        var group = Layer("Group").Holding(needle);
-        group.Alpha = 0;
-        group.BlocksPointer = false;
-        var pointer = Box("Pointer", 150, 150).Pinned(Anchor.BottomLeft).Holding(group);
-        pointer.Pivot = Anchor.Center;
-        return pointer.Plus(new EdgeArrow { Pointer = pointer, Needle = needle.Node, Group = group }).Named("Way to go");
     }
 
     static PreviousMoneyAreaIndicator MoneyLeftBehind()

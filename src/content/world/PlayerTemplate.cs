@@ -33,7 +33,7 @@ public static class PlayerTemplate
         var bubble = Node.Group("Bubble", plate.Node).Scaled(0).Hidden();
 
         // Seen from the camera it clears the arrow, and it hangs near enough to be in front of any stack.
-        var anchor = Node.Group("Guide", bubble).At(0, 8, -1.5f).Scaled(0.78f).With(new Billboard(), new WorldLabel { MustBeRead = true });
+        var anchor = Node.Group("Guide", bubble).At(0, 8, -1.5f).Scaled(0.78f).With(new Billboard(), new WorldLabel { KeepsOnScreen = true });
 
         var guidance = Node.Group("Guidance", arrow, anchor);
         player.Holding(guidance).With(

@@ -11,9 +11,6 @@ public sealed class Camera : Component
     /// <summary>Degrees from the bottom of the screen to its top.</summary>
     public float FieldOfView { get; set; } = 60;
 
-    /// <summary>On a screen narrower than this width over height, the camera shows as much width as here, and more height.</summary>
-    public float NarrowestAspect { get; set; }
-
     /// <summary>Nothing further ahead than this is drawn.</summary>
     public float Range { get; set; } = FarPlane;
 
@@ -22,7 +19,7 @@ public sealed class Camera : Component
     public float Aspect => (float)PixelWidth / PixelHeight;
 
     /// <summary>The tangent of half the angle from the bottom of the screen to its top.</summary>
-    float HalfHeight => MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * Math.Max(1, NarrowestAspect / Aspect);
+    float HalfHeight => MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
     /// <summary>Takes a row vector from the world to OpenGL's clip space.</summary>
     public Matrix4x4 ViewProjection =>

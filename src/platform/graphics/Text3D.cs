@@ -41,5 +41,8 @@ public sealed class Text3D : Visual
 
     TextBlock Arranged => (block ??= new TextBlock()).Arrange(Text, new TextStyle(Size), new Vector2(float.PositiveInfinity));
 
+    /// <summary>What the player must read is drawn over all that stands in the world; a name, as a thing of the world.</summary>
+    internal bool IsDrawnOverWorld => Label is { IsName: false };
+
     internal void Draw(QuadList quads) => Arranged.Draw(quads, new Brush(WorldMatrix) { Alpha = Opacity }, default, Color, Outline);
 }

@@ -2,7 +2,8 @@ namespace Moltra.Platform;
 
 /// <summary>
 /// What is written in the world for the player to read, such as a sign, a count or a bubble: the visuals and the world canvases on
-/// its node and below it, which fade together and can be shifted on the screen together.
+/// its node and below it, which fade together and can be shifted on the screen together. Its texts are drawn over everything
+/// that stands in the world, unless it is a name.
 /// </summary>
 public sealed class WorldLabel : Component
 {
@@ -22,9 +23,14 @@ public sealed class WorldLabel : Component
     public static IReadOnlyList<WorldLabel> All => all.Value;
 
     /// <summary>
-    /// What the player has to read now, such as what to do next: it is moved clear of the HUD and onto the screen, never faded.
+    /// The name of a building or a place, which its look tells as well, such as the sign over a door or the mark on a floor: it
+    /// may fade where widgets hide most of it, and a building may stand in front of it. Every other label is the player's to
+    /// read, such as a price, a count, a timer or a bubble: it is never faded, and is moved just clear of a widget instead.
     /// </summary>
-    public bool MustBeRead { get; init; }
+    public bool IsName { get; init; }
+
+    /// <summary>What to do next, which is also moved onto the screen whenever it would leave it.</summary>
+    public bool KeepsOnScreen { get; init; }
 
     /// <summary>From 0, not drawn, to 1, drawn as it is.</summary>
     public float Opacity { get; set => field = Math.Clamp(value, 0, 1); } = 1;
@@ -46,7 +52,10 @@ public sealed class WorldLabel : Component
 
         foreach (var canvas in canvases)
         {
-            if (canvas.IsLive) Canvases.AddDrawnCorners(canvas, corners);
+            if (!canvas.IsLive) continue;
+            // As its words are now, rather than as they were laid out at the end of the last tick.
+            canvas.UpdateLayout();
+            Canvases.AddDrawnCorners(canvas, corners);
         }
 
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));

@@ -8,6 +8,12 @@ public static class Canvases
 
     static readonly PerRun<Registry> registry = new(() => new());
 
+    /// <summary>Brings the screen canvases up to date with the screen's size and their widgets now, instead of at the end of the tick.</summary>
+    public static void LayOutScreen()
+    {
+        foreach (var canvas in registry.Value.OnScreen) canvas.UpdateLayout();
+    }
+
     /// <summary>The topmost node that takes a press at a screen point.</summary>
     public static Node? HitTest(Vector2 point)
     {

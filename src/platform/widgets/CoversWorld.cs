@@ -2,42 +2,21 @@ namespace Moltra.Platform;
 
 /// <summary>
 /// Marks a widget of a screen canvas that lies over the world for long, such as a counter, a button of the HUD or a banner. What
-/// the world writes keeps clear of it, and the camera frames its target in the band of the screen that such widgets leave free.
+/// the world writes keeps clear of it.
 /// </summary>
 public sealed class CoversWorld : Component
 {
-    /// <summary>A cover whose lower edge is above this share of the screen's height bounds the free band from above.</summary>
-    const float TopShare = 0.6f;
-
-    /// <summary>A cover whose upper edge is below this share bounds it from below.</summary>
-    const float BottomShare = 0.4f;
-
     static readonly PerRun<List<CoversWorld>> all = new(() => []);
 
-    /// <summary>Fills the list with the screen rectangles, in pixels, of the covers that show now.</summary>
+    /// <summary>Fills the list with the screen rectangles, in pixels, of the covers that show now, on the screen as it is now.</summary>
     public static void Gather(List<Bounds2> rectangles)
     {
+        Canvases.LayOutScreen();
         rectangles.Clear();
         foreach (var cover in all.Value)
         {
             if (cover.Showing is { } bounds) rectangles.Add(bounds);
         }
-    }
-
-    /// <summary>
-    /// The band of the screen, in pixels from the bottom, between the covers along its top edge and those along its bottom edge.
-    /// Covers in between, such as a button at one side, leave it as it is.
-    /// </summary>
-    public static (float Bottom, float Top) FreeBand(List<Bounds2> rectangles)
-    {
-        var (bottom, top) = (0f, Display.Height);
-        foreach (var cover in rectangles)
-        {
-            if (cover.Min.Y > Display.Height * TopShare) top = Math.Min(top, cover.Min.Y);
-            else if (cover.Max.Y < Display.Height * BottomShare) bottom = Math.Max(bottom, cover.Max.Y);
-        }
-
-        return (bottom, Math.Max(top, bottom));
     }
 
     /// <summary>The share of a screen rectangle that the covers hide, counting a place that two of them hide once.</summary>

@@ -26,15 +26,38 @@ public sealed class CameraTests
         run.Advance(2);
         var corner = camera.Node.Position + new Vector3(-6, -camera.Node.Position.Y, 28);
 
-        var usual = Seen(camera.MainCamera, corner, 540, 960);
-        var narrow = Seen(camera.MainCamera, corner, 480, 1040);
+        var usual = Seen(run, camera.MainCamera, corner, 540, 960);
+        var narrow = Seen(run, camera.MainCamera, corner, 480, 1040);
+        var lens = camera.MainCamera.FieldOfView;
         Assert.Equal(usual.X, narrow.X, 3);
         Assert.True(Math.Abs(narrow.Y) < Math.Abs(usual.Y));
         Assert.True(camera.MainCamera.MaySee(corner, 0));
-        Assert.Equal(usual.Y, Seen(camera.MainCamera, corner, 720, 960).Y, 3);
+        Assert.Equal(usual.Y, Seen(run, camera.MainCamera, corner, 720, 960).Y, 3);
 
+        // The dig site fits its own width; coming up, the surface's lens is fitted to the screen again.
+        Display.Size = new Vector2(480, 1040);
         camera.SetGameMode(GameMode.Underground);
-        Assert.True(Math.Abs(Seen(camera.MainCamera, corner, 480, 1040).X) > Math.Abs(Seen(camera.MainCamera, corner, 540, 960).X));
+        Assert.Equal(camera.UndergroundFieldOfView, camera.MainCamera.FieldOfView);
+        camera.SetGameMode(GameMode.ArcadeIdle);
+        Assert.Equal(lens, camera.MainCamera.FieldOfView);
+    }
+
+    [Theory]
+    [InlineData(0.46f, 0.5f)]
+    [InlineData(0.625f, 0.5f)]
+    [InlineData(0.7f, 0.75f)]
+    public void A_screen_takes_the_preset_of_the_nearest_shape_and_the_earlier_of_two_as_near(float ratio, float chosen)
+    {
+        using var run = new TestRun();
+        var lens = run.Add(new Node().With(new Camera()));
+        var positioner = new CustomCameraPositioner
+        {
+            AspectsAndCameras = [new((1, 2), FieldOfView: 50, LocalPosition: Vector3.UnitY), new((3, 4), FieldOfView: 40)],
+        };
+        lens.With(positioner);
+        positioner.UpdateCameraForThisAspect(ratio);
+        var expected = positioner.AspectsAndCameras.Single(preset => preset.AspectRatio == chosen);
+        Assert.Equal((expected.FieldOfView, expected.LocalPosition), (lens.Require<Camera>().FieldOfView, lens.LocalPosition));
     }
 
     [Fact]
@@ -68,9 +91,10 @@ public sealed class CameraTests
     }
 
     /// <summary>Where a point lies on a screen of that size, from -1 to 1 on each axis.</summary>
-    static Vector2 Seen(Camera camera, Vector3 point, int width, int height)
+    static Vector2 Seen(TestRun run, Camera camera, Vector3 point, int width, int height)
     {
         Display.Size = new Vector2(width, height);
+        run.Tick();
         var pixel = camera.WorldToScreen(point);
         return new Vector2(pixel.X / width, pixel.Y / height) * 2 - Vector2.One;
     }

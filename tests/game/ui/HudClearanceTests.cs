@@ -5,6 +5,8 @@ namespace Moltra.Tests;
 public sealed class HudClearanceTests
 {
     [Theory]
+    [InlineData(540, 1170)]
+    [InlineData(540, 1080)]
     [InlineData(540, 960)]
     [InlineData(640, 960)]
     [InlineData(720, 960)]
@@ -22,30 +24,6 @@ public sealed class HudClearanceTests
     }
 
     [Fact]
-    public void A_label_under_a_widget_is_counted_until_it_has_faded_and_shows_again_once_clear()
-    {
-        using var game = TestGame.Start();
-        var overlaps = new Overlaps(() => game.Tick());
-        var label = Sign(game.Area().Node);
-        var counter = Counter();
-
-        Place(label, counter.Center);
-        game.Tick();
-        overlaps.Count("at once");
-        Assert.Equal(1, overlaps.CoveredLabels);
-        Assert.Contains("\"SELL\" under the HUD", overlaps.Cases[0]);
-
-        game.Advance(0.5f);
-        overlaps.Count("once faded");
-        Assert.Equal((1, 0f), (overlaps.CoveredLabels, label.Opacity));
-
-        var (bottom, top) = FreeBand();
-        Place(label, new Vector2(Display.Width / 2, (bottom + top) / 2));
-        game.Advance(0.5f);
-        Assert.Equal(1, label.Opacity);
-    }
-
-    [Fact]
     public void Every_text_and_bubble_that_the_world_draws_keeps_clear_of_the_hud()
     {
         using var game = TestGame.Start(area: 4);
@@ -60,7 +38,85 @@ public sealed class HudClearanceTests
     }
 
     [Fact]
-    public void A_signs_board_fades_with_its_letters()
+    public void A_tutorial_move_frames_its_target_as_the_follow_frames_the_miner_whatever_widgets_come_or_go()
+    {
+        using var game = TestGame.Start();
+        game.WalkTo(LocationType.SellPoint2);
+        game.Advance(1);
+        var (framed, camera) = (Camera.WorldToScreen(game.Player.Node.Position), CameraManager.Instance.Node.Position);
+
+        CanvasManager.Instance.Node.GetAllInChildren<MoneyContainer>(includeInactive: true)[1].Node.SetActive(true);
+        foreach (var banner in Scenes.FindAll<BannerStrip>()) banner.Node.SetActive(false);
+        game.Advance(1);
+        Assert.Equal(camera, CameraManager.Instance.Node.Position, new Vector3Comparer(0.01f));
+
+        CameraManager.Instance.SetTargetToFollow(game.Player.Node, tutorialCameraMovement: true);
+        game.Advance(1);
+        Assert.Equal(framed, Camera.WorldToScreen(game.Player.Node.Position), new Vector3Comparer(1));
+    }
+
+    [Theory]
+    [InlineData("text", "Money")]
+    [InlineData("text", "Store button")]
+    [InlineData("bubble", "Store button")]
+    [InlineData("bubble", "Backdrop")]
+    [InlineData("text", "Backdrop")]
+    [InlineData("column", "Store button")]
+    public void What_the_player_must_read_is_moved_just_clear_of_the_widget_that_would_cover_it_and_never_fades(string kind, string widget)
+    {
+        using var game = TestGame.Start();
+        game.Advance(1);
+        var overlaps = new Overlaps(() => game.Tick());
+        var label = kind == "bubble" ? Bubble(game, "BOSS!") : Sign(game.Area().Node, kind == "column" ? "8\n8" : "SELL");
+        var cover = Cover(widget);
+
+        PlaceOver(label, cover.Center);
+        overlaps.Count("before it is moved");
+        Assert.Equal(1, overlaps.CoveredLabels);
+        Assert.Contains(kind == "bubble" ? "the bubble \"BOSS!\" under the HUD" : " under the HUD", overlaps.Cases[0]);
+
+        for (var tick = 0; tick < 30; tick++)
+        {
+            game.Tick();
+            Assert.Equal(1, label.Opacity);
+        }
+
+        var drawn = label.ScreenRectangle(Camera)!.Value;
+        var covers = Covers();
+        Assert.DoesNotContain(covers, other => other.Overlaps(drawn));
+        Assert.True(drawn.Min.X >= 0 && drawn.Max.X <= Display.Width && drawn.Min.Y >= 0 && drawn.Max.Y <= Display.Height, $"{drawn} is off the screen.");
+        var beside = Vector2.Max(Vector2.Max(cover.Min - drawn.Max, drawn.Min - cover.Max), Vector2.Zero);
+        Assert.True(Math.Max(beside.X, beside.Y) is > 5 and < 8, $"Moved from under {widget} at {cover} to {drawn}, not just clear of it.");
+        // A column of figures is nearer to clear at the button's side than below or above it.
+        if (kind == "column") Assert.True(drawn.Min.X > cover.Max.X, $"{drawn} is not beside {cover}.");
+        overlaps.Count("once moved");
+        Assert.Equal(1, overlaps.CoveredLabels);
+
+        PlaceOver(label, new Vector2(Display.Width / 2, Display.Height / 2));
+        game.Advance(0.2f);
+        Assert.Equal(Vector2.Zero, label.ScreenShift);
+    }
+
+    [Fact]
+    public void A_text_across_the_edge_of_the_screen_is_moved_clear_of_a_widget_without_being_pulled_onto_the_screen()
+    {
+        using var game = TestGame.Start();
+        var label = Sign(game.Area().Node);
+        var counter = Cover("Money");
+        Place(label, new Vector2(Display.Width, counter.Center.Y));
+        var placed = label.ScreenRectangle(Camera)!.Value;
+        game.Advance(0.5f);
+
+        var drawn = label.ScreenRectangle(Camera)!.Value;
+        Assert.DoesNotContain(Covers(), cover => cover.Overlaps(drawn));
+        Assert.Equal(placed.Max.X, drawn.Max.X, 1f);
+        Assert.True(drawn.Max.Y < counter.Min.Y, $"{drawn} is not below the counter at {counter}.");
+    }
+
+    [Theory]
+    [InlineData(0.35f, 1f)]
+    [InlineData(0.7f, 0f)]
+    public void A_name_fades_with_its_board_only_once_most_of_it_lies_under_a_widget(float share, float opacity)
     {
         using var game = TestGame.Start();
         var overlaps = new Overlaps(() => game.Tick());
@@ -69,55 +125,59 @@ public sealed class HudClearanceTests
         var label = sign.Require<WorldLabel>();
         game.Tick();
 
-        Place(label, Counter().Center);
-        game.Advance(0.5f);
-        overlaps.Count("once faded");
+        // Down from the middle of the counter, until no more than that share of it lies under the counter.
+        var counter = Cover("Money");
+        var at = counter.Center;
+        do
+        {
+            at.Y -= 0.1f;
+            PlaceOver(label, at);
+        }
+        while (CoversWorld.ShareHidden(label.ScreenRectangle(Camera)!.Value, Covers()) > share);
 
+        var placed = CoversWorld.ShareHidden(label.ScreenRectangle(Camera)!.Value, Covers());
+        game.Advance(0.5f);
+        Assert.True(Math.Abs(placed - share) < 0.05f, $"Placed with {placed} of it under the counter.");
+        Assert.Equal(opacity, label.Opacity);
+        Assert.Equal(Vector2.Zero, label.ScreenShift);
+        overlaps.Count("a name");
+        Assert.Equal(0, overlaps.CoveredLabels);
         var drawn = sign.GetAllInChildren<Visual>(includeInactive: true).ToList();
         Assert.Contains(drawn, visual => visual is MeshRenderer);
-        Assert.All(drawn, visual => Assert.Equal(0f, visual.Opacity));
+        Assert.All(drawn, visual => Assert.Equal(opacity, visual.Opacity));
     }
 
-    [Fact]
-    public void A_tutorial_camera_move_frames_its_target_in_the_middle_of_the_screen()
+    [Theory]
+    [InlineData("a price", false, 0)]
+    [InlineData("a text of no label", true, 1)]
+    public void What_the_player_must_read_is_drawn_over_a_building_that_stands_in_front_of_it(string what, bool hasNoLabel, int hidden)
     {
         using var game = TestGame.Start();
-        game.WalkTo(LocationType.SellPoint2);
-        CameraManager.Instance.SetTargetToFollow(game.Player.Node, tutorialCameraMovement: true);
-        game.Advance(2);
-
-        Assert.Equal(Display.Height / 2, Camera.WorldToScreen(game.Player.Node.Position).Y, 4f);
-    }
-
-    [Fact]
-    public void A_bubble_under_a_widget_is_counted_until_it_has_faded()
-    {
-        using var game = TestGame.Start();
+        game.Advance(1);
         var overlaps = new Overlaps(() => game.Tick());
-        var bubble = Feedback.WorldBubble(width: 150, height: 60);
-        bubble.Node.SetParent(game.Area().Node, keepWorld: false);
-        bubble.Appear("BOSS!");
-        var label = bubble.Node.Require<WorldLabel>();
-        game.Advance(0.5f);
-
-        // Its tail ends at its node, so the node goes below the counter by as much as the bubble stands above it.
-        Place(label, Counter().Center);
+        var price = hasNoLabel ? new Node("Price").With(new Text3D { Text = "$250", Size = 0.6f }) : Sign(game.Area().Node).Node;
+        price.SetParent(game.Area().Node, keepWorld: false);
+        var middle = Camera.RayThrough(0, 0);
+        price.Position = Camera.Node.Position + middle * 24;
+        price.Rotation = Camera.Node.Rotation;
+        var wall = game.Add(new Node("Wall").With(new MeshRenderer { Mesh = Shapes.Block(3, 3, 0.4f), Material = new Material(Color.White) }));
+        wall.Position = Camera.Node.Position + middle * 20;
+        wall.Rotation = Camera.Node.Rotation;
         game.Tick();
-        Place(label, 2 * Counter().Center - label.ScreenRectangle(Camera)!.Value.Center);
-        game.Tick();
-        overlaps.Count("at once");
-        Assert.Equal(1, overlaps.CoveredLabels);
-        Assert.Contains("the bubble \"BOSS!\" under the HUD", overlaps.Cases[0]);
 
-        game.Advance(0.5f);
-        overlaps.Count("once faded");
-        Assert.Equal((1, 0f), (overlaps.CoveredLabels, label.Opacity));
+        overlaps.Count(what);
+        var frame = new DrawList();
+        Stage.Current.Collect(frame);
+        var text = price.Require<Text3D>();
+        Assert.Equal((hidden, !hasNoLabel), (overlaps.HiddenLabels, frame.DrawsOverWorld(text)));
+        Assert.Equal(0, overlaps.CoveredLabels);
     }
 
     [Theory]
     [InlineData("under the area's caption", 0.3f, 0.97f)]
     [InlineData("across the left edge", 0, 0.5f)]
     [InlineData("under the banner", 0.5f, 0)]
+    [InlineData("beyond the top, over the store button", 0.05f, 1.1f)]
     public void The_hint_that_says_what_to_do_next_is_moved_clear_of_the_hud_and_onto_the_screen(string where, float x, float y)
     {
         using var game = TestGame.Start();
@@ -127,11 +187,11 @@ public sealed class HudClearanceTests
         Place(hint, new Vector2(x * Display.Width, y * Display.Height));
         game.Advance(0.5f);
 
-        var (bottom, top) = FreeBand();
         var drawn = hint.ScreenRectangle(Camera)!.Value;
         Assert.True(
-            drawn.Min.X >= 0 && drawn.Max.X <= Display.Width && drawn.Min.Y >= bottom && drawn.Max.Y <= top,
-            $"Placed {where}, it lies at {drawn}, outside the band from {bottom} to {top}.");
+            drawn.Min.X >= 0 && drawn.Max.X <= Display.Width && drawn.Min.Y >= 0 && drawn.Max.Y <= Display.Height,
+            $"Placed {where}, it lies at {drawn}, off the screen.");
+        Assert.DoesNotContain(Covers(), cover => cover.Overlaps(drawn));
         overlaps.Count(where);
         Assert.Equal((0, 1f), (overlaps.CoveredLabels, hint.Opacity));
     }
@@ -148,7 +208,7 @@ public sealed class HudClearanceTests
         var label = Sign(turning);
         label.Node.With(new Billboard());
 
-        var ray = Camera.RayThrough(0, Counter().Center.Y / Display.Height * 2 - 1);
+        var ray = Camera.RayThrough(0, Cover("Money").Center.Y / Display.Height * 2 - 1);
         turning.Position = Camera.Node.Position + ray * 20;
         game.Advance(0.5f);
         var before = label.ScreenRectangle(Camera)!.Value.Center;
@@ -160,22 +220,21 @@ public sealed class HudClearanceTests
     }
 
     [Fact]
-    public void A_label_of_what_the_arrow_points_at_is_moved_into_the_free_band_instead_of_fading()
+    public void The_name_of_what_the_arrow_points_at_is_moved_clear_instead_of_fading()
     {
         using var game = TestGame.Start();
-        var yard = game.Yard;
-        var label = Sign(yard.Node);
+        var sign = BuildingModels.Sign("STORAGE", Color.Hex(0x46A06A), width: 1.5f);
+        sign.SetParent(game.Yard.Node, keepWorld: false);
+        var label = sign.Require<WorldLabel>();
         var arrow = game.Player.Node.Require<Arrow>();
         arrow.EnableArrow();
         arrow.SetTarget(game.Area().GetLocationTransform(LocationType.CollectArea));
 
-        Place(label, Counter().Center);
+        PlaceOver(label, Cover("Money").Center);
         game.Advance(0.5f);
-
-        var (bottom, top) = FreeBand();
         var drawn = label.ScreenRectangle(Camera)!.Value;
         Assert.Equal(1, label.Opacity);
-        Assert.True(drawn.Min.Y >= bottom && drawn.Max.Y <= top, $"{drawn} lies outside {bottom} to {top}.");
+        Assert.DoesNotContain(Covers(), cover => cover.Overlaps(drawn));
 
         arrow.Disable();
         game.Advance(0.5f);
@@ -183,12 +242,15 @@ public sealed class HudClearanceTests
     }
 
     [Fact]
-    public void The_guide_arrow_is_drawn_over_the_world_and_points_from_the_edge_to_what_lies_off_screen()
+    public void The_guide_arrow_is_drawn_over_the_world_and_the_hud_draws_no_pointer_to_what_lies_off_screen()
     {
         using var game = TestGame.Start();
         var arrow = game.Player.Node.Require<Arrow>();
-        var edge = CanvasManager.Instance.Node.GetInChildren<EdgeArrow>()!;
         var far = game.Add(new Node("Far away").At(game.Player.Node.Position + new Vector3(60, 0, 0)));
+        game.Advance(1);
+        var screen = new QuadList();
+        Canvases.DrawScreen(screen);
+        var hud = screen.Quads.Length;
         arrow.EnableArrow();
         arrow.SetTarget(far);
         game.Advance(0.5f);
@@ -199,48 +261,65 @@ public sealed class HudClearanceTests
         Assert.Contains(frame.OnTop.Batches, batch => batch.Key.Mesh == model);
         Assert.DoesNotContain(frame.Opaque.Batches, batch => batch.Key.Mesh == model);
 
-        var (bottom, top) = FreeBand();
-        var at = edge.PointsFrom!.Value;
-        Assert.Equal(1, edge.Group.Alpha);
-        Assert.True(at.X > Display.Width * 0.8f && at.Y > bottom && at.Y < top, $"The pointer stands at {at}, far from the right edge.");
-
-        // The hint that says what to do next, standing at that edge, pushes the pointer along it.
-        var hint = Hint(game, "Fill the truck\nwith your ore");
-        Place(hint, new Vector2(Display.Width - 40, at.Y));
-        game.Advance(0.5f);
-        var pointer = Bounds2.Around(edge.PointsFrom!.Value, new Vector2(150 * Canvas.ScreenScale));
-        Assert.False(pointer.Overlaps(hint.ScreenRectangle(Camera)!.Value), $"The pointer at {pointer} lies on the hint.");
-
-        far.Position = game.Player.Node.Position + new Vector3(2, 0, 3);
-        game.Advance(0.5f);
-        Assert.Null(edge.PointsFrom);
+        screen.Clear();
+        Canvases.DrawScreen(screen);
+        Assert.Equal(hud, screen.Quads.Length);
     }
 
     static Camera Camera => CameraManager.Instance.MainCamera;
 
+    /// <summary>The band of the screen between the widgets along its top edge and those along its bottom edge.</summary>
     static (float Bottom, float Top) FreeBand()
+    {
+        var (bottom, top) = (0f, Display.Height);
+        foreach (var cover in Covers())
+        {
+            if (cover.Min.Y > Display.Height * 0.6f) top = Math.Min(top, cover.Min.Y);
+            else if (cover.Max.Y < Display.Height * 0.4f) bottom = Math.Max(bottom, cover.Max.Y);
+        }
+
+        return (bottom, top);
+    }
+
+    static List<Bounds2> Covers()
     {
         var covers = new List<Bounds2>();
         CoversWorld.Gather(covers);
-        return CoversWorld.FreeBand(covers);
+        return covers;
     }
 
-    static Bounds2 Counter() => CanvasManager.Instance.Node.GetAllInChildren<MoneyContainer>()[0].Widget.ScreenBounds;
+    static Bounds2 Cover(string name) => Scenes.FindAll<CoversWorld>().Single(cover => cover.Node.Name == name).Node.Require<Widget>().ScreenBounds;
 
     static WorldLabel Hint(TestGame game, string text)
     {
         game.Player.Node.Require<PlayerWorldCanvas>().Enable(text);
-        var hint = game.Player.Node.GetAllInChildren<WorldLabel>(includeInactive: true).Single(label => label.MustBeRead);
+        var hint = game.Player.Node.GetAllInChildren<WorldLabel>(includeInactive: true).Single(label => label.KeepsOnScreen);
         hint.Node.SetActive(true);
         game.Advance(0.5f);
         return hint;
     }
 
-    static WorldLabel Sign(Node parent)
+    static WorldLabel Bubble(TestGame game, string text)
     {
-        var sign = new Node("Test sign").With(new Text3D { Text = "SELL", Size = 0.6f }, new WorldLabel());
+        var bubble = Feedback.WorldBubble(width: 150, height: 60);
+        bubble.Node.SetParent(game.Area().Node, keepWorld: false);
+        bubble.Appear(text);
+        game.Advance(0.5f);
+        return bubble.Node.Require<WorldLabel>();
+    }
+
+    static WorldLabel Sign(Node parent, string text = "SELL")
+    {
+        var sign = new Node("Test sign").With(new Text3D { Text = text, Size = 0.6f }, new WorldLabel());
         sign.SetParent(parent, keepWorld: false);
         return sign.Require<WorldLabel>();
+    }
+
+    sealed class Vector3Comparer(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
+
+        public int GetHashCode(Vector3 value) => 0;
     }
 
     sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
@@ -248,6 +327,16 @@ public sealed class HudClearanceTests
         public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= tolerance;
 
         public int GetHashCode(Vector2 value) => 0;
+    }
+
+    /// <summary>Puts the label twenty units before the camera, with the middle of what it draws at that pixel, or as near as the screen allows.</summary>
+    static void PlaceOver(WorldLabel label, Vector2 pixel)
+    {
+        Place(label, pixel);
+        var drawn = label.ScreenRectangle(Camera)!.Value;
+        var half = drawn.Size / 2 + new Vector2(8);
+        var aim = Vector2.Clamp(pixel, half, Display.Size - half);
+        Place(label, pixel + aim - drawn.Center);
     }
 
     /// <summary>Puts the label twenty units before the camera, where that pixel of the screen looks.</summary>

@@ -19,6 +19,9 @@ sealed class Hands
 
     public Thumb Thumb { get; }
 
+    /// <summary>Runs after every tick, as when the play is watched for what the HUD hides.</summary>
+    public Action? AfterTick { get; set; }
+
     /// <summary>The miner can be steered about the surface.</summary>
     public static bool CanWalk => !Sight.IsUnderground && Sight.Miner.IsActive && Sight.IsJoystickFree;
 
@@ -27,6 +30,7 @@ sealed class Hands
         run.Engine.Tick();
         while (Sight.Mediation.OnScreen is { } advert) Watch(advert);
         if (run.Errors > 0) throw new PlaytestFailure("An exception was logged:");
+        AfterTick?.Invoke();
         if (Clock.Ticks % Clock.TicksPerSecond == 0) everySecond();
     }
 

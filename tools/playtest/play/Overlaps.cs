@@ -1,28 +1,42 @@
 namespace Moltra.Playtest;
 
 /// <summary>
-/// Looks at the frame that the renderer would draw, at every shape of screen that the game supports, for what the HUD hides: the
-/// labels and bubbles of the world more than a quarter covered by one of its widgets, and the miner, outside a tutorial's camera
-/// move.
+/// Looks at the frame that the renderer would draw for what the player cannot read or see: the texts and bubbles of the world that
+/// the player must read and that lie under a widget of the HUD or behind something that stands in the world, and the miner under
+/// the HUD, outside a tutorial's camera move. Names, which may fade, are not counted. It looks at every shape of screen that the
+/// game supports at each milestone, at every tick while the screen settles into a shape, and a few times a second during play,
+/// while the camera follows, flies or is borrowed.
 /// </summary>
 /// <param name="tick">Advances the game by one tick.</param>
 sealed class Overlaps(Action tick)
 {
-    public const float CoveredShare = 0.25f;
+    /// <summary>More than a sliver, which rounding may leave.</summary>
+    public const float CoveredShare = 0.02f;
 
-    /// <summary>9:16, 2:3 and 3:4: from the tallest window that fills a phone's shape to the widest that gets no side bars.</summary>
-    static readonly Vector2[] Shapes = [new(540, 960), new(640, 960), new(720, 960)];
+    /// <summary>From the tallest phone through 9:16 and 2:3 to 3:4, the widest screen; a wider window shows 3:4 between side bars.</summary>
+    static readonly Vector2[] Shapes = [new(540, 1170), new(540, 960), new(640, 960), new(720, 960)];
 
     /// <summary>Enough for the camera to catch up with a new shape, and for the labels to fade.</summary>
     const float SettleSeconds = 0.5f;
 
+    /// <summary>During play, a look this often at the screen as it stands.</summary>
+    const int TicksBetweenGlances = 15;
+
     const int CasesKept = 8;
+
+    /// <summary>World units between the camera and where the follow takes it, within which the miner counts as framed: more than it lags behind him as he runs.</summary>
+    const float CaughtUp = 2.5f;
 
     readonly DrawList frame = new();
     readonly List<Bounds2> covers = [];
     readonly List<Vector3> corners = [];
+    readonly Occluders occluders = new();
+    bool isSettling;
 
     public int CoveredLabels { get; private set; }
+
+    /// <summary>Texts to read that something standing in the world hides in part.</summary>
+    public int HiddenLabels { get; private set; }
     public int CoveredMiner { get; private set; }
 
     /// <summary>Where it happened, for the report; the first few only.</summary>
@@ -46,17 +60,26 @@ sealed class Overlaps(Action tick)
     {
         if (!Stage.Current.Collect(frame)) return;
         CoversWorld.Gather(covers);
+        var eye = CameraManager.Instance.MainCamera.Node.Position;
         foreach (var text in frame.Texts)
         {
-            if (text.Opacity < 0.5f || Project(text.Letters, text.Node.LocalToWorld) is not { } drawn) continue;
-            if (CoversWorld.ShareHidden(drawn, covers) <= CoveredShare) continue;
-            CoveredLabels++;
-            Note($"\"{text.Text.Replace('\n', ' ')}\" under the HUD, {where}");
+            if (text.Node.GetInParent<WorldLabel>() is { IsName: true } || IsBeyondTheFloor(text.Node.Position)) continue;
+            if (Project(text.Letters, text.Node.LocalToWorld) is not { } drawn) continue;
+            if (CoversWorld.ShareHidden(drawn, covers) > CoveredShare)
+            {
+                CoveredLabels++;
+                Note($"\"{text.Text.Replace('\n', ' ')}\" under the HUD, {where}");
+            }
+            else if (!frame.DrawsOverWorld(text) && occluders.Hide(frame, eye, text))
+            {
+                HiddenLabels++;
+                Note($"\"{text.Text.Replace('\n', ' ')}\" behind what stands in the world, {where}");
+            }
         }
 
         foreach (var canvas in Canvases.DrawnInWorld)
         {
-            if (Canvases.OpacityOf(canvas) < 0.5f || Drawn(canvas) is not { } drawn) continue;
+            if (Drawn(canvas) is not { } drawn) continue;
             if (CoversWorld.ShareHidden(drawn, covers) <= CoveredShare) continue;
             CoveredLabels++;
             Note($"the bubble \"{Words(canvas)}\" under the HUD, {where}");
@@ -69,13 +92,40 @@ sealed class Overlaps(Action tick)
         }
     }
 
-    static bool IsMinerFramed => !CameraManager.CameraUsingForTutorial && GameManager.Instance.IsPlayerAtSite()
-        && CameraManager.Instance.TargetTransform == PlayerMovement.Instance.Node;
+    /// <summary>The floor hides what lies beyond it, such as the dig site seen from the surface.</summary>
+    bool IsBeyondTheFloor(Vector3 point) => Plane.DotCoordinate(frame.Lighting.Floor, point) < 0;
+
+    /// <summary>The camera follows the miner, and has caught up with him, rather than gliding back to him after a pose.</summary>
+    static bool IsMinerFramed
+    {
+        get
+        {
+            if (CameraManager.CameraUsingForTutorial || !GameManager.Instance.IsPlayerAtSite()) return false;
+            var camera = CameraManager.Instance;
+            if (camera.TargetTransform != PlayerMovement.Instance.Node) return false;
+            var goal = PlayerMovement.Instance.Node.Position + camera.ArcadeOffset;
+            goal.Z = Math.Max(goal.Z, CameraManager.NearestSurfaceZ);
+            return Vector3.Distance(goal, camera.Node.Position) < CaughtUp;
+        }
+    }
+
+    /// <summary>To be called after every tick of play.</summary>
+    public void Glance()
+    {
+        if (!isSettling && Clock.Ticks % TicksBetweenGlances == 0) Count(FormattableString.Invariant($"at {Clock.Time:0.00} s, in play"));
+    }
 
     void Settle(Vector2 shape)
     {
         Display.Size = shape;
-        for (var left = Clock.TicksIn(SettleSeconds); left > 0; left--) tick();
+        isSettling = true;
+        for (var left = Clock.TicksIn(SettleSeconds); left > 0; left--)
+        {
+            tick();
+            if (left > 1) Count(FormattableString.Invariant($"settling into {shape.X}x{shape.Y} at {Clock.Time:0.00} s"));
+        }
+
+        isSettling = false;
     }
 
     void Note(string what)

@@ -6,13 +6,14 @@ namespace Moltra.Playtest;
 sealed class Photographer : IDisposable
 {
     readonly string folder;
-    readonly GameWindow window = GameWindow.OpenFixed();
+    readonly GameWindow window;
     readonly Presenter presenter;
     int taken;
 
-    public Photographer(string folder)
+    public Photographer(string folder, (int Width, int Height) size)
     {
         this.folder = Directory.CreateDirectory(folder).FullName;
+        window = GameWindow.OpenFixed(size.Width, size.Height);
         presenter = new Presenter(window);
     }
 

@@ -23,6 +23,7 @@ sealed class ScriptedPlayer
         this.diary = diary;
         hands = new Hands(run, () => diary.Update(Shopper.CanAffordSomething));
         diary.Overlaps = new Overlaps(hands.Tick);
+        hands.AfterTick = () => diary.Overlaps?.Glance();
         prompts = new Prompts(hands, diary);
         hauler = new Hauler(hands, diary);
         shift = new Shift(hands, diary);

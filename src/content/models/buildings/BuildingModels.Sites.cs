@@ -75,7 +75,7 @@ public static partial class BuildingModels
             .MirroredZ())
         .Named("MoneyPallet")
         .Holding(new Node("Mark").At(0, 0.15f, 0).Turned(x: 90)
-            .With(new Text3D { Text = "$", Size = 0.7f * MathF.Min(width, depth), Color = Color.Hex(0x46A06A), Outline = null }, new WorldLabel()));
+            .With(new Text3D { Text = "$", Size = 0.7f * MathF.Min(width, depth), Color = Color.Hex(0x46A06A), Outline = null }, new WorldLabel { IsName = true }));
 
     /// <summary>A barrier, 6 long along Z. Its padlock is the child "Lock".</summary>
     public static Node Gate(Theme theme)

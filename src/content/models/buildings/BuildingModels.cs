@@ -21,7 +21,7 @@ public static partial class BuildingModels
         var letters = new Text3D { Text = text, Size = MathF.Min(0.72f, (width - 0.45f) / (EmsPerLetter * text.Length)) };
         // The board is read with its letters, so it fades and moves with them; the letters alone give the label's rectangle.
         return Node.Group("Sign", Model(board, color).Holding(new Node("Letters").At(0, 0.02f, -0.12f).With(letters)).Turned(x: SignLean))
-            .With(new WorldLabel());
+            .With(new WorldLabel { IsName = true });
     }
 
     /// <summary>6 x 4.5: a workshop with a saw-tooth roof, a smoking chimney and a turning gear.</summary>

@@ -9,7 +9,7 @@ static class RopeTemplate
         var renderer = new TubeRenderer { Points = rope.Points, Radius = 0.075f };
         var text = new Text3D { Text = "MAX\nLENGTH", Size = 0.62f };
         var strain = DigEffects.Strain();
-        var sign = new Node("Text").With(text, new WorldLabel { MustBeRead = true }).At(0, 0, -1.6f);
+        var sign = new Node("Text").With(text, new WorldLabel { KeepsOnScreen = true }).At(0, 0, -1.6f);
         var indicator = Node.Group("RopeLengthIndicator", sign, strain.Node.At(0, 0, -1.1f))
             .Add(new RopeLengthIndicator { MaximumLengthParticle = strain, MaximumLengthText = text });
         Node.Group("Rope", indicator.Node).With(rope, renderer);

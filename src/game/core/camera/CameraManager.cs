@@ -4,7 +4,7 @@ namespace Moltra.Core;
 public sealed class CameraManager : Manager<CameraManager>
 {
     /// <summary>On the surface the camera comes no further south than this.</summary>
-    const float NearestSurfaceZ = -3.35f;
+    public const float NearestSurfaceZ = -3.35f;
 
     /// <summary>Coming up, the camera draws back from this much nearer to the player.</summary>
     const float SurfacingCloseUp = 9;
@@ -20,9 +20,11 @@ public sealed class CameraManager : Manager<CameraManager>
 
     static readonly PerRun<bool> usingForTutorial = new();
 
-    readonly List<Bounds2> covers = [];
-
     float smoothSpeedBackUp;
+
+    /// <summary>The screen's shape that the surface's lens was last fitted to.</summary>
+    float fittedAspect = float.NaN;
+
     Vector3 referenceVector;
     Node? mainTarget;
     GameMode gameMode;
@@ -32,13 +34,14 @@ public sealed class CameraManager : Manager<CameraManager>
     /// <summary>A tutorial or an offer is showing the player something.</summary>
     public static bool CameraUsingForTutorial { get => usingForTutorial.Value; set => usingForTutorial.Value = value; }
 
+    /// <summary>Stands on a node of its own under the node that is moved, where the presets for the screen's shapes place it.</summary>
     public required Camera MainCamera { get; init; }
+
+    /// <summary>Fits the surface's lens to the screen's shape; the dig site fits its own width.</summary>
+    public required CustomCameraPositioner ScreenShapes { get; init; }
+
     public required Vector3 ArcadeOffset { get; init; }
     public required Vector3 ArcadeRotation { get; init; }
-    public required float ArcadeFieldOfView { get; init; }
-
-    /// <summary>The surface is seen at least as wide as on a screen of this shape; the dig site fits its own width.</summary>
-    public required float ArcadeNarrowestAspect { get; init; }
 
     public required Vector3 UndergroundOffset { get; init; }
     public required Vector3 UndergroundRotation { get; init; }
@@ -53,7 +56,7 @@ public sealed class CameraManager : Manager<CameraManager>
 
     public bool Shaking => cameraShakeTween is not null;
 
-    Node Rig => MainCamera.Node;
+    Node Rig => MainCamera.Node.Parent ?? MainCamera.Node;
 
     public Camera GetMainCamera() => MainCamera;
 
@@ -62,8 +65,9 @@ public sealed class CameraManager : Manager<CameraManager>
         hasJustSurfaced |= gameMode == GameMode.Underground && mode == GameMode.ArcadeIdle;
         gameMode = mode;
         MainCamera.Range = Camera.FarPlane;
-        MainCamera.FieldOfView = mode == GameMode.ArcadeIdle ? ArcadeFieldOfView : UndergroundFieldOfView;
-        MainCamera.NarrowestAspect = mode == GameMode.ArcadeIdle ? ArcadeNarrowestAspect : 0;
+        fittedAspect = float.NaN;
+        if (mode == GameMode.ArcadeIdle) FitScreenShape();
+        else MainCamera.FieldOfView = UndergroundFieldOfView;
     }
 
     public void SetMainTarget(Node target) => mainTarget = target;
@@ -127,34 +131,28 @@ public sealed class CameraManager : Manager<CameraManager>
 
     void FollowOnSurface(Vector3 target)
     {
+        if (MainCamera.Aspect != fittedAspect) FitScreenShape();
         Rig.Angles = ArcadeRotation;
-        // A tutorial's move shows its target in the middle of the screen, well clear of the top row and the banner.
-        var offset = CameraUsingForTutorial ? ArcadeOffset : FramedOffset();
-        if (hasJustSurfaced) CutToPlayer(offset);
-        Rig.Position = Approach(OnSurface(target + offset));
+        if (hasJustSurfaced) CutToPlayer();
+        Rig.Position = Approach(OnSurface(target + ArcadeOffset));
     }
 
-    /// <summary>
-    /// The surface offset, moved along the ground so that what is followed shows in the middle of the band that the HUD leaves
-    /// free between its top row and the banner, rather than in the middle of the screen.
-    /// </summary>
-    Vector3 FramedOffset()
+    /// <summary>The window may change its shape at any time, so the preset is chosen again whenever it does.</summary>
+    void FitScreenShape()
     {
-        if (Display.Height <= 0) return ArcadeOffset;
-        CoversWorld.Gather(covers);
-        var (bottom, top) = CoversWorld.FreeBand(covers);
-        var (middle, centre) = (MainCamera.RayThrough(0, (bottom + top) / Display.Height - 1), MainCamera.RayThrough(0, 0));
-        return ArcadeOffset with { Z = ArcadeOffset.Z + ArcadeOffset.Y * (middle.Z / middle.Y - centre.Z / centre.Y) };
+        if (MainCamera.PixelHeight <= 0) return;
+        fittedAspect = MainCamera.Aspect;
+        ScreenShapes.UpdateCameraForCurrentView();
     }
 
     static Vector3 OnSurface(Vector3 goal) => goal with { Z = Math.Max(goal.Z, NearestSurfaceZ) };
 
     // Gliding up from the dig site would take the camera through the ground and the site's backdrop.
-    void CutToPlayer(Vector3 offset)
+    void CutToPlayer()
     {
         hasJustSurfaced = false;
         referenceVector = Vector3.Zero;
-        if (mainTarget is not null) Rig.Position = OnSurface(mainTarget.Position + offset) + Rig.Forward * SurfacingCloseUp;
+        if (mainTarget is not null) Rig.Position = OnSurface(mainTarget.Position + ArcadeOffset) + Rig.Forward * SurfacingCloseUp;
     }
 
     void FollowInDigSite(Vector3 goal)

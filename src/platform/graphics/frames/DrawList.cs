@@ -34,7 +34,7 @@ public sealed class DrawList
     /// <summary>The pictures and texts that stand in the world.</summary>
     public QuadList Flats { get; } = new();
 
-    /// <summary>The world's canvases, such as speech bubbles, which only the floor may hide.</summary>
+    /// <summary>The world's canvases, such as speech bubbles, and the texts that the player must read, which only the floor may hide.</summary>
     public QuadList Overlays { get; } = new();
 
     /// <summary>The texts in view, each drawn as <see cref="Text3D.Opacity"/> says.</summary>
@@ -45,6 +45,9 @@ public sealed class DrawList
         + OnTop.Batches.Count;
 
     public bool Sees(in Extent extent) => view.Touches(extent);
+
+    /// <summary>Whether a text is drawn over all that stands in the world, as what the player must read is, short of the floor.</summary>
+    public bool DrawsOverWorld(Text3D text) => text.IsDrawnOverWorld && Plane.DotCoordinate(Lighting.Floor, text.Node.Position) >= 0;
 
     /// <summary>Adds a copy of a mesh if it or its shadow is in view. The tint multiplies the material's colour.</summary>
     public void Add(Mesh mesh, Material material, in Matrix4x4 matrix, Color tint, bool castsShadows = true) =>
@@ -124,7 +127,7 @@ public sealed class DrawList
         unsorted.Sort(static (first, second) => (second.Depth, first.Order).CompareTo((first.Depth, second.Order)));
         foreach (var entry in unsorted) Transparent.Append(entry.Key, entry.Instance);
         foreach (var sprite in Sprites) sprite.Draw(Flats);
-        foreach (var text in Texts) text.Draw(Flats);
+        foreach (var text in Texts) text.Draw(DrawsOverWorld(text) ? Overlays : Flats);
         Canvases.DrawWorld(Overlays, ViewProjection, Lighting.Floor);
     }
 }
