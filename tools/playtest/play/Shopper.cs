@@ -47,12 +47,13 @@ sealed class Shopper(Hands hands, Diary diary, Prompts prompts)
         return wares.Where(IsWorthIt).MinBy(ware => ware.Price / ware.Appeal) ?? (Gate.IsActive() ? null : rope);
     }
 
-    /// <summary>The cheapest thing that is not rope while it can be paid for; rope only once the dig site runs out.</summary>
+    /// <summary>The cheapest thing worth having that is not rope while it can be paid for; rope only once the dig site runs out.</summary>
     static Ware? SpendthriftWanted(List<Ware> wares, Ware? rope)
     {
-        var others = wares.Where(ware => ware != rope).ToList();
+        var others = wares.Where(ware => ware != rope && IsWorthIt(ware)).ToList();
         if (others.Where(ware => ware.Price <= Balance).MinBy(ware => ware.Price) is { } affordable) return affordable;
-        return rope is not null && NeedsRope ? rope : others.MinBy(ware => ware.Price) ?? rope;
+        if (rope is not null && NeedsRope) return rope;
+        return others.MinBy(ware => ware.Price) ?? (Gate.IsActive() ? null : rope);
     }
 
     public static bool IsTripWorthIt(Ware ware, BigInteger money) =>
@@ -83,11 +84,15 @@ sealed class Shopper(Hands hands, Diary diary, Prompts prompts)
         while (Wares.OnSale().Where(ware => ware.Button?.Invoke(dialog) is not null && IsGoodNow(ware)).MinBy(ware => ware.Price / ware.Appeal) is { } ware)
             if (!Take(ware, dialog)) break;
 
-        // An advert pays for what the money does not.
-        if (WatchesAdverts && Wares.At(LocationType.Factory).FirstOrDefault(ware => ware.Name == Wares.Rope && ware.Price > Balance) is { } rope)
+        // An advert pays for what the money does not, and at a dead end the rope is given away.
+        if (Wares.At(LocationType.Factory).FirstOrDefault(ware => ware.Name == Wares.Rope && ware.Price > Balance) is { } rope
+            && (WatchesAdverts || IsGivenAway(dialog)))
             Take(rope, dialog);
         hands.Thumb.Tap(dialog.Frame.CloseButton);
     }
+
+    static bool IsGivenAway(UpgradeUi dialog) =>
+        (dialog as MachineUpgradeUi)?.UiList.Single(row => row.UpgradeType == MachineUpgradeUiType.Length).IsFree == true;
 
     static bool IsWorthIt(Ware ware) =>
         ware.Price * GateOverUpgrade <= GatePrice * ware.Appeal && (ware.Name != Wares.Rope || Digger.ItemsWithinReach < AmpleItems);
