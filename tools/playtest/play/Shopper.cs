@@ -8,6 +8,9 @@ sealed class Shopper(Hands hands, Diary diary, Prompts prompts)
     /// <summary>An ordinary upgrade is passed over when the gate costs less than so many of it.</summary>
     const int GateOverUpgrade = 16;
 
+    /// <summary>The spendthrift passes over only what costs more than this share of the gate.</summary>
+    const int SpendthriftGateOverUpgrade = 4;
+
     /// <summary>With fewer items than this left to dig, more rope comes before everything else.</summary>
     const int ScarceItems = 40;
 
@@ -47,10 +50,13 @@ sealed class Shopper(Hands hands, Diary diary, Prompts prompts)
         return wares.Where(IsWorthIt).MinBy(ware => ware.Price / ware.Appeal) ?? (Gate.IsActive() ? null : rope);
     }
 
-    /// <summary>The cheapest thing worth having that is not rope while it can be paid for; rope only once the dig site runs out.</summary>
+    /// <summary>
+    /// The cheapest thing that is not rope while it can be paid for, unless it is dear beside the gate; rope only once the dig site
+    /// runs out.
+    /// </summary>
     static Ware? SpendthriftWanted(List<Ware> wares, Ware? rope)
     {
-        var others = wares.Where(ware => ware != rope && IsWorthIt(ware)).ToList();
+        var others = wares.Where(ware => ware != rope && ware.Price * SpendthriftGateOverUpgrade <= GatePrice * ware.Appeal).ToList();
         if (others.Where(ware => ware.Price <= Balance).MinBy(ware => ware.Price) is { } affordable) return affordable;
         if (rope is not null && NeedsRope) return rope;
         return others.MinBy(ware => ware.Price) ?? (Gate.IsActive() ? null : rope);
