@@ -139,6 +139,7 @@ sealed class ScriptedPlayer
     void GoWherePointed(Node target)
     {
         diary.Note($"follow the arrow to {target}");
+        diary.Milestone("pointed");
         hands.Visit(target, () => OpenDialog is not null, stay: 6);
     }
 }

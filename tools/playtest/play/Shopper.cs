@@ -93,7 +93,11 @@ sealed class Shopper(Hands hands, Diary diary, Prompts prompts)
         // An advert pays for what the money does not, and at a dead end the rope is given away.
         if (Wares.At(LocationType.Factory).FirstOrDefault(ware => ware.Name == Wares.Rope && ware.Price > Balance) is { } rope
             && (WatchesAdverts || IsGivenAway(dialog)))
+        {
+            if (!WatchesAdverts) diary.Milestone("given-away");
             Take(rope, dialog);
+        }
+
         hands.Thumb.Tap(dialog.Frame.CloseButton);
     }
 
