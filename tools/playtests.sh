@@ -65,11 +65,14 @@ repeatability() {
   echo "ok: the same game, by keys, in two processes: $first"
 }
 
-# Everything else before more rope: once the rope's reach is dug out, an advert pays for the next length.
+# Everything else before more rope: once the rope's reach is dug out, an advert pays for the next length. Without adverts the
+# factory gives it away where nothing else would ever pay for it, and from the second area on the passed area earns it.
 spendthrift() {
   local result
   result=$("$playtest" play --seed 4 --until-area 3 --spendthrift | tail -n 1)
   echo "ok: to area 3, buying all else before rope: $result"
+  result=$("$playtest" play --seed 112 --until-area 4 --spendthrift --no-adverts | tail -n 1)
+  echo "ok: to area 4, buying all else before rope and watching no advert: $result"
 }
 
 rough_handling() {

@@ -63,18 +63,28 @@ public sealed partial class UndergroundController : Component
     }
 
     /// <summary>What the separate, intact blocks within a rope's reach would sell for, whether or not the site is shown.</summary>
-    public string GetTotalWorthOfUndergroundResources(float ropeLength, int areaId)
-    {
-        var counts = Shaft.DirtBlockChunks
-            .Where(chunk => chunk.IsDivided && chunk.Node.Position.Y >= ToolRope.Anchor.Y - ropeLength)
-            .SelectMany(chunk => chunk.DirtBlocks)
-            .CountBy(block => block.ResourceType);
+    public string GetTotalWorthOfUndergroundResources(float ropeLength, int areaId) =>
+        Worth(ChunksWithin(ropeLength).Where(chunk => chunk.IsDivided).SelectMany(chunk => chunk.DirtBlocks), areaId);
 
+    /// <summary>
+    /// What all the ground that a rope still reaches would sell for once dug: the untouched chunks too, which the worth above
+    /// leaves out, and the loose pieces that wait for the vacuum.
+    /// </summary>
+    public string GetWorthOfAllGroundWithin(float ropeLength, int areaId) => Worth(
+        ChunksWithin(ropeLength).SelectMany(chunk => chunk.DirtBlocks)
+            .Concat(Shaft.CrackedDirtBlocks.Where(block => block.Node.Position.Y >= ToolRope.Anchor.Y - ropeLength)),
+        areaId);
+
+    IEnumerable<DirtBlockChunk> ChunksWithin(float ropeLength) =>
+        Shaft.DirtBlockChunks.Where(chunk => chunk.Node.Position.Y >= ToolRope.Anchor.Y - ropeLength);
+
+    static string Worth(IEnumerable<DirtBlock> blocks, int areaId)
+    {
         var total = "0";
-        foreach (var (type, blocks) in counts)
+        foreach (var (type, count) in blocks.CountBy(block => block.ResourceType))
         {
             var price = MaterialPriceManager.GetMaterialPrice(areaId >= 2 ? MaterialPairInfo.GetPairOrSelf(type) : type, 1, areaId);
-            total = StringMathOperations.Sum(total, StringMathOperations.MultiplyStrings(price, $"{blocks / DirtBlockChunkStatus.BlocksPerItem}"));
+            total = StringMathOperations.Sum(total, StringMathOperations.MultiplyStrings(price, $"{count / DirtBlockChunkStatus.BlocksPerItem}"));
         }
 
         return total;

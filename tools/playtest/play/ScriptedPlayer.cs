@@ -124,11 +124,23 @@ sealed class ScriptedPlayer
     // Nothing is left to dig or to carry: every coin counts, also those of the area before.
     void ScrapeBy(Ware? wanted)
     {
-        var rope = Wares.At(LocationType.Factory).FirstOrDefault(ware => ware.Name == Wares.Rope);
+        var (rope, before) = (Wares.At(LocationType.Factory).FirstOrDefault(ware => ware.Name == Wares.Rope), Balance);
         if (Pile.GetMoneyCount() > 0) hauler.Collect(Pile);
         else if (wanted is not null && wanted.Price <= Balance) Shopper.Buy(wanted);
         else if (rope is not null && WatchesAdverts) Shopper.Buy(rope);
         else if (hands.WaitUntil(() => Pile.GetMoneyCount() > 0 || Hauler.Stock > 0, seconds: 10)) return;
+
+        // Standing on the old pile, one collects its bills as they come.
+        else if (Balance > before) diary.Progress();
         else if (Surface.GetPreviousMoneyArea() is { } old && old.GetMoneyCount() > 0) hauler.Collect(old);
+        else if (Miner.Node.Require<Arrow>().Target is { } pointed) GoWherePointed(pointed);
+    }
+
+    // The game points the way on where it sees none; a dialog opening there is as far as it goes.
+    void GoWherePointed(Node target)
+    {
+        diary.Note($"follow the arrow to {target}");
+        diary.Milestone("pointed");
+        hands.Visit(target, () => OpenDialog is not null, stay: 6);
     }
 }

@@ -8,6 +8,9 @@ sealed class Shopper(Hands hands, Diary diary, Prompts prompts)
     /// <summary>An ordinary upgrade is passed over when the gate costs less than so many of it.</summary>
     const int GateOverUpgrade = 16;
 
+    /// <summary>The spendthrift passes over only what costs more than this share of the gate.</summary>
+    const int SpendthriftGateOverUpgrade = 4;
+
     /// <summary>With fewer items than this left to dig, more rope comes before everything else.</summary>
     const int ScarceItems = 40;
 
@@ -47,12 +50,16 @@ sealed class Shopper(Hands hands, Diary diary, Prompts prompts)
         return wares.Where(IsWorthIt).MinBy(ware => ware.Price / ware.Appeal) ?? (Gate.IsActive() ? null : rope);
     }
 
-    /// <summary>The cheapest thing that is not rope while it can be paid for; rope only once the dig site runs out.</summary>
+    /// <summary>
+    /// The cheapest thing that is not rope while it can be paid for, unless it is dear beside the gate; rope only once the dig site
+    /// runs out.
+    /// </summary>
     static Ware? SpendthriftWanted(List<Ware> wares, Ware? rope)
     {
-        var others = wares.Where(ware => ware != rope).ToList();
+        var others = wares.Where(ware => ware != rope && ware.Price * SpendthriftGateOverUpgrade <= GatePrice * ware.Appeal).ToList();
         if (others.Where(ware => ware.Price <= Balance).MinBy(ware => ware.Price) is { } affordable) return affordable;
-        return rope is not null && NeedsRope ? rope : others.MinBy(ware => ware.Price) ?? rope;
+        if (rope is not null && NeedsRope) return rope;
+        return others.MinBy(ware => ware.Price) ?? (Gate.IsActive() ? null : rope);
     }
 
     public static bool IsTripWorthIt(Ware ware, BigInteger money) =>
@@ -83,11 +90,19 @@ sealed class Shopper(Hands hands, Diary diary, Prompts prompts)
         while (Wares.OnSale().Where(ware => ware.Button?.Invoke(dialog) is not null && IsGoodNow(ware)).MinBy(ware => ware.Price / ware.Appeal) is { } ware)
             if (!Take(ware, dialog)) break;
 
-        // An advert pays for what the money does not.
-        if (WatchesAdverts && Wares.At(LocationType.Factory).FirstOrDefault(ware => ware.Name == Wares.Rope && ware.Price > Balance) is { } rope)
+        // An advert pays for what the money does not, and at a dead end the rope is given away.
+        if (Wares.At(LocationType.Factory).FirstOrDefault(ware => ware.Name == Wares.Rope && ware.Price > Balance) is { } rope
+            && (WatchesAdverts || IsGivenAway(dialog)))
+        {
+            if (!WatchesAdverts) diary.Milestone("given-away");
             Take(rope, dialog);
+        }
+
         hands.Thumb.Tap(dialog.Frame.CloseButton);
     }
+
+    static bool IsGivenAway(UpgradeUi dialog) =>
+        (dialog as MachineUpgradeUi)?.UiList.Single(row => row.UpgradeType == MachineUpgradeUiType.Length).IsFree == true;
 
     static bool IsWorthIt(Ware ware) =>
         ware.Price * GateOverUpgrade <= GatePrice * ware.Appeal && (ware.Name != Wares.Rope || Digger.ItemsWithinReach < AmpleItems);

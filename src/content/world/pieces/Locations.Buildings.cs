@@ -7,9 +7,14 @@ namespace Moltra.Content;
 public static partial class Locations
 {
     /// <summary>6 x 4.5.</summary>
-    public static LocationPiece Factory(Theme theme) => Building(
-        BuildingModels.Factory(theme), new(5.7f, 4.2f), Icons.Factory, Palette.Blue, (model, mat, pad) =>
-            new Factory { LocationType = LocationType.Factory, Model = model, UnlockArea = pad, UpgradeSection = mat });
+    public static LocationPiece Factory(Theme theme)
+    {
+        var piece = Building(
+            BuildingModels.Factory(theme), new(5.7f, 4.2f), Icons.Factory, Palette.Blue, (model, mat, pad) =>
+                new Factory { LocationType = LocationType.Factory, Model = model, UnlockArea = pad, UpgradeSection = mat });
+        piece.Root.Add(new FreeRopeGuide { Factory = (Factory)piece.Location });
+        return piece;
+    }
 
     /// <summary>5 x 4.</summary>
     public static LocationPiece Gym(Theme theme) => Building(

@@ -3,6 +3,8 @@ namespace Moltra.Ui;
 /// <summary>Sells the next level of one tool: for money, for an advert when the money is short, or for a ticket.</summary>
 public sealed class MachineUpgradeSingleUi : UpgradeRow<MachineUpgradeUi>
 {
+    const string FreeText = "FREE";
+
     bool awaitsTurn;
 
     public required Node TutorialTarget { get; init; }
@@ -27,6 +29,9 @@ public sealed class MachineUpgradeSingleUi : UpgradeRow<MachineUpgradeUi>
     public bool BlockUpgrade { get; set; }
 
     public bool CanBuyWithMoney => !IsTop && Data.HasEnoughMoney(NextPrice);
+
+    /// <summary>The rope's next level is given away, as the player could never earn it otherwise.</summary>
+    public bool IsFree => UpgradeType == MachineUpgradeUiType.Length && !CanBuyWithMoney && RopeDeadEnd.IsRopeFree(MyAreaData);
 
     ToolUpgrade Kind => ToolUpgrade.Of(UpgradeType);
     bool IsTop => Kind.IsTop(MyAreaData);
@@ -66,16 +71,17 @@ public sealed class MachineUpgradeSingleUi : UpgradeRow<MachineUpgradeUi>
         ShadowImage.SetActive(!IsDiscovered);
         ExploreButton.SetActive(!IsDiscovered);
         UpgradeButton.Node.SetActive(IsDiscovered && !awaitsTurn);
+        var isFree = IsFree;
         Levels.Show(Kind.Level(MyAreaData), IsTop);
-        Caption.Text = IsTop ? MaxLevelText : UpgradeText;
-        Price.Show(IsTop ? null : NextPrice);
+        Caption.Text = IsTop ? MaxLevelText : isFree ? FreeText : UpgradeText;
+        Price.Show(IsTop || isFree ? null : NextPrice);
 
-        var offersAdvert = IsDiscovered && !IsTop && !CanBuyWithMoney;
+        var offersAdvert = IsDiscovered && !IsTop && !CanBuyWithMoney && !isFree;
         Caption.Node.SetActive(!offersAdvert);
         AdObject.SetActive(offersAdvert);
         ButtonImage.Sprite = offersAdvert ? AdButtonSprite : IsTop ? MaxButtonSprite : NormalButtonSprite;
         TicketButtonUi.Show(offersAdvert && !Dialog.TutorialWillActive, isUiOpening);
-        if (offersAdvert && UpgradeType == MachineUpgradeUiType.Length) RopeDeadEnd.CheckForDeadlockCantUpgradeRopeScenario(MyAreaData);
+        if (UpgradeType == MachineUpgradeUiType.Length && !CanBuyWithMoney) RopeDeadEnd.CheckForDeadlockCantUpgradeRopeScenario(MyAreaData);
     }
 
     protected override void OnCreate()
@@ -90,6 +96,7 @@ public sealed class MachineUpgradeSingleUi : UpgradeRow<MachineUpgradeUi>
 
         var area = Dialog.AreaId;
         if (CanBuyWithMoney) UpgradeIfPossible(ticketPass: false);
+        else if (IsFree) Upgrade(viaTicket: false);
         else GameManager.Instance.ShowRewardedVideo(Kind.Source, completed: _ => Rewarded(area));
     }
 
