@@ -10,6 +10,7 @@ namespace Moltra.Desktop;
 sealed class QuitSignals : IDisposable
 {
     static readonly TimeSpan DefaultGrace = TimeSpan.FromSeconds(6);
+    static readonly PosixSignal[] Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 
     readonly PosixSignalRegistration[] registrations;
     readonly TimeSpan grace;
@@ -23,8 +24,6 @@ sealed class QuitSignals : IDisposable
         (this.grace, this.end) = (grace ?? DefaultGrace, end ?? (() => Environment.Exit(0)));
         registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
     }
-
-    static readonly PosixSignal[] Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 
     public bool Requested => Volatile.Read(ref requested) == 1;
 

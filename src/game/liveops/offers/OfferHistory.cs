@@ -48,8 +48,8 @@ public sealed class OfferHistory(RewardedOfferType type)
     }
 
     // Each clock holds a play time, which never passes the store's count limit, and no later one than the stored play time, which it is
-    // stored with and which only grows. A time later than the play so far comes of a clock put back, and would hold the offer back for as
-    // long, so it is taken as now.
+    // stored with and which only grows. A time later than the play so far comes from a clock that was put back, and would hold the offer
+    // back for as long, so it is taken as now.
     static int Since(string key)
     {
         var now = Playtime;
