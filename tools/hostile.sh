@@ -38,6 +38,10 @@ a yard of 100,000 items                          | record AreaDataSaveKey3 --set
 a player in the last area                        | record AnalyticUserId1 --set levelId=100; in_area 100
 a dig site at the floor, the rope reaching it    | at_the_floor
 remote offers that wait for years, one shut      | long_waits
+a locale of an empty modifier                    | in_locale LANG=en_US.UTF-8@
+the C locale with an empty modifier              | in_locale LANG=C.UTF-8@
+a locale of two modifiers over all others        | in_locale LANG=tr_TR.UTF-8 LC_ALL=de_DE@euro@
+a locale that names no language                  | in_locale LC_ALL=x LC_MESSAGES=th_TH.UTF-8 LANG=fa_IR.UTF-8
 a settings file that is a named pipe             | mkdir -p Settings && mkfifo Settings/Consent.json; told_of "Settings/Consent.json in the data folder is ignored: it is no regular file"
 a settings file linked to /dev/zero              | mkdir -p Settings && ln -s /dev/zero Settings/Tutorials.json; told_of "Settings/Tutorials.json in the data folder is ignored: it is no regular file"
 a settings folder that is a named pipe           | mkfifo Settings; told_of "Settings in the data folder is no folder"
@@ -216,6 +220,13 @@ long_waits() {
   sqlite3 settings.db "UPDATE settings SET value = '{\"isActive\":false,\"area2OfferCondition\":{\"elapsedTimeFromLastOffer_M\":2147483647}}' WHERE key = 'vexohoverboard_parameters'"
   sqlite3 settings.db "UPDATE settings SET value = '{\"area2OfferCondition\":{\"elapsedTimeFromLastOffer_t\":2147483647}}' WHERE key = 'vexosuperWorker_parameters'"
   after+=("not_logged mapping failed")
+}
+
+# The locale as players set it, whatever its name. Only the program runs under it, as the tools of the checks may not cope.
+in_locale() {
+  printf '#!/bin/sh\nexec env %s %q\n' "$(printf '%q ' "$@")" "$program" >"$dir/in-locale"
+  chmod +x "$dir/in-locale"
+  program=$dir/in-locale
 }
 
 # Things in the place of files: each check waits for the end of the run.

@@ -9,13 +9,21 @@ namespace Moltra.Desktop;
 /// </summary>
 sealed class QuitSignals : IDisposable
 {
-    static readonly TimeSpan Grace = TimeSpan.FromSeconds(6);
+    static readonly TimeSpan DefaultGrace = TimeSpan.FromSeconds(6);
+    static readonly PosixSignal[] Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 
     readonly PosixSignalRegistration[] registrations;
+    readonly TimeSpan grace;
+    readonly Action end;
     int requested;
 
-    public QuitSignals() =>
-        registrations = [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
+    /// <param name="grace">By default 6 s.</param>
+    /// <param name="end">What ends the process once the grace is over; by default an exit with code 0.</param>
+    public QuitSignals(TimeSpan? grace = null, Action? end = null)
+    {
+        (this.grace, this.end) = (grace ?? DefaultGrace, end ?? (() => Environment.Exit(0)));
+        registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
+    }
 
     public bool Requested => Volatile.Read(ref requested) == 1;
 
@@ -30,9 +38,9 @@ sealed class QuitSignals : IDisposable
         if (Interlocked.Exchange(ref requested, 1) == 1) return;
         var ending = new Thread(() =>
         {
-            Thread.Sleep(Grace);
-            Console.Error.WriteLine($"The game had not ended {Grace.TotalSeconds:0} s after {signal.Signal}; it ends now.");
-            Environment.Exit(0);
+            Thread.Sleep(grace);
+            Console.Error.WriteLine($"The game had not ended {grace.TotalSeconds:0} s after {signal.Signal}; it ends now.");
+            end();
         })
         { Name = "End after a signal", IsBackground = true };
         ending.Start();

@@ -9,6 +9,13 @@ sealed class PlaytestRun : IDisposable
 {
     const float BootPatience = 60;
 
+    /// <summary>What the game says where it reads a stored value that it cannot take as it stands.</summary>
+    static readonly string[] MendsOfStore =
+    [
+        "was out of range", "goes on from the last good copy", "mapping failed", "is taken as never written",
+        "cannot be read; it is kept as",
+    ];
+
     readonly SaveFolder? folder;
     readonly MemorySettings memory = new();
     ulong seed;
@@ -25,6 +32,11 @@ sealed class PlaytestRun : IDisposable
 
     /// <summary>Exceptions logged, across restarts.</summary>
     public int Errors { get; private set; }
+
+    /// <summary>
+    /// Stored values that the game changed or kept aside as it read them, across restarts. Play stores none that it would have to.
+    /// </summary>
+    public int Mends { get; private set; }
 
     /// <summary>Before the boot: stores a player who has just reached that area, unless there is a saved one.</summary>
     public void PrepareSave(int area)
@@ -89,8 +101,10 @@ sealed class PlaytestRun : IDisposable
 
     void Hear(LogEntry entry)
     {
-        if (entry.Channel != LogChannel.Exception) return;
-        Errors++;
+        if (entry.Channel == LogChannel.Exception) Errors++;
+        else if (entry.Channel != LogChannel.Info && MendsOfStore.Any(mend => entry.Text.Contains(mend, StringComparison.Ordinal)))
+            Mends++;
+        else return;
         Console.Error.WriteLine(entry.Text);
     }
 }

@@ -17,6 +17,8 @@ public sealed class RecordRangeTests
     [Theory]
     [InlineData(PlayerKey, "levelId", "1000000")]
     [InlineData(CurrencyKey, "money", "\"1\"", 150_001)]
+    [InlineData(CurrencyKey, "lastCurrencyLevel", "-1")]
+    [InlineData(CurrencyKey, "lastCurrencyLevel", "10001")]
     [InlineData(DigSiteKey, "lastChunkId", "2001", 2001)]
     [InlineData(DigSiteKey, "dirtBlockChunkStatusList/0/dirtBlockStatusList/5", "7")]
     [InlineData(DigSiteKey, "largeStoneStatusList", "[0,3]")]

@@ -105,6 +105,23 @@ public sealed class HoverboardOfferTests
         Assert.False(game.Player.OnHoverboard);
     }
 
+    // The play time is stored only now and then, so a game killed right after a ride would go on from a time before the ride's end.
+    [Fact]
+    public void A_game_killed_as_a_ride_ends_goes_on_from_a_play_time_that_the_ride_has_reached()
+    {
+        const string LastRide = "LastCompletedOfferPlaytimeHoverboard";
+        using var game = OnDisplay(out var offer, tickets: 1);
+        game.StandOn(offer);
+        game.StepOff();
+        game.WaitUntil(() => SettingsStore.HasKey(LastRide), seconds: 70);
+        var ended = SettingsStore.GetInt(LastRide);
+        game.Restart(killed: true);
+
+        Assert.Equal(ended, SettingsStore.GetInt(LastRide));
+        Assert.InRange(new OfferHistory(RewardedOfferType.Hoverboard).GetElapsedTimeFromLastOffer(), 0, 5);
+        Assert.False(game.HasLogged("was out of range"));
+    }
+
     [Fact]
     public void All_areas_offer_it_together_and_again_after_a_ride_from_an_older_one()
     {

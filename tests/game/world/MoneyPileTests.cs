@@ -122,6 +122,39 @@ public sealed class MoneyPileTests
     }
 
     [Fact]
+    public void A_second_gathering_before_the_player_collects_stacks_and_the_pile_comes_back_whole()
+    {
+        using var game = SurfaceGame.Start(money: "0", area: 4);
+        for (var area = 1; area <= 3; area++) game.Record(area).moneyStorage = [.. Enumerable.Repeat("10", 400)];
+        game.RestartFromRecords();
+        game.Advance(1);
+        Gather(game);
+        game.Location<MoneyCollect>(LocationType.MoneyCollect, area: 3).AdminPanelMoneySpawnRequest(48);
+        game.Advance(1.5f);
+        Gather(game);
+
+        var (bills, worth) = Held(game);
+        Assert.Equal(1048, bills);
+        game.Restart(killed: true);
+        game.Advance(2);
+        Assert.Equal((bills, worth), Held(game));
+        Assert.False(game.HasLogged("was out of range"));
+
+        static (int, string) Held(TestGame game)
+        {
+            var pile = game.Location<MoneyCollectForMagnet>(LocationType.MoneyCollectMagnet);
+            return (pile.GetMoneyCount(), pile.GetCurrentMoneyBagWorth());
+        }
+
+        static void Gather(TestGame game)
+        {
+            var ended = false;
+            SpecialAbilityManager.Instance.ActivateSpecialAbility(SpecialAbilityType.MoneyMagnet, () => ended = true);
+            game.WaitUntil(() => ended, seconds: 4);
+        }
+    }
+
+    [Fact]
     public void A_doubled_magnet_pile_that_is_left_half_collected_stores_every_bill_once()
     {
         using var game = SurfaceGame.Start(money: "0", area: 3);

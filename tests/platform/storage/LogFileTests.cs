@@ -24,6 +24,21 @@ public sealed class LogFileTests
         Assert.EndsWith($" [{channel}] {written}", line);
     }
 
+    // In code, as test data that holds half a surrogate pair may not reach the test whole.
+    [Fact]
+    public void Half_of_a_surrogate_pair_is_escaped_wherever_it_stands_even_last()
+    {
+        (string Text, string Written)[] cases =
+        [
+            ("end \uD83D", "end \\ud83d"),
+            ("\uDE00 start", "\\ude00 start"),
+            ("\uD83Dx", "\\ud83dx"),
+            ("\uDE00\uD83D", "\\ude00\\ud83d"),
+            ("\uD83D\uD83D\uDE00", "\\ud83d\uD83D\uDE00"),
+        ];
+        Assert.All(cases, pair => Assert.EndsWith($" [Info] {pair.Written}", Assert.Single(Lines(new(LogChannel.Info, pair.Text)))));
+    }
+
     [Fact]
     public void An_exception_keeps_its_stack_below_it_and_no_line_of_its_message_passes_for_an_entry()
     {
@@ -59,6 +74,26 @@ public sealed class LogFileTests
         Assert.EndsWith("the third launch\n", File.ReadAllText(folder.Log));
         Assert.EndsWith("the second launch\n", File.ReadAllText(folder.Log + ".old"));
         Assert.Equal(["moltra.log", "moltra.log.old"], folder.Names());
+    }
+
+    [Theory]
+    [InlineData("moltra.log.old")]
+    [InlineData("moltra.log")]
+    public void A_folder_in_the_place_of_either_log_is_kept_aside_whole_and_the_logs_go_on(string name)
+    {
+        using var folder = new Folder();
+        using (var first = new LogFile(folder.Log)) first.Write(new LogEntry(LogChannel.Info, "the first launch"));
+        var blocking = Path.Combine(folder.Path, name);
+        if (name == "moltra.log") File.Delete(folder.Log);
+        Directory.CreateDirectory(blocking);
+        File.WriteAllText(Path.Combine(blocking, "kept.txt"), "a player's note");
+
+        using (var log = new LogFile(folder.Log)) log.Write(new LogEntry(LogChannel.Info, "the second launch"));
+
+        Assert.Equal("a player's note", File.ReadAllText(Path.Combine(blocking + ".damaged-1", "kept.txt")));
+        Assert.Contains($"[Warning] {name} was a folder; it is kept as {name}.damaged-1.\n", File.ReadAllText(folder.Log));
+        Assert.EndsWith("the second launch\n", File.ReadAllText(folder.Log));
+        if (name == "moltra.log.old") Assert.EndsWith("the first launch\n", File.ReadAllText(folder.Log + ".old"));
     }
 
     [Fact]
@@ -122,7 +157,9 @@ public sealed class LogFileTests
     {
         readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("moltra-");
 
-        public string Log => Path.Combine(folder.FullName, "moltra.log");
+        public string Path => folder.FullName;
+
+        public string Log => System.IO.Path.Combine(folder.FullName, "moltra.log");
 
         public List<string> Names() => [.. folder.GetFiles().Select(file => file.Name).Order(StringComparer.Ordinal)];
 

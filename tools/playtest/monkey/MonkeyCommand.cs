@@ -36,7 +36,7 @@ static class MonkeyCommand
 
         var area = DataManager.Existing?.PlayerData.levelId;
         var stateHash = run.QuitAndHash();
-        Console.WriteLine(JsonSerializer.Serialize(new { area, moves = monkey.Tally, failure, errors = run.Errors, stateHash }));
-        return failure is null && run.Errors == 0 ? 0 : 1;
+        Console.WriteLine(JsonSerializer.Serialize(new { area, moves = monkey.Tally, failure, errors = run.Errors, mends = run.Mends, stateHash }));
+        return failure is null && run.Errors == 0 && run.Mends == 0 ? 0 : 1;
     }
 }

@@ -22,6 +22,7 @@ sealed partial class Overseer(PlaytestRun run)
     public void Check()
     {
         if (run.Errors > 0) throw new PlaytestFailure("An exception was logged:");
+        if (run.Mends > 0) throw new PlaytestFailure("A stored value that play made was changed or kept aside as it was read:");
         if (run.Engine.RealTicks % Clock.TicksPerSecond != 0) return;
 
         var purse = DataManager.Instance.CurrencyData;

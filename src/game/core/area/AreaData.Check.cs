@@ -50,7 +50,7 @@ public sealed partial class AreaData
 
         MendTools(check);
         moneyStorage = Merged(moneyStorage, MoneyCollect.BillLimit, "the pile's bills", check);
-        magnetMoneyStorage = Merged(magnetMoneyStorage, MoneyMagnet.BillLimit, "the magnet pile's bills", check);
+        magnetMoneyStorage = Merged(magnetMoneyStorage, MoneyCollectForMagnet.MostBills, "the magnet pile's bills", check);
     }
 
     void CheckWorkers(RecordCheck check)

@@ -12,11 +12,11 @@ public sealed class OfferHistory(RewardedOfferType type)
 
     public void SaveLastCompletedOfferPlaytime()
     {
-        SettingsStore.SetInt(completedKey, Playtime);
+        Store(completedKey);
         ResetOfferedRewarededPlaytime();
     }
 
-    public void ResetOfferedRewarededPlaytime() => SettingsStore.SetInt(eventKey, Playtime);
+    public void ResetOfferedRewarededPlaytime() => Store(eventKey);
 
     public int GetElapsedTimeFromLastOffer() => Since(completedKey);
 
@@ -39,8 +39,17 @@ public sealed class OfferHistory(RewardedOfferType type)
     public void LogTicketSpent(int areaId) => CustomEventManager.Instance.LogSpendResourceEvent(
         areaId, ResourceCurrency.Ticket, "1", ResourceItemType.RewardedOffer, ResourceItemId.RewardedOffer, $"RewardedOffer{type}");
 
-    // Each clock holds a play time, which never passes the store's count limit, and no later one than now: the play time only grows.
-    // A time later than the play so far is no play's, and would hold the offer back for as long, so it is taken as now.
+    // The play time is stored with the clock, in the same commit: otherwise a run that ends without storing it, killed or crashed, would
+    // leave the clock ahead of the play time that the next run goes on from.
+    static void Store(string key)
+    {
+        SettingsStore.SetInt(key, Playtime);
+        Vexo.Instance.SavePlaytime();
+    }
+
+    // Each clock holds a play time, which never passes the store's count limit, and no later one than the stored play time, which it is
+    // stored with and which only grows. A time later than the play so far comes from a clock that was put back, and would hold the offer
+    // back for as long, so it is taken as now.
     static int Since(string key)
     {
         var now = Playtime;

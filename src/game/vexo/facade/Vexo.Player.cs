@@ -34,7 +34,7 @@ public sealed partial class Vexo
 
     public int GetSessionPlaytime() => playtime?.GetSessionPlayTime() ?? 0;
 
-    /// <summary>For the game's periodic save, so that a run that is killed keeps its play time.</summary>
+    /// <summary>For the game's periodic save and the offers' clocks, so that a run that is killed keeps its play time.</summary>
     public void SavePlaytime() => playtime?.SaveTotal();
 
     public bool IsFacebookLoggedIn() => social?.FacebookLogin.IsLoggedIn() ?? false;

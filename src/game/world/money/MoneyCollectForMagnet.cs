@@ -3,6 +3,15 @@ namespace Moltra.World;
 /// <summary>The pile onto which the magnet gathers. It is collected column by column, each from the top layer down.</summary>
 public sealed class MoneyCollectForMagnet : MoneyCollect
 {
+    /// <summary>
+    /// More bills than play lays on the pile. Each gathering lays at most <see cref="MoneyMagnet.BillLimit"/>, and gatherings stack for as
+    /// long as the player keeps off the pile, so only the earlier areas bound it: each of its bills is one that a truck paid onto their
+    /// piles, some 15,000 an hour with three of them, and each gathering costs a ticket or an advert. This many take some 17 hours of
+    /// gathering at that pace, or 250 gatherings in a row, without a step onto the pile; random play has stacked 1,547. A start lays
+    /// them out in about a second and 160 MB; a million would hold 1.3 GB.
+    /// </summary>
+    public const int MostBills = 250_000;
+
     const float InLineWaitTime = 0.02f;
     const float LineWaitTime = 0.075f;
     const float ColumnWaitTime = 0.2f;
