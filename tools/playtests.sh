@@ -70,8 +70,10 @@ repeatability() {
 spendthrift() {
   local result
   result=$("$playtest" play --seed 4 --until-area 3 --spendthrift | tail -n 1)
+  readable "$result"
   echo "ok: to area 3, buying all else before rope: $result"
   result=$("$playtest" play --seed 112 --until-area 4 --spendthrift --no-adverts | tail -n 1)
+  readable "$result"
   echo "ok: to area 4, buying all else before rope and watching no advert: $result"
 }
 
