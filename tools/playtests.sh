@@ -72,9 +72,18 @@ spendthrift() {
   result=$("$playtest" play --seed 4 --until-area 3 --spendthrift | tail -n 1)
   readable "$result"
   echo "ok: to area 3, buying all else before rope: $result"
-  result=$("$playtest" play --seed 112 --until-area 4 --spendthrift --no-adverts | tail -n 1)
-  readable "$result"
-  echo "ok: to area 4, buying all else before rope and watching no advert: $result"
+  local seed wait
+  for seed in 112 113; do
+    "$playtest" play --seed "$seed" --until-area 4 --spendthrift --no-adverts >"$scratch/frugal-$seed" &
+  done
+  wait -n && wait -n || fail "a spendthrift who watches no advert was stuck: $(tail -q -n 1 "$scratch"/frugal-*)"
+  for seed in 112 113; do
+    result=$(tail -n 1 "$scratch/frugal-$seed")
+    readable "$result"
+    wait=$(grep -oP '"longestWaitSeconds":\K\d+' <<<"$result")
+    ((wait <= 1200)) || fail "a spendthrift who watches no advert could afford nothing for $wait s"
+    echo "ok: to area 4 at seed $seed, buying all else before rope and watching no advert: $result"
+  done
 }
 
 rough_handling() {

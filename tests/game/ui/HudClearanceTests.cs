@@ -115,6 +115,8 @@ public sealed class HudClearanceTests
 
     [Theory]
     [InlineData(0.35f, 1f)]
+    [InlineData(0.45f, 1f)]
+    [InlineData(0.56f, 0f)]
     [InlineData(0.7f, 0f)]
     public void A_name_fades_with_its_board_only_once_most_of_it_lies_under_a_widget(float share, float opacity)
     {

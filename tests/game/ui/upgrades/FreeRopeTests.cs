@@ -16,6 +16,8 @@ public sealed class FreeRopeTests
         { "a bill on the pile", RowsWithinReach, game => game.Pile.AdminPanelMoneySpawnRequest(1) },
         { "ore in the yard", RowsWithinReach, game => game.Yard.AddMultipleItems(ResourceType.Dirt4, 3) },
         { "an untouched row within reach", RowsWithinReach - 1, _ => { } },
+        { "loose blocks within reach", RowsWithinReach, LeaveTheLastRowLoose },
+        { "a ticket to pay with", RowsWithinReach, game => game.Data.EarnTicket(1, ResourceItemType.Empty, ResourceItemId.Purchase) },
     };
 
     [Fact]
@@ -77,6 +79,16 @@ public sealed class FreeRopeTests
         game.Record().UnlockLocation(LocationType.Factory, save: true, addIfNotIncluded: false);
         game.Restart();
         return game;
+    }
+
+    /// <summary>The last row within reach cracked but not taken, as a tool leaves it for the vacuum.</summary>
+    static void LeaveTheLastRowLoose(TestGame game)
+    {
+        var record = game.Data.UndergroundData;
+        foreach (var chunk in record.dirtBlockChunkStatusList.Skip(2 * (RowsWithinReach - 1)).Take(2))
+            chunk.dirtBlockStatusList = [.. Enumerable.Repeat(DirtBlockChunkStatus.Cracked, DirtBlockChunkStatus.BlockCount)];
+        SaveLoadSystem.SaveUndergroundData(record);
+        game.Restart();
     }
 
     static MachineUpgradeSingleUi Rope(MachineUpgradeUi dialog) => dialog.UiList.Single(row => row.UpgradeType == MachineUpgradeUiType.Length);

@@ -28,14 +28,15 @@ static class RopeDeadEnd
     }
 
     /// <summary>
-    /// Nothing that the player holds, can pick up, sell or still dig pays for the newest area's next rope level, and no passed
-    /// area fills its yard by itself. Without an advert such a player could never earn more, so the level is given away.
+    /// Nothing that the player holds, can pick up, sell or still dig pays for the newest area's next rope level, no ticket is at
+    /// hand to pay for it instead, and no passed area fills its yard by itself. Without an advert such a player could never earn
+    /// more, so the level is given away.
     /// </summary>
     public static bool IsRopeFree(AreaData record)
     {
         var level = LevelManager.Instance.GetCustomLevel();
         if (record != DataManager.Instance.GetLastAreaData() || LevelManager.Instance.GetUndergroundController() is not { } site
-            || level.GetAreas().Any(area => area.MyAreaData.locationAutomated))
+            || DataManager.Instance.HasTicket(1) || level.GetAreas().Any(area => area.MyAreaData.locationAutomated))
             return false;
 
         var total = Gathered(record).Select(source => source.Worth()).Aggregate("0", StringMathOperations.Sum);
