@@ -6,9 +6,9 @@ namespace Moltra.Platform;
 /// <remarks>
 /// Damage is an <see cref="InvalidDataException"/>, other failures an <see cref="IOException"/>. Anything but a regular file in its place
 /// is damage; in the place of a file that SQLite keeps beside it, it is moved aside, and so is a link to a file there, which SQLite
-/// never opens, and <paramref name="warn"/> hears of it. A link
-/// that leads nowhere is neither: it is a <see cref="LinkToNowhereException"/>, and stays. Where the file is a link to a regular file,
-/// everything happens beside that file, and the link stays.
+/// never opens, and <paramref name="warn"/> hears of it. A link that leads nowhere is neither: it is a
+/// <see cref="LinkToNowhereException"/>, and stays. Where the file is a link to a regular file, everything happens beside that
+/// file, and the link stays.
 /// </remarks>
 sealed class SettingsFile(string path, Action<string> warn)
 {
