@@ -50,6 +50,8 @@ settings.db a link to a drive not there          | on_an_absent_drive settings.d
 settings.good.db a link to a drive not there     | on_an_absent_drive settings.good.db
 a settings file a link to a drive not there      | mkdir -p Settings && ln -s "$dir/absent/Consent.json" Settings/Consent.json; after+=("still_links $data/Settings/Consent.json $dir/absent/Consent.json"); told_of "Settings/Consent.json in the data folder is ignored: it is a link to $dir/absent/Consent.json, where nothing is"
 settings.good.db a link to a file elsewhere      | linked_elsewhere settings.good.db
+moltra.log a link to a drive not there           | log_on_an_absent_drive
+moltra.log a link to a file elsewhere            | log_elsewhere
 settings.db a link to a file elsewhere, a BLOB in it | linked_elsewhere settings.db; blob AnalyticUserId3
 a data folder whose path is no UTF-8 text        | latin1_home
 settings.db of mode 444 for its player           | as_player; chmod 444 settings.db; progress_kept settings.db; kept_as settings.db.damaged-1 -f
@@ -162,6 +164,20 @@ linked_elsewhere() {
   after+=("still_links $data/$1 $dir/dotfiles/$1" "played_on ${played:-0} $dir/dotfiles/$1")
 }
 
+# The log on a drive that is not there: the game plays, with its warnings on standard error, and nothing is written through the link.
+log_on_an_absent_drive() {
+  ln -s "$dir/drive/moltra.log" moltra.log
+  logs=
+  after+=("still_links $data/moltra.log $dir/drive/moltra.log" "never_made $dir/drive" "told moltra.log is a link to $dir/drive/moltra.log, where nothing is")
+}
+
+# The log kept with the dotfiles: the run's log lines go there, and the last run's log beside it.
+log_elsewhere() {
+  mkdir -p "$dir/dotfiles" && echo "the last run's log" >"$dir/dotfiles/moltra.log" && ln -s "$dir/dotfiles/moltra.log" moltra.log
+  after+=("still_links $data/moltra.log $dir/dotfiles/moltra.log" "holds $dir/dotfiles/moltra.log OnGameSceneStart"
+    "holds $dir/dotfiles/moltra.log.old the last run's log")
+}
+
 # A folder named in Latin-1, as an older system may have named it: the start is refused, and no folder of another name is made.
 latin1_home() {
   home=$dir/jos$'\xe9'
@@ -255,6 +271,12 @@ kept_refusing() {
     fail "the store still refuses"
 }
 played_on() { (($(stored "${2:-$data/settings.db}" vexoPlayTime) > $1)) || fail "${2:-the store} did not gain the run's play time"; }
+never_made() { [[ ! -e $1 ]] || fail "it made $1"; }
+holds() {
+  local file=$1
+  shift
+  grep -qF -- "$*" "$file" 2>/dev/null || fail "$file does not hold \"$*\""
+}
 still_links() { [[ $(readlink "$1") == "$2" ]] || fail "$1 is no longer the link to $2 that it was"; }
 never_says() { ! grep -qi -- "$*" "$data/moltra.log" "$dir/output" 2>/dev/null || fail "it said \"$*\""; }
 unmount() { umount "$data" && mounted=; }

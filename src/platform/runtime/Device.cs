@@ -33,6 +33,9 @@ public static class Device
         else Log.Warning($"Not opened, as it is no web address: \"{address}\"");
     }
 
-    /// <summary>Writes the next frame to a PNG file of that name in the data folder.</summary>
-    public static void CaptureScreen(string fileName) => Host.CaptureScreen(DataFiles.PathToWrite(fileName));
+    /// <summary>Writes the next frame to a PNG file of that name in the data folder, unless nothing may be written there.</summary>
+    public static void CaptureScreen(string fileName)
+    {
+        if (DataFiles.PathToWrite(fileName) is { } path) Host.CaptureScreen(path);
+    }
 }

@@ -89,7 +89,10 @@ public static class DataFiles
     /// <inheritdoc cref="WriteBytes"/>
     public static bool WriteText(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>A file that has grown past <paramref name="maxBytes"/> first becomes name.old, in place of the one before.</summary>
+    /// <summary>
+    /// A file that has grown past <paramref name="maxBytes"/> first becomes name.old, in place of the one before: of the file that it
+    /// leads to, where name.old is a link.
+    /// </summary>
     /// <remarks>Where a link that leads nowhere stands at name.old, the file begins anew without keeping the part before.</remarks>
     public static bool AppendLine(string name, string line, long maxBytes) => Try(name, path =>
     {
@@ -105,7 +108,7 @@ public static class DataFiles
         else if (size > maxBytes)
         {
             ClearWay(name + ".old", path + ".old");
-            File.Move(path, path + ".old", overwrite: true);
+            File.Move(path, FileKinds.Target(path + ".old"), overwrite: true);
         }
 
         File.AppendAllText(path, line + "\n");
@@ -115,13 +118,12 @@ public static class DataFiles
 
     /// <summary>
     /// The path of a file that the caller is about to write, with whatever stood in its way moved aside: the file that it leads to,
-    /// where it is a link.
+    /// where it is a link. Null, with a log line, where nothing may be written there, such as at a link that leads nowhere.
     /// </summary>
-    public static string PathToWrite(string name)
+    public static string? PathToWrite(string name)
     {
         var path = PathOf(name);
-        Try(name, _ => ClearWay(name, path));
-        return FileKinds.Target(path);
+        return Try(name, _ => ClearWay(name, path)) ? FileKinds.Target(path) : null;
     }
 
     /// <summary>Reads one byte past the bound at most, so that a file that grows as it is read still ends.</summary>

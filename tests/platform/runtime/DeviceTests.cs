@@ -29,12 +29,22 @@ public sealed class DeviceTests
         }
     }
 
-    [Fact]
-    public void A_screen_capture_lands_in_the_data_folder()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("a file elsewhere")]
+    [InlineData("a link that leads nowhere")]
+    public void A_screen_capture_lands_in_the_data_folder_or_where_its_link_leads_but_never_through_a_link_to_nowhere(string? link)
     {
         using var run = new TestRun();
+        var (shot, elsewhere) = (Path.Combine(run.DataFolder, "shot.png"), Path.Combine(run.DataFolder, "elsewhere", "shot.png"));
+        if (link is not null) File.CreateSymbolicLink(shot, elsewhere);
+        if (link == "a file elsewhere") Obstacles.Make(Obstacles.File, elsewhere);
+
         Device.CaptureScreen("shot.png");
-        Assert.Equal([Path.Combine(run.DataFolder, "shot.png")], run.Host.Captures);
+
+        Assert.Equal(link switch { null => [shot], "a file elsewhere" => [elsewhere], _ => [] }, run.Host.Captures);
+        if (link is not null) Assert.Equal(elsewhere, new FileInfo(shot).LinkTarget);
+        if (link == "a link that leads nowhere") Assert.True(run.HasLogged($"The file shot.png cannot be used: {shot} is a link to {elsewhere}, where nothing is."));
     }
 
     [Fact]

@@ -85,7 +85,8 @@ public sealed class DataFilesTests
         var elsewhere = Directory.CreateDirectory(Path.Combine(run.DataFolder, "..", Path.GetRandomFileName()));
         try
         {
-            foreach (var name in (string[])[Name, "events.jsonl"])
+            // The last of them is the one before of a file that is none.
+            foreach (var name in (string[])[Name, "events.jsonl", "test.txt.old"])
             {
                 File.WriteAllText(Path.Combine(elsewhere.FullName, name), new string('x', 20));
                 File.CreateSymbolicLink(DataFiles.PathOf(name), Path.Combine(elsewhere.FullName, name));
@@ -93,10 +94,14 @@ public sealed class DataFilesTests
 
             Assert.True(DataFiles.WriteText(Name, "whole"));
             Assert.True(DataFiles.AppendLine("events.jsonl", "line", Bound));
+            Assert.All((string[])["a line past the bound", "line"], line => Assert.True(DataFiles.AppendLine("test.txt", line, Bound)));
 
-            Assert.Equal(["events.jsonl", "events.jsonl.old", Name], elsewhere.GetFiles().Select(file => file.Name).Order(StringComparer.Ordinal));
+            Assert.Equal(
+                ["events.jsonl", "events.jsonl.old", Name, "test.txt.old"],
+                elsewhere.GetFiles().Select(file => file.Name).Order(StringComparer.Ordinal));
             Assert.Equal(("whole", "line\n"), (DataFiles.ReadText(Name), DataFiles.ReadText("events.jsonl")));
-            Assert.All((string[])[Name, "events.jsonl"], name => Assert.NotNull(new FileInfo(DataFiles.PathOf(name)).LinkTarget));
+            Assert.Equal(("line\n", "a line past the bound\n"), (DataFiles.ReadText("test.txt"), DataFiles.ReadText("test.txt.old")));
+            Assert.All((string[])[Name, "events.jsonl", "test.txt.old"], name => Assert.NotNull(new FileInfo(DataFiles.PathOf(name)).LinkTarget));
         }
         finally
         {

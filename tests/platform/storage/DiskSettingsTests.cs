@@ -106,6 +106,7 @@ public sealed class DiskSettingsTests : IDisposable
     [Theory]
     [InlineData("settings.db-journal", Obstacles.Pipe)]
     [InlineData("settings.db-journal", Obstacles.Folder)]
+    [InlineData("settings.db-journal", Obstacles.LinkToAFile)]
     [InlineData("settings.db-wal", Obstacles.Pipe)]
     [InlineData("settings.good.db", Obstacles.Pipe)]
     [InlineData("settings.good.db", Obstacles.Folder)]
@@ -124,7 +125,8 @@ public sealed class DiskSettingsTests : IDisposable
         File.Delete(Database);
         var expected = new Dictionary<string, object> { ["record"] = "area 3", ["key.unreadable"] = 5L, ["later"] = 1L };
         Assert.Equal(expected, Load());
-        Assert.Contains(logged, entry => entry.Text == $"{name} was no regular file; it is kept as {name}.damaged-1.");
+        var what = obstacle == Obstacles.LinkToAFile ? "a link" : "no regular file";
+        Assert.Contains(logged, entry => entry.Text == $"{name} was {what}; it is kept as {name}.damaged-1.");
     }
 
     [Fact]
@@ -394,7 +396,8 @@ public sealed class DiskSettingsTests : IDisposable
         Assert.Contains($"{link} is a link to {target}, where nothing is", refusal.Message);
         Directory.Move(drive + ".unmounted", drive);
         using (var back = SaveFolder.TryOpen(data)) Assert.Equal("area 3", back!.Serve(new EngineOptions()).Store.Load()["record"]);
-        Assert.Equal(leadsTo, new FileInfo(link).LinkTarget);
+        // SQLite opens no journal through a link, so once the link leads somewhere it is kept aside, still leading there.
+        Assert.Equal(leadsTo, new FileInfo(name.EndsWith("-journal", StringComparison.Ordinal) ? link + ".damaged-1" : link).LinkTarget);
     }
 
     /// <summary>Everything below the test's folder, links as links, with what each holds, but for the log.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Runtime.Versioning;
 using System.Text.RegularExpressions;
 
 namespace Moltra.Tests;
@@ -96,44 +98,114 @@ public sealed class LogFileTests
         if (name == "moltra.log.old") Assert.EndsWith("the first launch\n", File.ReadAllText(folder.Log + ".old"));
     }
 
-    [Fact]
-    public void A_log_that_grows_past_four_mebibytes_goes_on_in_a_new_file_and_keeps_the_full_one_beside_it()
+    // A link stays the link that it was, and what it leads to gets the log, or, where it leads nowhere, nothing at all.
+    [Theory]
+    [InlineData("moltra.log", true)]
+    [InlineData("moltra.log.old", true)]
+    [InlineData("moltra.log.old", false)]
+    public void A_link_in_the_place_of_either_log_stays_and_is_never_written_through(string name, bool toAFile)
     {
         using var folder = new Folder();
+        using (var first = new LogFile(folder.Log)) first.Write(new LogEntry(LogChannel.Info, "the first launch"));
+        var (link, target) = (Path.Combine(folder.Path, name), Path.Combine(folder.Elsewhere, name));
+        if (toAFile && File.Exists(link)) File.Move(link, target);
+        else if (toAFile) File.WriteAllText(target, "an older log\n");
+        File.CreateSymbolicLink(link, target);
+
+        using (var log = new LogFile(folder.Log)) log.Write(new LogEntry(LogChannel.Info, "the second launch"));
+
+        Assert.Equal(target, new FileInfo(link).LinkTarget);
+        var (live, old) = name == "moltra.log" ? (target, target + ".old") : (folder.Log, target);
+        Assert.EndsWith("the second launch\n", File.ReadAllText(live));
+        if (toAFile) Assert.EndsWith("the first launch\n", File.ReadAllText(old));
+        else Assert.Contains($"[Warning] moltra.log.old is a link to {target}, where nothing is, so the log begins anew", File.ReadAllText(live));
+        Assert.Equal(toAFile, File.Exists(target));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_log_that_this_user_may_not_write_is_kept_aside_and_a_fresh_one_names_the_cause()
+    {
+        var folder = OrdinaryUser.Folder();
+        try
+        {
+            OrdinaryUser.Run(() =>
+            {
+                var path = Path.Combine(folder.FullName, "moltra.log");
+                using (var first = new LogFile(path)) first.Write(new LogEntry(LogChannel.Info, "the first launch"));
+                File.SetUnixFileMode(path, (UnixFileMode)0x124);
+
+                using (var log = new LogFile(path)) log.Write(new LogEntry(LogChannel.Info, "the second launch"));
+
+                Assert.EndsWith("the first launch\n", File.ReadAllText(path + ".damaged-1"));
+                var text = File.ReadAllText(path);
+                Assert.Contains(
+                    $"[Warning] moltra.log may not be written by this user: it belongs to {Environment.UserName}, mode 444. It is kept as moltra.log.damaged-1.\n",
+                    text);
+                Assert.EndsWith("the second launch\n", text);
+            });
+        }
+        finally
+        {
+            OrdinaryUser.Delete(folder);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_log_that_grows_past_four_mebibytes_goes_on_in_a_new_file_and_keeps_the_full_one_beside_it(bool linked)
+    {
+        using var folder = new Folder();
+        var live = linked ? Path.Combine(folder.Elsewhere, "moltra.log") : folder.Log;
+        if (linked) File.CreateSymbolicLink(folder.Log, live);
+        if (linked) File.WriteAllText(live, "");
         var text = new string('x', 1 << 20);
         using (var log = new LogFile(folder.Log))
         {
             for (var entry = 1; entry <= 5; entry++) log.Write(new LogEntry(LogChannel.Info, $"entry {entry} {text}"));
         }
 
-        Assert.Equal(["entry 5"], Entries(folder.Log));
-        Assert.Equal(["entry 1", "entry 2", "entry 3", "entry 4"], Entries(folder.Log + ".old"));
+        Assert.Equal(["entry 5"], Entries(live));
+        Assert.Equal(["entry 1", "entry 2", "entry 3", "entry 4"], Entries(live + ".old"));
+        Assert.Equal(linked ? live : null, new FileInfo(folder.Log).LinkTarget);
 
         static string[] Entries(string path) => [.. File.ReadAllLines(path).Select(line => line.Split(' ')[3] + " " + line.Split(' ')[4])];
     }
 
-    [Fact]
-    public void Where_no_log_can_be_written_a_warning_goes_to_the_error_stream_and_nothing_is_thrown()
+    [Theory]
+    [InlineData("a file where its folder would be", "The log cannot be written to {0}: ")]
+    [InlineData("a link that leads nowhere", "{0} is a link to {1}, where nothing is, and is left as it is.")]
+    public void Where_no_log_can_be_written_warnings_go_to_the_error_stream_after_one_line_that_says_why(string what, string why)
     {
         using var folder = new Folder();
-        var unwritable = Path.Combine(folder.Log, "moltra.log");
-        File.WriteAllText(folder.Log, "a file where the folder would be");
+        var nowhere = Path.Combine(folder.Elsewhere, "absent", "moltra.log");
+        var linked = what == "a link that leads nowhere";
+        var path = linked ? folder.Log : Path.Combine(folder.Log, "moltra.log");
+        if (linked) File.CreateSymbolicLink(path, nowhere);
+        else File.WriteAllText(folder.Log, "a file where the folder would be");
         var before = Console.Error;
         var error = new StringWriter();
         Console.SetError(error);
         try
         {
-            using var log = new LogFile(unwritable);
+            using var log = new LogFile(path);
             log.Write(new LogEntry(LogChannel.Warning, "the disk refused the log"));
             log.Write(new LogEntry(LogChannel.Info, "a passing note"));
+            log.Write(new LogEntry(LogChannel.Error, "and again"));
         }
         finally
         {
             Console.SetError(before);
         }
 
-        Assert.Contains(" [Warning] the disk refused the log\n", error.ToString());
-        Assert.DoesNotContain("a passing note", error.ToString());
+        var lines = error.ToString().Split('\n')[..^1].Select(line => line[(line.IndexOf(" [", StringComparison.Ordinal) + 1)..]).ToArray();
+        Assert.Equal(3, lines.Length);
+        Assert.StartsWith($"[Warning] {string.Format(CultureInfo.InvariantCulture, why, path, nowhere)}", lines[0], StringComparison.Ordinal);
+        Assert.EndsWith(" Warnings and errors go to the error stream alone.", lines[0]);
+        Assert.Equal(["[Warning] the disk refused the log", "[Error] and again"], lines[1..]);
+        if (linked) Assert.Equal(nowhere, new FileInfo(path).LinkTarget);
+        Assert.False(Directory.Exists(Path.GetDirectoryName(nowhere)));
     }
 
     static string[] Lines(LogEntry entry)
@@ -160,6 +232,9 @@ public sealed class LogFileTests
         public string Path => folder.FullName;
 
         public string Log => System.IO.Path.Combine(folder.FullName, "moltra.log");
+
+        /// <summary>A folder beside it, as another drive or a folder of dotfiles.</summary>
+        public string Elsewhere => Directory.CreateDirectory(System.IO.Path.Combine(folder.FullName, "elsewhere")).FullName;
 
         public List<string> Names() => [.. folder.GetFiles().Select(file => file.Name).Order(StringComparer.Ordinal)];
 

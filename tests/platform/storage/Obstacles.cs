@@ -9,6 +9,7 @@ static class Obstacles
     public const string Device = "a link to a device";
     public const string Folder = "a folder";
     public const string Nowhere = "a link to nowhere";
+    public const string LinkToAFile = "a link to a file elsewhere";
     public const string File = "a regular file";
 
     /// <summary>What is damage in the place of a file; a link to nowhere is none, as what it leads to may come back.</summary>
@@ -34,6 +35,10 @@ static class Obstacles
                 break;
             case Nowhere:
                 System.IO.File.CreateSymbolicLink(path, path + ".nowhere");
+                break;
+            case LinkToAFile:
+                System.IO.File.WriteAllText(path + ".elsewhere", "not what was expected");
+                System.IO.File.CreateSymbolicLink(path, path + ".elsewhere");
                 break;
             default:
                 System.IO.File.WriteAllText(path, "not what was expected");

@@ -163,6 +163,10 @@ public sealed class SettingsVaultTests : IDisposable
         Assert.Equal(vault.Load(), Read(kept));
         Assert.Equal(["moltra.db"], elsewhere.GetFiles().Select(file => file.Name));
         Assert.Equal(["settings.db", "settings.good.db"], Files());
+
+        vault.Store(new SettingsBatch { Clears = true });
+        Assert.Equal(kept, new FileInfo(link).LinkTarget);
+        Assert.Empty(Read(kept));
     }
 
     /// <summary>A vault that has loaded and whose game has checked what it read.</summary>

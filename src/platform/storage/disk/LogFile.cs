@@ -5,8 +5,10 @@ using System.Text.RegularExpressions;
 namespace Moltra.Platform;
 
 /// <summary>
-/// The log on disk, for any thread. The last run's log, or one that has grown too long, is kept beside it as ".old".
-/// Each entry begins a line with its time; only an exception goes on over more lines, each indented.
+/// The log on disk, for any thread. The last run's log, or one that has grown too long, is kept beside it as ".old"; where the log
+/// is a link to a file elsewhere, beside that file, and the link stays. A log that this user may not write is kept aside. Where no
+/// log can be written, such as where it is a link that leads nowhere, which stays, warnings and errors go to the error stream, after
+/// a line that says why. Each entry begins a line with its time; only an exception goes on over more lines, each indented.
 /// </summary>
 public sealed class LogFile(string path) : IDisposable
 {
@@ -24,6 +26,9 @@ public sealed class LogFile(string path) : IDisposable
     readonly Lock gate = new();
     FileStream? stream;
 
+    /// <summary>Whether the error stream has heard why the log is not written, since it last was.</summary>
+    bool toldWhy;
+
     public void Write(LogEntry entry)
     {
         var line = Line(entry);
@@ -33,14 +38,17 @@ public sealed class LogFile(string path) : IDisposable
             {
                 if (stream is null || stream.Position > MaxBytes)
                 {
-                    stream = BeginAnew(out var aside);
-                    if (aside is not null) stream.Write(Encoding.UTF8.GetBytes(Line(new(LogChannel.Warning, aside))));
+                    stream = BeginAnew(out var notes);
+                    toldWhy = false;
+                    foreach (var note in notes) stream.Write(Encoding.UTF8.GetBytes(Line(new(LogChannel.Warning, note))));
                 }
 
                 stream.Write(Encoding.UTF8.GetBytes(line));
             }
             catch (Exception error) when (DiskErrors.Include(error))
             {
+                if (!toldWhy) Console.Error.Write(Line(new(LogChannel.Warning, WhyNot(error))));
+                toldWhy = true;
                 if (entry.Channel != LogChannel.Info) Console.Error.Write(line);
             }
         }
@@ -97,20 +105,48 @@ public sealed class LogFile(string path) : IDisposable
 
     static bool IsFormat(int codePoint) => CharUnicodeInfo.GetUnicodeCategory(codePoint) == UnicodeCategory.Format;
 
-    /// <param name="aside">What says where a folder in the place of the log or of the one before was moved, if one was.</param>
-    FileStream BeginAnew(out string? aside)
+    /// <summary>
+    /// The log, written anew. Where the path is a link to a regular file, everything happens beside that file, so that the link stays
+    /// and leads to the live log; a link that leads nowhere is never written through, and throws.
+    /// </summary>
+    /// <param name="notes">What the new log is to say first: what was kept aside, and why.</param>
+    FileStream BeginAnew(out List<string> notes)
     {
         Close();
-        aside = null;
-        // Anything but a folder gives way to a rename, and a named pipe or a device is never opened: the new log is a new file.
-        foreach (var name in (string[])[path + ".old", path])
+        FileKinds.RefuseNowhere(path);
+        var real = FileKinds.Target(path);
+        var old = real + ".old";
+        notes = [];
+        foreach (var name in (string[])[old, real])
         {
-            if (FileKinds.Of(name) == FileKind.Folder) aside = $"{Path.GetFileName(name)} was a folder; it is kept as {FileKinds.MoveAside(name)}.";
+            if (FileKinds.Of(name) == FileKind.Folder) notes.Add($"{Shown(name)} was a folder; it is kept as {FileKinds.MoveAside(name)}.");
         }
 
-        if (FileKinds.Stands(path)) File.Move(path, path + ".old", overwrite: true);
-        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        // What this user may not write is no last run's log to be replaced at the next launch, but a file of another user's.
+        if (FileKinds.Of(real) == FileKind.File && Access.Forbids(real, write: true) is { } why)
+            notes.Add($"{Shown(real)} may not be written by this user: it {why}. It is kept as {FileKinds.MoveAside(real)}.");
+
+        // Anything else gives way to a rename, and a named pipe or a device is never opened: the new log is a new file.
+        if (FileKinds.Stands(real) && FileKinds.Of(old) == FileKind.Nowhere)
+        {
+            notes.Add($"{Shown(old)} is a link to {new FileInfo(old).LinkTarget}, where nothing is, so the log begins anew without keeping the one before.");
+            File.Delete(real);
+        }
+        else if (FileKinds.Stands(real))
+        {
+            File.Move(real, FileKinds.Target(old), overwrite: true);
+        }
+
+        return new FileStream(real, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
     }
+
+    /// <summary>A file's name alone where it lies beside the path, else its whole path.</summary>
+    string Shown(string file) => Path.GetDirectoryName(file) == Path.GetDirectoryName(path) ? Path.GetFileName(file) : file;
+
+    string WhyNot(Exception error) =>
+        (error is LinkToNowhereException ? $"{path} is a link to {new FileInfo(path).LinkTarget}, where nothing is, and is left as it is."
+            : $"The log cannot be written to {path}: {error.Message}")
+        + " Warnings and errors go to the error stream alone.";
 
     void Close()
     {

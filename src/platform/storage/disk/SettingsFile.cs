@@ -5,9 +5,10 @@ namespace Moltra.Platform;
 /// <summary>One SQLite file of settings.</summary>
 /// <remarks>
 /// Damage is an <see cref="InvalidDataException"/>, other failures an <see cref="IOException"/>. Anything but a regular file in its place
-/// is damage; in the place of a file that SQLite keeps beside it, it is moved aside, and <paramref name="warn"/> hears of it. A link
-/// that leads nowhere is neither: it is a <see cref="LinkToNowhereException"/>, and stays. Where the file is a link to a regular file,
-/// everything happens beside that file, and the link stays.
+/// is damage; in the place of a file that SQLite keeps beside it, it is moved aside, and so is a link to a file there, which SQLite
+/// never opens, and <paramref name="warn"/> hears of it. A link that leads nowhere is neither: it is a
+/// <see cref="LinkToNowhereException"/>, and stays. Where the file is a link to a regular file, everything happens beside that
+/// file, and the link stays.
 /// </remarks>
 sealed class SettingsFile(string path, Action<string> warn)
 {
@@ -24,6 +25,9 @@ sealed class SettingsFile(string path, Action<string> warn)
 
     /// <summary>Whether a regular file is there.</summary>
     public bool Exists => FileKinds.Of(path) == FileKind.File;
+
+    /// <summary>Whether it is a link to a regular file elsewhere.</summary>
+    public bool Linked => Exists && Real != path;
 
     /// <summary>Whether anything at all is there, a regular file or not.</summary>
     public bool Stands => FileKinds.Stands(path);
@@ -144,17 +148,25 @@ sealed class SettingsFile(string path, Action<string> warn)
     /// <summary>Deletes a file; whatever else stands there is moved aside.</summary>
     void Delete(string file)
     {
-        if (FileKinds.ClearWay(file) is { } aside) warn($"{Path.GetFileName(file)} was no regular file; it is kept as {aside}.");
+        ClearWay(file);
         File.Delete(file);
+    }
+
+    /// <summary>
+    /// Moves anything but a regular file out of the way of one that SQLite keeps, and a link to one too: SQLite opens none of those
+    /// through a link, and refuses every write while one stands there. A link is moved itself, and what it leads to is left as it is.
+    /// </summary>
+    void ClearWay(string file)
+    {
+        var linked = FileKinds.Of(file) == FileKind.File && new FileInfo(file).LinkTarget is not null;
+        if ((linked ? FileKinds.MoveAside(file) : FileKinds.ClearWay(file)) is { } aside)
+            warn($"{Path.GetFileName(file)} was {(linked ? "a link" : "no regular file")}; it is kept as {aside}.");
     }
 
     void Use(Action<SqliteConnection> action)
     {
         var real = Real;
-        foreach (var companion in Companions)
-        {
-            if (FileKinds.ClearWay(real + companion) is { } aside) warn($"{Name}{companion} was no regular file; it is kept as {aside}.");
-        }
+        foreach (var companion in Companions) ClearWay(real + companion);
 
         try
         {

@@ -82,7 +82,9 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
         {
             lock (goodCopyGate)
             {
-                goodCopy.Delete();
+                // A link stays, and what it leads to is emptied.
+                if (goodCopy.Linked) goodCopy.Rewrite([]);
+                else goodCopy.Delete();
                 goodCopyDamaged = false;
                 recalled = [];
             }
