@@ -46,7 +46,7 @@ public static class DataFiles
             case FileKind.File:
                 break;
             case FileKind.Nowhere:
-                refuse($"it is a link to {new FileInfo(path).LinkTarget}, where nothing is");
+                refuse($"it is {FileKinds.DescribeNowhere(path)}");
                 return null;
             default:
                 refuse("it is no regular file");
@@ -145,7 +145,7 @@ public static class DataFiles
         for (var parent = Path.GetDirectoryName(path); parent is not null && parent.Length > folder.Length; parent = Path.GetDirectoryName(parent))
         {
             var kind = FileKinds.Of(parent);
-            if (kind == FileKind.Nowhere) return $"{Path.GetRelativePath(folder, parent)} in the data folder is a link to {new FileInfo(parent).LinkTarget}, where nothing is";
+            if (kind == FileKind.Nowhere) return $"{Path.GetRelativePath(folder, parent)} in the data folder is {FileKinds.DescribeNowhere(parent)}";
             if (kind is not (FileKind.Folder or FileKind.None)) return $"{Path.GetRelativePath(folder, parent)} in the data folder is no folder";
         }
 

@@ -62,6 +62,22 @@ public static class FileKinds
     /// <summary>The number of the user who owns what stands at the path, after following links; null where nothing does, and on Windows.</summary>
     public static uint? OwnerOf(string path) => !OperatingSystem.IsWindows() && Native.Stat(path, out var status) == 0 ? status.Owner : null;
 
+    /// <summary>
+    /// What a link of the kind <see cref="FileKind.Nowhere"/> is, in words that name where it leads and why it cannot be followed
+    /// there: "a link to /media/usb/Moltra, where nothing is", or one that this user may not reach, or a loop of links.
+    /// </summary>
+    public static string DescribeNowhere(string path)
+    {
+        var link = $"a link to {new FileInfo(path).LinkTarget}";
+        if (OperatingSystem.IsWindows() || Native.Stat(path, out _) == 0) return link;
+        return Marshal.GetLastPInvokeError() switch
+        {
+            Native.Denied => $"{link}, which this user may not reach",
+            Native.LinuxLoop or Native.MacLoop => $"{link}, which leads round in a loop of links",
+            _ => $"{link}, where nothing is",
+        };
+    }
+
     /// <summary>Whether anything at all stands at the path, a link that leads nowhere among them.</summary>
     public static bool Stands(string path) => File.Exists(path) || Directory.Exists(path);
 
@@ -121,6 +137,7 @@ public static class FileKinds
     /// </summary>
     static class Native
     {
+        public const int Denied = 13, LinuxLoop = 40, MacLoop = 62;
         public const int TypeMask = 0xF000;
         public const int Directory = 0x4000;
         public const int RegularFile = 0x8000;

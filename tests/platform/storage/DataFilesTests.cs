@@ -68,14 +68,18 @@ public sealed class DataFilesTests
         Assert.Equal(written, !run.Logged.Exists(entry => entry.Channel == LogChannel.Error));
     }
 
-    [Fact]
-    public void A_link_to_nowhere_in_place_of_a_file_that_is_read_reads_as_none_with_a_line_that_says_where_it_leads()
+    [Theory]
+    [InlineData("/media/usb/ledger.json", "it is a link to /media/usb/ledger.json, where nothing is")]
+    [InlineData("loop.json", "it is a link to loop.json, which leads round in a loop of links")]
+    public void A_link_to_nowhere_in_place_of_a_file_that_is_read_reads_as_none_with_a_line_that_says_where_it_leads(string target, string told)
     {
         using var run = new TestRun();
-        File.CreateSymbolicLink(DataFiles.PathOf(Name), "/media/usb/ledger.json");
+        File.CreateSymbolicLink(DataFiles.PathOf(Name), target);
+        File.CreateSymbolicLink(DataFiles.PathOf("loop.json"), Name);
 
         Assert.Null(DataFiles.ReadText(Name));
-        Assert.True(run.HasLogged($"The file {Name} is left out: it is a link to /media/usb/ledger.json, where nothing is."));
+        Assert.True(run.HasLogged($"The file {Name} is left out: {told}."));
+        Assert.Equal(target, new FileInfo(DataFiles.PathOf(Name)).LinkTarget);
     }
 
     [Fact]

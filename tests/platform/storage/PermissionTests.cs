@@ -82,6 +82,28 @@ public sealed class PermissionTests : IDisposable
             Assert.Equal($"the save folder Moltra belongs to {Environment.UserName}, mode 555", store.TroubleCause);
         });
 
+    [Fact]
+    public void A_store_that_links_into_a_folder_the_player_may_not_enter_refuses_the_start_and_says_so()
+    {
+        var locked = Directory.CreateDirectory(Path.Combine(root.FullName, "locked"));
+        Directory.CreateDirectory(Data);
+        File.CreateSymbolicLink(Database, Path.Combine(locked.FullName, "settings.db"));
+        File.SetUnixFileMode(locked.FullName, 0);
+        try
+        {
+            OrdinaryUser.Run(() =>
+            {
+                var refusal = Assert.Throws<LinkToNowhereException>(() => SaveFolder.TryOpen(Data));
+                Assert.StartsWith($"{Database} is a link to {locked.FullName}/settings.db, which this user may not reach.", refusal.Message);
+                Assert.Equal(Path.Combine(locked.FullName, "settings.db"), new FileInfo(Database).LinkTarget);
+            });
+        }
+        finally
+        {
+            File.SetUnixFileMode(locked.FullName, (UnixFileMode)0x1C0);
+        }
+    }
+
     SaveFolder Open() => SaveFolder.TryOpen(Data) ?? throw new InvalidOperationException("The folder is held.");
 
     /// <summary>A run that stores the batch and quits, as a player's does.</summary>

@@ -129,7 +129,7 @@ public sealed class LogFile(string path) : IDisposable
         // Anything else gives way to a rename, and a named pipe or a device is never opened: the new log is a new file.
         if (FileKinds.Stands(real) && FileKinds.Of(old) == FileKind.Nowhere)
         {
-            notes.Add($"{Shown(old)} is a link to {new FileInfo(old).LinkTarget}, where nothing is, so the log begins anew without keeping the one before.");
+            notes.Add($"{Shown(old)} is {FileKinds.DescribeNowhere(old)}, so the log begins anew without keeping the one before.");
             File.Delete(real);
         }
         else if (FileKinds.Stands(real))
@@ -144,7 +144,7 @@ public sealed class LogFile(string path) : IDisposable
     string Shown(string file) => Path.GetDirectoryName(file) == Path.GetDirectoryName(path) ? Path.GetFileName(file) : file;
 
     string WhyNot(Exception error) =>
-        (error is LinkToNowhereException ? $"{path} is a link to {new FileInfo(path).LinkTarget}, where nothing is, and is left as it is."
+        (error is LinkToNowhereException ? $"{path} is {FileKinds.DescribeNowhere(path)}, and is left as it is."
             : $"The log cannot be written to {path}: {error.Message}")
         + " Warnings and errors go to the error stream alone.";
 
