@@ -366,6 +366,7 @@ until_within() {
   done
 }
 
+# ends_on_sigterm [CODE [WHAT]]: the game ends soon after SIGTERM, with code 0 or the one given.
 ends_on_sigterm() {
   kill -TERM "$game"
   local deadline=$((SECONDS + quit_seconds))
@@ -373,7 +374,7 @@ ends_on_sigterm() {
   kill -0 "$game" 2>/dev/null && fail "it was still running $quit_seconds s after SIGTERM"
   wait "$game" && code=0 || code=$?
   game=
-  ((code == 0)) || fail "it ended with code $code on SIGTERM"
+  ((code == ${1:-0})) || fail "it ended with code $code on SIGTERM${2:+, not with the code of $2}"
 }
 
 # Everything of the case but the harness's own files: kind, mode, owner, size, last change and name, and where each link leads.
@@ -388,13 +389,7 @@ shows_the_card() {
   until_within "no reason on standard error" 5 grep -qF -- "$refusal" "$dir/output"
   sleep 1
   capture card
-  kill -TERM "$game"
-  local deadline=$((SECONDS + quit_seconds))
-  while kill -0 "$game" 2>/dev/null && ((SECONDS < deadline)); do sleep 0.1; done
-  kill -0 "$game" 2>/dev/null && fail "it was still running $quit_seconds s after SIGTERM"
-  wait "$game" && code=0 || code=$?
-  game=
-  ((code == 1)) || fail "it ended with code $code on SIGTERM, not with the code of a refused start"
+  ends_on_sigterm 1 "a refused start"
   [[ $(tree_of) == "$(<"$dir/before")" ]] || fail "it touched the save: $(diff <(tree_of) "$dir/before" | head -3 | tr '\n' ' ')"
 }
 

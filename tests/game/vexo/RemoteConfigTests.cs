@@ -91,18 +91,8 @@ public class RemoteConfigTests
     [InlineData("gym_upgrade_parameters", """{"charStackLimitCosts":[-5]}""")]
     [InlineData("hoverboard_parameters", """{"area1OfferCondition":null}""")]
     [InlineData("superWorker_parameters", """{"betterSpeedOperation":null}""")]
-    public void Remote_json_that_cannot_be_played_is_logged_and_gives_the_defaults(string key, string json)
-    {
-        using var run = new TestRun();
-        var defaults = AllModels();
-        SettingsStore.SetString(VexoRemoteParameters.StoreKey(key), json);
-
-        Assert.Equal(defaults, AllModels());
-        Assert.True(run.HasLogged("Decrypted JSON mapping failed: "));
-    }
-
-    // However much of it could be read: a member of the wrong type, at any depth, or anything after the object.
-    [Theory]
+    // A text that does not decode gives them whole, however much of it could be read: a member of the wrong type, at any depth,
+    // or anything after the object.
     [InlineData("interstitial_parameters", """{"intersitialFrequency":"abc","showInterstitalAtSite":false}""")]
     [InlineData("interstitial_parameters", """{"showInterstitalAtSite":false} and more""")]
     [InlineData("monster_exc_parameters", """{"offerTimeFrequency":5,"offerDepthFrequency":1.5}""")]
@@ -110,7 +100,7 @@ public class RemoteConfigTests
     [InlineData("superWorker_parameters", """{"isActive":false,"workDuration":null}""")]
     [InlineData("gym_upgrade_parameters", """{"charSpeedLevels":[8],"charStackLimits":[10,"11"]}""")]
     [InlineData("worker_parameters", """{"workersStackLimits":[6,7,8],"area1WorkerUpgradeCost":[{"prices":[1,2]}],"area2WorkerUpgradeCost":{}}""")]
-    public void A_remote_text_that_does_not_decode_gives_the_defaults_whole(string key, string json)
+    public void Remote_json_that_cannot_be_played_or_does_not_decode_is_logged_and_gives_the_defaults(string key, string json)
     {
         using var run = new TestRun();
         var defaults = AllModels();
