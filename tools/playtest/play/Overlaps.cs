@@ -103,9 +103,7 @@ sealed class Overlaps(Action tick)
             if (CameraManager.CameraUsingForTutorial || !GameManager.Instance.IsPlayerAtSite()) return false;
             var camera = CameraManager.Instance;
             if (camera.TargetTransform != PlayerMovement.Instance.Node) return false;
-            var goal = PlayerMovement.Instance.Node.Position + camera.ArcadeOffset;
-            goal.Z = Math.Max(goal.Z, CameraManager.NearestSurfaceZ);
-            return Vector3.Distance(goal, camera.Node.Position) < CaughtUp;
+            return Vector3.Distance(camera.SurfaceGoal(PlayerMovement.Instance.Node.Position), camera.Node.Position) < CaughtUp;
         }
     }
 

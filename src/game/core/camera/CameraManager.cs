@@ -4,7 +4,7 @@ namespace Moltra.Core;
 public sealed class CameraManager : Manager<CameraManager>
 {
     /// <summary>On the surface the camera comes no further south than this.</summary>
-    public const float NearestSurfaceZ = -3.35f;
+    const float NearestSurfaceZ = -3.35f;
 
     /// <summary>Coming up, the camera draws back from this much nearer to the player.</summary>
     const float SurfacingCloseUp = 9;
@@ -134,7 +134,7 @@ public sealed class CameraManager : Manager<CameraManager>
         if (MainCamera.Aspect != fittedAspect) FitScreenShape();
         Rig.Angles = ArcadeRotation;
         if (hasJustSurfaced) CutToPlayer();
-        Rig.Position = Approach(OnSurface(target + ArcadeOffset));
+        Rig.Position = Approach(SurfaceGoal(target));
     }
 
     /// <summary>The window may change its shape at any time, so the preset is chosen again whenever it does.</summary>
@@ -145,14 +145,15 @@ public sealed class CameraManager : Manager<CameraManager>
         ScreenShapes.UpdateCameraForCurrentView();
     }
 
-    static Vector3 OnSurface(Vector3 goal) => goal with { Z = Math.Max(goal.Z, NearestSurfaceZ) };
+    /// <summary>Where the surface follow takes the camera for a target at that place.</summary>
+    public Vector3 SurfaceGoal(Vector3 target) => (target + ArcadeOffset) with { Z = Math.Max(target.Z + ArcadeOffset.Z, NearestSurfaceZ) };
 
     // Gliding up from the dig site would take the camera through the ground and the site's backdrop.
     void CutToPlayer()
     {
         hasJustSurfaced = false;
         referenceVector = Vector3.Zero;
-        if (mainTarget is not null) Rig.Position = OnSurface(mainTarget.Position + ArcadeOffset) + Rig.Forward * SurfacingCloseUp;
+        if (mainTarget is not null) Rig.Position = SurfaceGoal(mainTarget.Position) + Rig.Forward * SurfacingCloseUp;
     }
 
     void FollowInDigSite(Vector3 goal)
