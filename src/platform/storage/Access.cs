@@ -26,6 +26,9 @@ public static class Access
     public static bool OnReadOnlyDisk(string path) =>
         !OperatingSystem.IsWindows() && Native.Access(path, MayWrite) != 0 && Marshal.GetLastPInvokeError() == ReadOnlyFileSystem;
 
+    /// <summary>What the log says of a file that this user may not use, as "settings.db may not be read by this user: it belongs to root, mode 600."</summary>
+    public static string MayNot(string file, bool write, string why) => $"{file} may not be {(write ? "written" : "read")} by this user: it {why}.";
+
     /// <summary>Its owner and its mode, as "belongs to root, mode 644".</summary>
     public static string Describe(string path)
     {

@@ -161,7 +161,7 @@ public static class DataFiles
     static void KeepAsideIfForbidden(string name, string path, bool write)
     {
         if (FileKinds.Of(path) != FileKind.File || Access.Forbids(path, write) is not { } why) return;
-        Log.Warning($"{name} in the data folder may not be {(write ? "written" : "read")} by this user: it {why}. It is kept as {FileKinds.MoveAside(path)}.");
+        Log.Warning($"{Access.MayNot($"{name} in the data folder", write, why)} It is kept as {FileKinds.MoveAside(path)}.");
     }
 
     /// <summary>The cause of a refusal: the owner and mode of the file where they forbid it, else what the system said.</summary>

@@ -124,7 +124,7 @@ public sealed class LogFile(string path) : IDisposable
 
         // What this user may not write is no last run's log to be replaced at the next launch, but a file of another user's.
         if (FileKinds.Of(real) == FileKind.File && Access.Forbids(real, write: true) is { } why)
-            notes.Add($"{Shown(real)} may not be written by this user: it {why}. It is kept as {FileKinds.MoveAside(real)}.");
+            notes.Add($"{Access.MayNot(Shown(real), write: true, why)} It is kept as {FileKinds.MoveAside(real)}.");
 
         // Anything else gives way to a rename, and a named pipe or a device is never opened: the new log is a new file.
         if (FileKinds.Stands(real) && FileKinds.Of(old) == FileKind.Nowhere)

@@ -140,7 +140,7 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
         }
         catch (IOException error) when (file.Forbids(write: true) is { } why)
         {
-            log(new(LogChannel.Error, $"{file.Name} may not be written by this user: it {why}. It is taken as damaged: {error.Message}"));
+            ReportForbidden(file, write: true, why, error);
             damaged = true;
             return false;
         }
@@ -170,7 +170,7 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
         }
         catch (IOException error) when (source.Forbids(write: false) is { } why)
         {
-            ReportForbidden(source, why, error);
+            ReportForbidden(source, write: false, why, error);
             return null;
         }
     }
@@ -189,7 +189,7 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
         }
         catch (IOException error) when (goodCopy.Forbids(write: false) is { } why)
         {
-            ReportForbidden(goodCopy, why, error);
+            ReportForbidden(goodCopy, write: false, why, error);
             goodCopyDamaged = true;
             return [];
         }
@@ -211,8 +211,8 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
         return "the disk refuses to write";
     }
 
-    void ReportForbidden(SettingsFile source, string why, Exception error) =>
-        log(new(LogChannel.Error, $"{source.Name} may not be read by this user: it {why}. It is taken as damaged: {error.Message}"));
+    void ReportForbidden(SettingsFile source, bool write, string why, Exception error) =>
+        log(new(LogChannel.Error, $"{Access.MayNot(source.Name, write, why)} It is taken as damaged: {error.Message}"));
 
     void ReportDamage(SettingsFile source, Exception error) => log(new(LogChannel.Error, $"{source.Name} is damaged: {error.Message}"));
 }
