@@ -96,13 +96,20 @@ public sealed class MoneyPileTests
         Assert.True(IsLessThanAndEqual(limit, Sum(worth, BillPrice)));
     }
 
-    [Fact]
-    public void The_magnet_gathers_the_earlier_piles_without_loss_and_each_of_its_bills_pays_once()
+    /// <summary>Area 4, with 400 bills of 10 on each of the three piles before it.</summary>
+    static TestGame InAreaFourWithEarlierPiles()
     {
-        using var game = SurfaceGame.Start(money: "0", area: 4);
+        var game = SurfaceGame.Start(money: "0", area: 4);
         for (var area = 1; area <= 3; area++) game.Record(area).moneyStorage = [.. Enumerable.Repeat("10", 400)];
         game.RestartFromRecords();
         game.Advance(1);
+        return game;
+    }
+
+    [Fact]
+    public void The_magnet_gathers_the_earlier_piles_without_loss_and_each_of_its_bills_pays_once()
+    {
+        using var game = InAreaFourWithEarlierPiles();
         SpecialAbilityManager.Instance.ActivateSpecialAbility(SpecialAbilityType.MoneyMagnet, null);
         game.Advance(0.5f);
         game.Restart();
@@ -124,10 +131,7 @@ public sealed class MoneyPileTests
     [Fact]
     public void A_second_gathering_before_the_player_collects_stacks_and_the_pile_comes_back_whole()
     {
-        using var game = SurfaceGame.Start(money: "0", area: 4);
-        for (var area = 1; area <= 3; area++) game.Record(area).moneyStorage = [.. Enumerable.Repeat("10", 400)];
-        game.RestartFromRecords();
-        game.Advance(1);
+        using var game = InAreaFourWithEarlierPiles();
         Gather(game);
         game.Location<MoneyCollect>(LocationType.MoneyCollect, area: 3).AdminPanelMoneySpawnRequest(48);
         game.Advance(1.5f);
