@@ -22,11 +22,12 @@ public sealed class LabelClearance : Component
     /// <summary>Pixels between a moved label and the widgets and the screen's edges that it keeps clear of.</summary>
     const float Gap = 6;
 
+    /// <summary>Of the moves tried along each axis, how many are kept on the stack rather than in an array.</summary>
+    const int WaysOnTheStack = 128;
+
     readonly List<Bounds2> covers = [];
     readonly List<Bounds2> cards = [];
     readonly List<Bounds2> coversAndTarget = [];
-    readonly List<float> acrossWays = [];
-    readonly List<float> uprightWays = [];
     Node? pointedAt;
     UnlockArea? padOf;
     Visual[] padParts = [];
@@ -113,16 +114,18 @@ public sealed class LabelClearance : Component
     {
         if (!IsOn(rectangle, around)) return Vector2.Zero;
 
-        acrossWays.Clear();
-        uprightWays.Clear();
-        acrossWays.Add(0);
-        uprightWays.Add(0);
-        foreach (var cover in around)
+        // None, and up to each edge of each widget: made anew for each rectangle, and few enough for the stack.
+        var count = 2 * around.Count + 1;
+        Span<float> acrossWays = count <= WaysOnTheStack ? stackalloc float[count] : new float[count];
+        Span<float> uprightWays = count <= WaysOnTheStack ? stackalloc float[count] : new float[count];
+        (acrossWays[0], uprightWays[0]) = (0, 0);
+        for (var index = 0; index < around.Count; index++)
         {
-            acrossWays.Add(cover.Max.X + Gap - rectangle.Min.X);
-            acrossWays.Add(cover.Min.X - Gap - rectangle.Max.X);
-            uprightWays.Add(cover.Max.Y + Gap - rectangle.Min.Y);
-            uprightWays.Add(cover.Min.Y - Gap - rectangle.Max.Y);
+            var cover = around[index];
+            acrossWays[2 * index + 1] = cover.Max.X + Gap - rectangle.Min.X;
+            acrossWays[2 * index + 2] = cover.Min.X - Gap - rectangle.Max.X;
+            uprightWays[2 * index + 1] = cover.Max.Y + Gap - rectangle.Min.Y;
+            uprightWays[2 * index + 2] = cover.Min.Y - Gap - rectangle.Max.Y;
         }
 
         (Vector2 Way, bool Fits)? best = null;
