@@ -56,7 +56,7 @@ sealed class Bubbles
         return entry?.Interactable ?? target.GetInParent<Interactable>();
     }
 
-    /// <summary>Its texts, signs and pictures as they are drawn, and the ring of its pad.</summary>
+    /// <summary>Its texts, signs and pictures as they are drawn, and its pad.</summary>
     IEnumerable<Bounds2> Marks(Interactable place)
     {
         var camera = CameraManager.Instance.MainCamera;
@@ -65,19 +65,15 @@ sealed class Bubbles
             if (label.Opacity > 0 && label.ScreenRectangle(camera) is { } drawn) yield return drawn;
         }
 
-        if (place.UnlockArea is not { IsLive: true } pad) yield break;
-        foreach (var part in pad.Node.GetAllInChildren<MeshRenderer>())
+        // The pad, where the player must step: the ground under each trigger.
+        foreach (var trigger in place.Node.GetAllInChildren<Collider>())
         {
+            if (!trigger.IsTrigger) continue;
+            var box = trigger.WorldBox;
             corners.Clear();
-            var extent = part.Mesh.Extent;
-            var (min, max) = (extent.Center - extent.Size / 2, extent.Center + extent.Size / 2);
-            for (var corner = 0; corner < 8; corner++)
-            {
-                var local = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
-                corners.Add(Vector3.Transform(local, part.Node.LocalToWorld));
-            }
-
-            if (Around(corners) is { } ring) yield return ring;
+            for (var corner = 0; corner < 4; corner++)
+                corners.Add(new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, box.Min.Y, (corner & 2) == 0 ? box.Min.Z : box.Max.Z));
+            if (Around(corners) is { } pad) yield return pad;
         }
     }
 

@@ -29,8 +29,8 @@ public sealed class LabelClearance : Component
     readonly List<Bounds2> cards = [];
     readonly List<Bounds2> coversAndTarget = [];
     Node? pointedAt;
-    UnlockArea? padOf;
-    Visual[] padParts = [];
+    Node? triggersOf;
+    Collider[] triggers = [];
 
     public required Camera Camera { get; init; }
 
@@ -169,30 +169,26 @@ public sealed class LabelClearance : Component
                 coversAndTarget.Add(mark);
         }
 
-        if (pointedAt.Get<Interactable>()?.UnlockArea is not { IsLive: true } pad) return;
-        if (pad != padOf)
+        if (pointedAt != triggersOf)
         {
-            padOf = pad;
-            padParts = [.. pad.Node.GetAllInChildren<Visual>(includeInactive: true)];
+            triggersOf = pointedAt;
+            triggers = [.. pointedAt.GetAllInChildren<Collider>(includeInactive: true).Where(collider => collider.IsTrigger)];
         }
 
-        var ring = Extent.Empty;
-        foreach (var part in padParts)
+        // The pad is where the player must step: the ground under the trigger.
+        foreach (var trigger in triggers)
         {
-            if (part.IsLive) ring = ring.Including(part.LocalExtent.Transformed(part.Node.LocalToWorld));
+            if (trigger.IsLive && Footprint(trigger.WorldBox) is { } pad) coversAndTarget.Add(pad);
         }
-
-        if (!ring.IsEmpty && OnScreen(ring) is { } drawn) coversAndTarget.Add(drawn);
     }
 
-    /// <summary>The rectangle on the screen of a box in the world; none where some of it is behind the camera.</summary>
-    Bounds2? OnScreen(Extent box)
+    /// <summary>The rectangle on the screen of the bottom of a box in the world; none where some of it is behind the camera.</summary>
+    Bounds2? Footprint(Extent box)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var corner = 0; corner < 8; corner++)
+        for (var corner = 0; corner < 4; corner++)
         {
-            var point = Camera.WorldToScreen(new Vector3(
-                (corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z));
+            var point = Camera.WorldToScreen(new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, box.Min.Y, (corner & 2) == 0 ? box.Min.Z : box.Max.Z));
             if (point.Z <= 0) return null;
             (min, max) = (Vector2.Min(min, point.AsVector2()), Vector2.Max(max, point.AsVector2()));
         }
