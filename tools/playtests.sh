@@ -25,6 +25,9 @@ readable() {
   ((covered == 0)) || fail "$covered times a text to read lay behind what stands in the world: $1"
   covered=$(grep -oP '"minerUnderHud":\K\d+' <<<"$1")
   ((covered == 0)) || fail "$covered times the miner lay under the HUD: $1"
+  for count in bubblesOffScreen hintsOverTarget; do # a bubble cut by the window's edge, a hint over what it points at
+    covered=$(grep -oP "\"$count\":\K\d+" <<<"$1") && ((covered == 0)) || fail "$count was $covered: $1"
+  done
 }
 
 # Other seeds, with adverts: what the HUD hides is looked at while the camera moves as well as at each milestone.

@@ -20,7 +20,7 @@ public static class Feedback
         var canvas = WorldCanvas("Canvas", 0, 0, sortOrder: BubbleSortOrder).Holding(body);
         canvas.Plus(new Billboard());
         var bubble = new SpeechBubble { Animator = BubbleAnimator(body), SpeechText = text };
-        Node.Group("Bubble", canvas.Node).With(bubble.Animator, bubble, new WorldLabel()).Hidden();
+        Node.Group("Bubble", canvas.Node).With(bubble.Animator, bubble, new WorldLabel { StaysWhole = true }).Hidden();
         return bubble;
     }
 

@@ -32,6 +32,9 @@ public sealed class WorldLabel : Component
     /// <summary>What to do next, which is also moved onto the screen whenever it would leave it.</summary>
     public bool KeepsOnScreen { get; init; }
 
+    /// <summary>A bubble, which is read whole or not at all: while any of it is on the screen, it is moved wholly onto it.</summary>
+    public bool StaysWhole { get; init; }
+
     /// <summary>From 0, not drawn, to 1, drawn as it is.</summary>
     public float Opacity { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 

@@ -26,6 +26,9 @@ public abstract class Collider : Component
 
     internal virtual bool Travels => Body != null;
 
+    /// <summary>The box along the axes of the world that holds it, as its node stands now.</summary>
+    public Extent WorldBox => Measure().Box;
+
     /// <summary>The point of this collider nearest to <paramref name="point"/>, which is itself the answer when it lies inside.</summary>
     public Vector3 ClosestPoint(Vector3 point) => Measure().ClosestPoint(point);
 

@@ -16,12 +16,22 @@ readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vector3 HalfS
     {
         get
         {
+            var box = Box;
+            return new JBoundingBox(box.Min, box.Max);
+        }
+    }
+
+    /// <summary>The box along the axes of the world that holds it.</summary>
+    public Extent Box
+    {
+        get
+        {
             var turn = Matrix4x4.CreateFromQuaternion(Rotation);
             var reach = Vector3.Abs(turn.X.AsVector3()) * HalfSize.X
                 + Vector3.Abs(turn.Y.AsVector3()) * HalfSize.Y
                 + Vector3.Abs(turn.Z.AsVector3()) * HalfSize.Z
                 + new Vector3(Radius);
-            return new JBoundingBox(Center - reach, Center + reach);
+            return new Extent(Center - reach, Center + reach);
         }
     }
 

@@ -8,14 +8,21 @@ public sealed class CoversWorld : Component
 {
     static readonly PerRun<List<CoversWorld>> all = new(() => []);
 
+    /// <summary>
+    /// A dialog's card, which stands over the world only while the dialog is open: what the world writes under it is hidden,
+    /// rather than moved clear, and shows no more through the card as the dialog fades in or out.
+    /// </summary>
+    public bool Hides { get; init; }
+
     /// <summary>Fills the list with the screen rectangles, in pixels, of the covers that show now, on the screen as it is now.</summary>
-    public static void Gather(List<Bounds2> rectangles)
+    /// <param name="hiding">Those of dialogs' cards rather than those of the HUD.</param>
+    public static void Gather(List<Bounds2> rectangles, bool hiding = false)
     {
         Canvases.LayOutScreen();
         rectangles.Clear();
         foreach (var cover in all.Value)
         {
-            if (cover.Showing is { } bounds) rectangles.Add(bounds);
+            if (cover.Hides == hiding && cover.Showing is { } bounds) rectangles.Add(bounds);
         }
     }
 

@@ -25,9 +25,10 @@ public static class WidgetBuilding
         }
 
         /// <summary>Marks it as lying over the world; see <see cref="CoversWorld"/>.</summary>
-        public T OverWorld()
+        /// <param name="hides">A dialog's card, which hides what the world writes under it; see <see cref="CoversWorld.Hides"/>.</param>
+        public T OverWorld(bool hides = false)
         {
-            part.Node.With(new CoversWorld());
+            part.Node.With(new CoversWorld { Hides = hides });
             return part;
         }
 

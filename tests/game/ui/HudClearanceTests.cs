@@ -97,6 +97,34 @@ public sealed class HudClearanceTests
         Assert.Equal(Vector2.Zero, label.ScreenShift);
     }
 
+    /// <summary>A label that lies a little way over one edge of a widget is moved straight out across that edge, whichever it is.</summary>
+    [Theory]
+    [InlineData("left", -1, 0)]
+    [InlineData("right", 1, 0)]
+    [InlineData("top", 0, 1)]
+    [InlineData("bottom", 0, -1)]
+    public void A_label_over_the_edge_of_a_widget_is_moved_straight_out_across_that_edge(string edge, int x, int y)
+    {
+        using var game = TestGame.Start();
+        var label = Sign(game.Area().Node);
+
+        // A block in the middle of the HUD, with room all around it.
+        var block = UiKit.Box("Block", 300, 120).Centred(Anchor.Center).OverWorld();
+        block.Node.SetParent(Scenes.FindAll<CoversWorld>().Single(cover => cover.Node.Name == "Money").Node.Parent!, keepWorld: false);
+        game.Tick();
+        var cover = Cover("Block");
+        Place(label, cover.Center);
+        var size = label.ScreenRectangle(Camera)!.Value.Size;
+        var way = new Vector2(x, y);
+        PlaceOver(label, cover.Center + way * (cover.Size + size - new Vector2(8)) / 2);
+        game.Advance(0.5f);
+
+        var shift = label.ScreenShift;
+        Assert.True(Vector2.Distance(Vector2.Normalize(shift), way) < 0.001f, $"Over the block's {edge} edge, it was moved by {shift}.");
+        Assert.InRange(shift.Length(), 8, 20);
+        Assert.DoesNotContain(Covers(), cover => cover.Overlaps(label.ScreenRectangle(Camera)!.Value));
+    }
+
     [Fact]
     public void A_text_across_the_edge_of_the_screen_is_moved_clear_of_a_widget_without_being_pulled_onto_the_screen()
     {
@@ -222,21 +250,25 @@ public sealed class HudClearanceTests
     }
 
     [Fact]
-    public void The_name_of_what_the_arrow_points_at_is_moved_clear_instead_of_fading()
+    public void The_name_of_what_the_arrow_points_at_is_moved_clear_instead_of_fading_while_other_names_fade()
     {
         using var game = TestGame.Start();
         var sign = BuildingModels.Sign("STORAGE", Color.Hex(0x46A06A), width: 1.5f);
         sign.SetParent(game.Yard.Node, keepWorld: false);
         var label = sign.Require<WorldLabel>();
+        var other = BuildingModels.Sign("OFFICE", Color.Hex(0x46A06A), width: 1.5f);
+        other.SetParent(game.Location<Interactable>(LocationType.Office).Node, keepWorld: false);
         var arrow = game.Player.Node.Require<Arrow>();
         arrow.EnableArrow();
         arrow.SetTarget(game.Area().GetLocationTransform(LocationType.CollectArea));
 
         PlaceOver(label, Cover("Money").Center);
+        PlaceOver(other.Require<WorldLabel>(), Cover("Store button").Center);
         game.Advance(0.5f);
         var drawn = label.ScreenRectangle(Camera)!.Value;
         Assert.Equal(1, label.Opacity);
         Assert.DoesNotContain(Covers(), cover => cover.Overlaps(drawn));
+        Assert.Equal((Vector2.Zero, 0f), (other.Require<WorldLabel>().ScreenShift, other.Require<WorldLabel>().Opacity));
 
         arrow.Disable();
         game.Advance(0.5f);

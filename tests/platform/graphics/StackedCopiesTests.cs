@@ -80,6 +80,20 @@ public sealed class StackedCopiesTests : IDisposable
         Assert.Equal((2, 0), Count(list.ShadowCasters));
     }
 
+    /// <summary>Each frame, and each batch of it, is looked at afresh: a copy that stood on another in an earlier one covers nothing now.</summary>
+    [Fact]
+    public void A_pile_that_loses_its_top_copy_draws_the_copy_beneath_whole_in_the_next_frame()
+    {
+        var copies = Enumerable.Range(0, 3).Select(level => run.Add(Copy().At(0, level * 0.5f, 0))).ToList();
+        Stage.Current.Collect(list);
+        Assert.Equal((1, 2), Count(list.Opaque));
+
+        copies[2].SetActive(false);
+        Stage.Current.Collect(list);
+        Assert.Equal((1, 1), Count(list.Opaque));
+        Assert.Equal([new Vector3(0, 0.5f, 0)], Places(list.Opaque, Box));
+    }
+
     static Node Copy(Color? color = null) =>
         Node.Group("Box").With(new MeshRenderer { Mesh = Box, Material = new Material(color ?? Color.White) });
 

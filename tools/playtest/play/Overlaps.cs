@@ -31,6 +31,7 @@ sealed class Overlaps(Action tick)
     readonly List<Bounds2> covers = [];
     readonly List<Vector3> corners = [];
     readonly Occluders occluders = new();
+    public Bubbles Bubbles { get; } = new();
     bool isSettling;
 
     public int CoveredLabels { get; private set; }
@@ -85,6 +86,7 @@ sealed class Overlaps(Action tick)
             Note($"the bubble \"{Words(canvas)}\" under the HUD, {where}");
         }
 
+        foreach (var found in Bubbles.Count(frame)) Note($"{found}, {where}");
         if (IsMinerFramed && MinerOnScreen() is { } miner && CoversWorld.ShareHidden(miner, covers) > 0)
         {
             CoveredMiner++;

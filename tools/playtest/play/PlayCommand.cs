@@ -70,6 +70,8 @@ static class PlayCommand
             labelsUnderHud = diary.Overlaps?.CoveredLabels,
             labelsHidden = diary.Overlaps?.HiddenLabels,
             minerUnderHud = diary.Overlaps?.CoveredMiner,
+            bubblesOffScreen = diary.Overlaps?.Bubbles.OffScreen,
+            hintsOverTarget = diary.Overlaps?.Bubbles.OverTarget,
             errors = run.Errors,
             stateHash,
         }));

@@ -23,7 +23,7 @@ public static partial class UiKit
         ThickButton(skin, size, size, Picture(icon, size * 0.68f)).Named(icon.Name);
 
     /// <summary>Already placed on the top right corner of a card.</summary>
-    public static Button CloseButton() => IconButton(Skins.Red, Icons.Close, 112).Centred(Anchor.TopRight, -30, -22);
+    public static Button CloseButton() => IconButton(Skins.Red, Icons.Close, 112).Centred(Anchor.TopRight, -30, -22).OverWorld(hides: true);
 
     /// <summary>The picture of a thick button, for changing its colour.</summary>
     public static Image Skin(this Button button) => (button.Face ?? button.Widget).Node.Require<Image>();

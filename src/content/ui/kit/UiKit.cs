@@ -62,7 +62,7 @@ public static partial class UiKit
     {
         var edge = Plate(Palette.Ink, CardRadius).Stretched();
         edge.BlocksPointer = true;
-        return Box("Card", width, height).Holding(
+        return Box("Card", width, height).OverWorld(hides: true).Holding(
             Plate(Color.Black.WithAlpha(0.25f), CardRadius).Stretched(0, 16, 0, -16),
             edge,
             Plate(Sand.Darker(0.1f), CardRadius - CardEdge).Stretched(CardEdge),

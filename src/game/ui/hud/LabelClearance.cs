@@ -2,8 +2,10 @@ namespace Moltra.Ui;
 
 /// <summary>
 /// Keeps what the world writes clear of the HUD. A label that a widget would cover is moved just clear of it, across the screen,
-/// and is never faded; the hint that says what to do next is also kept inside the screen. Only a name fades, once widgets hide
-/// most of it, and back in once they no longer do; the name of what the guide arrow points at is moved clear instead.
+/// and is never faded; the hint that says what to do next is also kept inside the screen, and clear of the pad and the sign of
+/// what it sends the player to, and a bubble that shows in part is moved wholly onto the screen. Only a name fades, once widgets
+/// hide most of it, and back in once they no longer do; the name of what the guide arrow points at is moved clear instead. A
+/// dialog's card hides whatever the world writes under it, so that nothing shows through it as it fades.
 /// </summary>
 /// <remarks>After the camera has moved and the billboards have turned, so that it sees the labels as this frame shows them.</remarks>
 [ScriptOrder(1100)]
@@ -20,58 +22,84 @@ public sealed class LabelClearance : Component
     /// <summary>Pixels between a moved label and the widgets and the screen's edges that it keeps clear of.</summary>
     const float Gap = 6;
 
+    /// <summary>Of the moves tried along each axis, how many are kept on the stack rather than in an array.</summary>
+    const int WaysOnTheStack = 128;
+
     readonly List<Bounds2> covers = [];
-    readonly List<float> acrossWays = [];
-    readonly List<float> uprightWays = [];
+    readonly List<Bounds2> cards = [];
+    readonly List<Bounds2> coversAndTarget = [];
     Node? pointedAt;
+    Node? triggersOf;
+    Collider[] triggers = [];
 
     public required Camera Camera { get; init; }
 
     protected override void OnLateTick()
     {
         CoversWorld.Gather(covers);
+        CoversWorld.Gather(cards, hiding: true);
         FindPointedAt();
         foreach (var label in WorldLabel.All)
         {
-            // Seen where it would be drawn unmoved: a shift in pixels changes as the camera moves or zooms.
-            if (label.ScreenShift != Vector2.Zero) label.ShiftOnScreen(Vector2.Zero, Camera);
-            var isSeen = label.KeepsOnScreen || Camera.MaySee(label.Node.Position, LabelReach);
-            if (!isSeen || label.ScreenRectangle(Camera) is not { } own)
-            {
-                label.Opacity = 1;
-                continue;
-            }
+            if (!label.KeepsOnScreen) Clear(label, covers);
+        }
 
-            if (label.IsName && !IsPointedAt(label.Node))
-            {
-                var clear = CoversWorld.ShareHidden(own, covers) <= HiddenShareThatFadesAName;
-                label.Opacity += (clear ? 1 : -1) * Clock.DeltaTime / FadeSeconds;
-                continue;
-            }
+        // The hint goes last, so that it sees where the marks of what it sends the player to are drawn in this frame.
+        GatherTarget();
+        foreach (var label in WorldLabel.All)
+        {
+            if (label.KeepsOnScreen) Clear(label, coversAndTarget);
+        }
+    }
 
+    void Clear(WorldLabel label, List<Bounds2> around)
+    {
+        // Seen where it would be drawn unmoved: a shift in pixels changes as the camera moves or zooms.
+        if (label.ScreenShift != Vector2.Zero) label.ShiftOnScreen(Vector2.Zero, Camera);
+        var isSeen = label.KeepsOnScreen || Camera.MaySee(label.Node.Position, LabelReach);
+        if (!isSeen || label.ScreenRectangle(Camera) is not { } own)
+        {
             label.Opacity = 1;
-            var shift = ShiftClear(own, label.KeepsOnScreen);
-            if (shift == Vector2.Zero) continue;
+            return;
+        }
+
+        if (label.IsName && !IsPointedAt(label.Node))
+        {
+            var clear = CoversWorld.ShareHidden(own, around) <= HiddenShareThatFadesAName;
+            label.Opacity += (clear ? 1 : -1) * Clock.DeltaTime / FadeSeconds;
+            if (IsOn(own, cards)) label.Opacity = 0;
+            return;
+        }
+
+        var keepsOnScreen = label.KeepsOnScreen || (label.StaysWhole && own.Overlaps(new Bounds2(Vector2.Zero, Display.Size)));
+        var shift = ShiftClear(own, keepsOnScreen, around);
+        if (shift != Vector2.Zero)
+        {
             label.ShiftOnScreen(shift, Camera);
 
             // A label that does not face the screen squarely, such as a price lying on the ground, changes its size a little as
             // it moves across the screen.
-            if (label.ScreenRectangle(Camera) is { } moved && IsOnACover(moved))
-                label.ShiftOnScreen(shift + ShiftClear(moved, label.KeepsOnScreen), Camera);
+            if (label.ScreenRectangle(Camera) is { } moved && IsOn(moved, around))
+                label.ShiftOnScreen(shift + ShiftClear(moved, keepsOnScreen, around), Camera);
         }
+
+        label.Opacity = label.ScreenRectangle(Camera) is { } drawn && IsOn(drawn, cards) ? 0 : 1;
     }
 
+    /// <summary>The screen, short of the gap along its edges.</summary>
+    static Bounds2 Screen => new(new Vector2(Gap), new Vector2(Display.Width - Gap, Display.Height - Gap));
+
     /// <summary>The shortest move that takes a label's rectangle clear of every widget, and onto the screen when it must be.</summary>
-    Vector2 ShiftClear(Bounds2 own, bool keepsOnScreen)
+    Vector2 ShiftClear(Bounds2 own, bool keepsOnScreen, List<Bounds2> around)
     {
-        var screen = new Bounds2(new Vector2(Gap), new Vector2(Display.Width - Gap, Display.Height - Gap));
+        var screen = Screen;
         var onScreen = keepsOnScreen ? new Vector2(Into(own.Min.X, own.Max.X, screen.Min.X, screen.Max.X),
             Into(own.Min.Y, own.Max.Y, screen.Min.Y, screen.Max.Y)) : Vector2.Zero;
         var at = own.Moved(onScreen);
 
         // What need not stay on the screen may still go no further off it than it is.
         var room = keepsOnScreen ? screen : new Bounds2(Vector2.Min(screen.Min, at.Min), Vector2.Max(screen.Max, at.Max));
-        return onScreen + AsideFromCovers(at, room);
+        return onScreen + AsideFromCovers(at, room, around);
     }
 
     /// <summary>How far to move a span to bring it between two bounds, or to centre it there where it is too long for them.</summary>
@@ -82,20 +110,22 @@ public sealed class LabelClearance : Component
     /// The shortest move, along one axis or both, that puts a rectangle beside the widgets rather than on one, inside the room;
     /// where the room has no such place, the shortest that clears the widgets at all; none where nothing would.
     /// </summary>
-    Vector2 AsideFromCovers(Bounds2 rectangle, Bounds2 room)
+    Vector2 AsideFromCovers(Bounds2 rectangle, Bounds2 room, List<Bounds2> around)
     {
-        if (!IsOnACover(rectangle)) return Vector2.Zero;
+        if (!IsOn(rectangle, around)) return Vector2.Zero;
 
-        acrossWays.Clear();
-        uprightWays.Clear();
-        acrossWays.Add(0);
-        uprightWays.Add(0);
-        foreach (var cover in covers)
+        // None, and up to each edge of each widget: made anew for each rectangle, and few enough for the stack.
+        var count = 2 * around.Count + 1;
+        Span<float> acrossWays = count <= WaysOnTheStack ? stackalloc float[count] : new float[count];
+        Span<float> uprightWays = count <= WaysOnTheStack ? stackalloc float[count] : new float[count];
+        (acrossWays[0], uprightWays[0]) = (0, 0);
+        for (var index = 0; index < around.Count; index++)
         {
-            acrossWays.Add(cover.Max.X + Gap - rectangle.Min.X);
-            acrossWays.Add(cover.Min.X - Gap - rectangle.Max.X);
-            uprightWays.Add(cover.Max.Y + Gap - rectangle.Min.Y);
-            uprightWays.Add(cover.Min.Y - Gap - rectangle.Max.Y);
+            var cover = around[index];
+            acrossWays[2 * index + 1] = cover.Max.X + Gap - rectangle.Min.X;
+            acrossWays[2 * index + 2] = cover.Min.X - Gap - rectangle.Max.X;
+            uprightWays[2 * index + 1] = cover.Max.Y + Gap - rectangle.Min.Y;
+            uprightWays[2 * index + 2] = cover.Min.Y - Gap - rectangle.Max.Y;
         }
 
         (Vector2 Way, bool Fits)? best = null;
@@ -105,7 +135,7 @@ public sealed class LabelClearance : Component
             {
                 var way = new Vector2(across, upright);
                 var there = rectangle.Moved(way);
-                if (IsOnACover(there, Gap - 0.5f)) continue;
+                if (IsOn(there, around, Gap - 0.5f)) continue;
                 var fits = there.Min.X >= room.Min.X - 0.5f && there.Max.X <= room.Max.X + 0.5f
                     && there.Min.Y >= room.Min.Y - 0.5f && there.Max.Y <= room.Max.Y + 0.5f;
                 if (best is not { } so || (fits, -way.LengthSquared()).CompareTo((so.Fits, -so.Way.LengthSquared())) > 0) best = (way, fits);
@@ -115,16 +145,55 @@ public sealed class LabelClearance : Component
         return best?.Way ?? Vector2.Zero;
     }
 
-    /// <summary>Whether it lies on a widget, or nearer to one than the margin.</summary>
-    bool IsOnACover(Bounds2 rectangle, float margin = 0)
+    /// <summary>Whether it lies on one of the rectangles, or nearer to one than the margin.</summary>
+    static bool IsOn(Bounds2 rectangle, List<Bounds2> around, float margin = 0)
     {
         var reach = new Vector2(margin);
-        foreach (var cover in covers)
+        foreach (var cover in around)
         {
             if (rectangle.Overlaps(new Bounds2(cover.Min - reach, cover.Max + reach))) return true;
         }
 
         return false;
+    }
+
+    /// <summary>The widgets, and the marks that the place pointed at has on the screen: its pad, its price, its sign.</summary>
+    void GatherTarget()
+    {
+        coversAndTarget.Clear();
+        coversAndTarget.AddRange(covers);
+        if (pointedAt is null) return;
+        foreach (var label in WorldLabel.All)
+        {
+            if (!label.KeepsOnScreen && label.Opacity > 0 && IsPointedAt(label.Node) && label.ScreenRectangle(Camera) is { } mark)
+                coversAndTarget.Add(mark);
+        }
+
+        if (pointedAt != triggersOf)
+        {
+            triggersOf = pointedAt;
+            triggers = [.. pointedAt.GetAllInChildren<Collider>(includeInactive: true).Where(collider => collider.IsTrigger)];
+        }
+
+        // The pad is where the player must step: the ground under the trigger.
+        foreach (var trigger in triggers)
+        {
+            if (trigger.IsLive && Footprint(trigger.WorldBox) is { } pad) coversAndTarget.Add(pad);
+        }
+    }
+
+    /// <summary>The rectangle on the screen of the bottom of a box in the world; none where some of it is behind the camera.</summary>
+    Bounds2? Footprint(Extent box)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var point = Camera.WorldToScreen(new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, box.Min.Y, (corner & 2) == 0 ? box.Min.Z : box.Max.Z));
+            if (point.Z <= 0) return null;
+            (min, max) = (Vector2.Min(min, point.AsVector2()), Vector2.Max(max, point.AsVector2()));
+        }
+
+        return new Bounds2(min, max);
     }
 
     void FindPointedAt() =>
