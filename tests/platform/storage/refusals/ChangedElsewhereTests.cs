@@ -28,10 +28,10 @@ public sealed class ChangedElsewhereTests : IDisposable
             store.Load();
             store.Vouch();
             Stored(store, ("area", "area 3"), ("money", "300"), ("played", 1L));
+            if (when == "before quitting") Stored(store, ("played", 2L));
             Thread.Sleep(10);
             Put(older, how);
             if (when == "before the next commit") Stored(store, ("played", 2L));
-            else store.Submit(Batch(("played", 2L)));
         }
 
         Assert.Equal(File.ReadAllBytes(older), File.ReadAllBytes(Database + ".changed-1"));
