@@ -132,10 +132,13 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
         file.Rewrite(mirror.Values, () =>
         {
             if (!file.Stands) return;
-            if (changedElsewhere && file.SetAsideOnce(ChangedSuffix) is { } kept)
+            if (changedElsewhere)
             {
-                log(new(LogChannel.Warning,
-                    $"{file.Name} was changed or replaced by another program since the game last saved: what it holds is kept as {kept}, and the game's own state is written in its place."));
+                if (file.SetAsideOnce(ChangedSuffix) is { } kept)
+                {
+                    log(new(LogChannel.Warning,
+                        $"{file.Name} was changed or replaced by another program since the game last saved: what it holds is kept as {kept}, and the game's own state is written in its place."));
+                }
             }
             else if ((damaged || forbidden) && file.SetAsideOnce() is { } aside)
             {
@@ -205,6 +208,7 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
         try
         {
             file.Apply(batch);
+            forbidden = false;
             return true;
         }
         catch (InvalidDataException error)
@@ -298,7 +302,7 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
     }
 
     void ReportForbidden(SettingsFile source, bool write, string why, Exception error) => Tell(new(LogChannel.Error,
-        $"{Access.MayNot(source.Name, write, why)} {(write ? "A fresh file is to take its place" : "It is taken as damaged")}: {error.Message}"));
+        $"{Access.MayNot(source.Name, write, why)} {(write ? "The game tries to put a fresh file in its place" : "It is taken as damaged")}: {error.Message}"));
 
     void ReportDamage(SettingsFile source, Exception error) => log(new(LogChannel.Error, $"{source.Name} is damaged: {error.Message}"));
 }
