@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Moltra.Tests;
 
 // Another program puts an older save in the place of the store while the game runs, as a restored backup or a sync tool does: the
@@ -56,6 +58,21 @@ public sealed class ChangedElsewhereTests : IDisposable
         }
 
         Assert.Equal(["moltra.lock", "settings.db", "settings.good.db"], Directory.EnumerateFileSystemEntries(Data).Select(path => Path.GetFileName(path)).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void The_mark_of_a_file_is_what_the_system_tells_of_it()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var path = Path.Combine(root.FullName, "file");
+        File.WriteAllText(path, new string('x', 12345));
+        using var stat = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("stat", ["-L", "-c", "%i %s %Y %y", path]) { RedirectStandardOutput = true })!;
+        var told = stat.StandardOutput.ReadToEnd().Split(' ');
+        stat.WaitForExit();
+
+        var mark = StoreMark.Of(path)!.Value;
+        Assert.Equal((told[0], told[1], told[2]), (mark.Inode.ToString(CultureInfo.InvariantCulture), mark.Size.ToString(CultureInfo.InvariantCulture), mark.ModifiedSeconds.ToString(CultureInfo.InvariantCulture)));
+        Assert.Equal(told[4].Split('.')[1][..9], mark.ModifiedNanoseconds.ToString("D9", CultureInfo.InvariantCulture));
     }
 
     /// <summary>A save of an earlier day, at area 2.</summary>
