@@ -47,10 +47,13 @@ static class LinuxFiles
         }
     }
 
-    /// <summary>Whether the mode alone lets this thread's user read, or write, the path; root is let whatever the mode.</summary>
+    /// <summary>
+    /// Whether the mode alone lets this thread's user read, or write, the path; root is let whatever the mode. Where the system cannot
+    /// tell, it does not, so that the owner and the mode are named, as they are most often to blame.
+    /// </summary>
     public static bool ModeLets(string path, bool write)
     {
-        if (!OperatingSystem.IsLinux() || Of(path) is not { } facts) return true;
+        if (!OperatingSystem.IsLinux() || Of(path) is not { } facts) return false;
         var user = Native.GetEffectiveUser();
         if (user == 0) return true;
         var shift = facts.Owner == user ? 0 : InGroup(facts.Group) ? 3 : 6;

@@ -14,6 +14,9 @@ namespace Moltra.Platform;
 /// </remarks>
 sealed class SettingsVault(string folder, Action<LogEntry> log)
 {
+    /// <summary>The ending of the name under which a file that another program changed is kept.</summary>
+    public const string ChangedSuffix = ".changed-";
+
     /// <summary>Also how long a run waits for its first copy, so that what the game asks as it loads finds an earlier run's.</summary>
     static readonly TimeSpan CopyInterval = TimeSpan.FromMinutes(1);
 
@@ -33,9 +36,6 @@ sealed class SettingsVault(string folder, Action<LogEntry> log)
 
     /// <summary>Set from the main thread once the game has checked what it read; until then the good copy is left as it is.</summary>
     volatile bool vouched;
-
-    /// <summary>The ending of the name under which a file that another program changed is kept.</summary>
-    public const string ChangedSuffix = ".changed-";
 
     bool damaged;
     bool goodCopyDamaged;
