@@ -57,7 +57,7 @@ sealed class SettingsFile(string path, Action<string> warn)
         foreach (var companion in Companions) FileKinds.RefuseNowhere(Real + companion);
     }
 
-    /// <summary>Why this user may not read, or write, the file, by its owner and mode; null where it may, or where the disk is to blame.</summary>
+    /// <summary>Why this user may not read, or write, the file, as <see cref="Access"/> tells it; null where it may, or where the disk is to blame.</summary>
     public string? Forbids(bool write) => WhyNot(write)?.Why;
 
     /// <inheritdoc cref="Forbids"/>
