@@ -291,7 +291,7 @@ mended() {
 
 no_copies() {
   local made
-  made=$(cd "$data" && ls -d settings*.damaged-* settings*.changed-* settings*.new* 2>/dev/null | tr '\n' ' ')
+  made=$(cd "$data" && ls -d settings*.damaged-* settings*.changed-* settings*.new* 2>/dev/null | tr '\n' ' ' || true)
   [[ -z $made ]] || fail "it made $made"
 }
 
