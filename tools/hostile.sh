@@ -291,8 +291,8 @@ mended() {
 
 no_copies() {
   local made
-  made=$(cd "$data" && ls -d settings*.damaged-* settings*.changed-* settings*.new* 2>/dev/null | tr '\n' ' ' || true)
-  [[ -z $made ]] || fail "it made $made"
+  made=$(cd "$data" && ls -d settings*.damaged-* settings*.changed-* settings*.new* 2>/dev/null || true)
+  [[ -z $made ]] || fail "it made $(wc -l <<<"$made") copies and drafts, such as $(head -3 <<<"$made" | tr '\n' ' ')"
 }
 
 no_copies_for() {
@@ -330,7 +330,7 @@ put_older() {
   fi
 }
 
-kept_older() { [[ $(player_area "$data/settings.db.changed-1" changed) == 2 ]] || fail "the older save was not kept aside"; }
+kept_older() { [[ -f $data/settings.db.changed-1 && $(player_area "$data/settings.db.changed-1" changed) == 2 ]] || fail "the older save was not kept aside"; }
 same_money() { [[ $(money_in "$data/settings.db") == "$money" ]] || fail "the store holds money of $(money_in "$data/settings.db"), not the game's $money"; }
 
 # The checks after the end.
