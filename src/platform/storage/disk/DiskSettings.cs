@@ -97,7 +97,8 @@ public sealed class DiskSettings : ISettingsBackend, IDisposable
             troubleCause = vault.Cause(error);
             trouble = DiskErrors.Classify(error);
             var mend = troubleCause.Mend is { } command ? $", and {command} mends it" : "";
-            if (news) log(new(LogChannel.Error, $"Progress cannot be saved, as {troubleCause.Why}; the game goes on and tries again{mend}: {error.Message}"));
+            var said = error is UnwritableStoreException ? "." : $": {error.Message}";
+            if (news) log(new(LogChannel.Error, $"Progress cannot be saved, as {troubleCause.Why}; the game goes on and tries again{mend}{said}"));
             return false;
         }
 
