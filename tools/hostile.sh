@@ -67,6 +67,16 @@ the stand-ins' files named pipes                 | mkfifo store-ledger.json even
 the claim a named pipe and the log a folder      | rm moltra.lock && mkfifo moltra.lock && mkdir moltra.log; kept_as moltra.lock.damaged-1 -p; kept_as moltra.log.damaged-1 -d
 EOF
 
+# A store that may be read but not replaced, and one that another program changes while the game runs: steps during the run.
+read -r -d '' store_cases <<'EOF' || true
+settings.db and its good copy immutable for their player | as_player; immutable settings.db settings.good.db; mended "lift settings.db"; after+=("logged_line settings.db is marked immutable" "logged_line sudo chattr -i \"$data/settings.good.db\" mends it")
+settings.db immutable, played by root           | immutable settings.db; mended "lift settings.db"; after+=("logged_line settings.db is marked immutable")
+settings.db root's in a shared folder of mode 1777 | as_player; to_root 644 settings.db; chown root: "$data" && chmod 1777 "$data"; mended own_store; after+=("logged_line lets only a file's owner replace it" "logged_line sudo chown $player \"$data/settings.db\"")
+an older save copied over settings.db in play   | older_save; during+=("put_older cp" settles); after+=(kept_older "logged_line settings.db was changed or replaced by another program" same_money)
+an older save renamed over settings.db in play  | older_save; during+=("put_older mv" settles); after+=(kept_older "logged_line settings.db was changed or replaced by another program" same_money)
+EOF
+cases+=$'\n'$store_cases
+
 program=$(realpath "$1")
 playtest=$(realpath "$2")
 tools=$(dirname "$(realpath "$0")")
@@ -260,6 +270,69 @@ refusing_store() {
   after+=(kept_refusing "played_on ${played:-0}")
 }
 
+# The store that may be read but not replaced: no copy nor draft while the game tries it, and, once mended while it runs, the
+# session on disk. The flags are lifted at the end whatever happens.
+immutable() {
+  local file
+  for file in "$@"; do
+    chattr +i "$data/$file" 2>/dev/null || skip "the file system refuses chattr +i"
+    flagged+=("$data/$file")
+  done
+}
+
+lift() { chattr -i "$data/$1"; }
+own_store() { chown "$player:" "$data/settings.db"; }
+
+mended() {
+  during+=("no_copies_for 5" "$1" settles)
+  progress_kept settings.db
+  after+=(no_copies)
+}
+
+no_copies() {
+  local made
+  made=$(cd "$data" && ls -d settings*.damaged-* settings*.changed-* settings*.new* 2>/dev/null || true)
+  [[ -z $made ]] || fail "it made $(wc -l <<<"$made") copies and drafts, such as $(head -3 <<<"$made" | tr '\n' ' ')"
+}
+
+no_copies_for() {
+  local until=$((SECONDS + $1))
+  while ((SECONDS < until)); do
+    check_on_game
+    no_copies
+    sleep 0.2
+  done
+}
+
+settles() {
+  local until=$((SECONDS + 3))
+  while ((SECONDS < until)); do check_on_game && sleep 0.2; done
+}
+
+# An older save, at area 2 with other money, that a restored backup or a sync tool puts in the store's place.
+older_save() {
+  mkdir -p "$dir/older" && cp settings.db settings.good.db "$dir/older"
+  "$playtest" record --data "$dir/older" --key AnalyticUserId1 --set levelId=2 >/dev/null &&
+    "$playtest" record --data "$dir/older" --key AnalyticUserId3 --set 'money="7"' >/dev/null || fail "the older save could not be made"
+  money=$(money_in "$data/settings.db")
+}
+
+money_in() {
+  mkdir -p "$dir/money" && cp "$1" "$dir/money/settings.db"
+  "$playtest" record --data "$dir/money" --key AnalyticUserId3 2>/dev/null | grep -oP '"money":"\K\d+' || true
+}
+
+put_older() {
+  if [[ $1 == cp ]]; then
+    cp "$dir/older/settings.db" "$data/settings.db"
+  else
+    cp "$dir/older/settings.db" "$data/.settings.db.sync" && mv "$data/.settings.db.sync" "$data/settings.db"
+  fi
+}
+
+kept_older() { [[ -f $data/settings.db.changed-1 && $(player_area "$data/settings.db.changed-1" changed) == 2 ]] || fail "the older save was not kept aside"; }
+same_money() { [[ $(money_in "$data/settings.db") == "$money" ]] || fail "the store holds money of $(money_in "$data/settings.db"), not the game's $money"; }
+
 # The checks after the end.
 not_logged() { ! logged "$*" || fail "it logged \"$*\""; }
 logged_line() { grep -qF -- "$*" "$data/moltra.log" || fail "it did not log \"$*\""; }
@@ -399,6 +472,7 @@ finish() {
   [[ -z $display ]] || kill "$display"
   [[ -z $server ]] || kill "$server"
   [[ -z $mounted ]] || umount "$data"
+  ((${#flagged[@]} == 0)) || chattr -i "${flagged[@]}" 2>/dev/null
 }
 
 # play_case NAME DAMAGE FOLDER: leaves a line in FOLDER/result, and the HUD's caption in FOLDER/caption.png.
@@ -406,6 +480,7 @@ play_case() {
   name=$1 damage=$2 dir=$3
   scratch=$dir home=$dir/home data=$dir/home/Moltra
   logs=yes mounted= game= display= server= most=0 scene= hud= player_areas=3 after=() refusal= runner=()
+  during=() flagged=() money=
   trap finish EXIT
   mkdir -p "$data"
   cp "$save"/settings.db "$save"/settings.good.db "$save"/moltra.lock "$data"
@@ -441,6 +516,7 @@ play_case() {
   fi
   hud=$((SECONDS - began))
   until_within "a picture without colour" "$picture_seconds" is_colourful
+  for step in "${during[@]}"; do $step; done
   for _ in {1..10}; do check_on_game && sleep 0.2; done
   shows_a_caption || fail "the HUD went away"
   ends_on_sigterm

@@ -3,7 +3,7 @@
 # While another package job holds one of apt's locks, it waits for it up to LOCK_WAIT_SECONDS (300 by default).
 set -euo pipefail
 
-packages=(xvfb xauth xdotool x11-xserver-utils imagemagick sqlite3 python3 dbus-daemon libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
+packages=(xvfb xauth xdotool x11-xserver-utils imagemagick sqlite3 python3 dbus-daemon acl e2fsprogs libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
 patience=${LOCK_WAIT_SECONDS:-300}
 
 if ! command -v dpkg-query >/dev/null; then

@@ -82,8 +82,17 @@ public static class DataFiles
         KeepAsideIfForbidden(name, path, write: false);
         var draft = FileKinds.DraftOf(path);
         ClearWay(name + ".new", draft);
-        File.WriteAllBytes(draft, bytes);
-        File.Move(draft, path, overwrite: true);
+        try
+        {
+            File.WriteAllBytes(draft, bytes);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch
+        {
+            // A draft that cannot take the file's place is of no use to anyone.
+            if (FileKinds.Of(draft) == FileKind.File) File.Delete(draft);
+            throw;
+        }
     });
 
     /// <inheritdoc cref="WriteBytes"/>

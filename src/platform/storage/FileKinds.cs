@@ -127,9 +127,9 @@ public static class FileKinds
         if (kind == FileKind.Nowhere) throw new LinkToNowhereException(path);
     }
 
-    /// <summary>The path with <see cref="AsideSuffix"/> and the first number at which nothing stands.</summary>
-    public static string FreeName(string path) =>
-        Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}{AsideSuffix}{number}").First(name => !Stands(name));
+    /// <summary>The path with the suffix, <see cref="AsideSuffix"/> unless told, and the first number at which nothing stands.</summary>
+    public static string FreeName(string path, string suffix = AsideSuffix) =>
+        Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}{suffix}{number}").First(name => !Stands(name));
 
     /// <summary>
     /// The runtime's own portable status call, which every .NET on Linux and macOS carries: its answer is the same on each system,

@@ -12,6 +12,9 @@ public interface ISettingsBackend
     /// <summary>The trouble in a few words that name the file or folder to blame and why, such as "settings.db belongs to root, mode 444"; null where it has none to tell.</summary>
     string? TroubleCause => null;
 
+    /// <summary>The command that lifts the trouble, such as sudo chattr -i "PATH"; null where there is none to run.</summary>
+    string? TroubleMend => null;
+
     Dictionary<string, object> Load();
 
     /// <summary>

@@ -25,6 +25,9 @@ public static class SettingsStore
     /// <inheritdoc cref="ISettingsBackend.TroubleCause"/>
     public static string? TroubleCause => state.Value.Backend.TroubleCause;
 
+    /// <inheritdoc cref="ISettingsBackend.TroubleMend"/>
+    public static string? TroubleMend => state.Value.Backend.TroubleMend;
+
     public static bool HasKey(string key) => state.Value.Values.ContainsKey(key);
 
     /// <summary>A number stored beyond the range of int is taken as the end it lies beyond.</summary>

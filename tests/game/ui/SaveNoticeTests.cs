@@ -30,16 +30,22 @@ public sealed class SaveNoticeTests
         Assert.Empty(Told(game, notice, seconds: 20, tick => disk.Trouble = tick / blinks % 2 == 0 ? StoreTrouble.Refused : StoreTrouble.None));
     }
 
-    [Fact]
-    public void The_longest_notice_stays_readable_inside_the_screen_from_tall_to_wide()
+    [Theory]
+    // The longest cause that the store tells: a folder of an owner whom the system cannot name.
+    [InlineData("the save folder Moltra belongs to the user 4294967294, mode 2555", null)]
+    // The longest with a command that mends it, at a path as long as a player's usually is.
+    [InlineData(
+        "settings.db belongs to the user 4294967294, and the folder Moltra (mode 1777) lets only a file's owner replace it",
+        "sudo chown a-player-of-a-long-name \"/home/a-player-of-a-long-name/.local/share/Moltra/settings.db\"")]
+    public void The_longest_notice_stays_readable_inside_the_screen_from_tall_to_wide(string cause, string? mend)
     {
         using var game = TestGame.Start(options => options with { Store = disk }, area: 3);
         var notice = Scenes.Find<SaveNotice>()!;
-        // The longest cause that the store tells: a folder of an owner whom the system cannot name.
-        disk.TroubleCause = "the save folder Moltra belongs to the user 4294967294, mode 2555";
+        (disk.TroubleCause, disk.TroubleMend) = (cause, mend);
         disk.Trouble = StoreTrouble.ReadOnly;
         game.WaitUntil(() => notice.Card.Alpha == 1, seconds: 3);
-        Assert.Equal(SaveNotice.CannotBeSavedText(StoreTrouble.ReadOnly, disk.TroubleCause), notice.MessageText.Text);
+        Assert.Equal(SaveNotice.CannotBeSavedText(StoreTrouble.ReadOnly, cause, mend), notice.MessageText.Text);
+        Assert.Equal(mend is not null, notice.MessageText.Text.Contains("this mends it: ", StringComparison.Ordinal));
 
         foreach (var size in (Vector2[])[new(540, 1170), new(540, 960), new(720, 960)])
         {
@@ -76,6 +82,7 @@ public sealed class SaveNoticeTests
 
         public StoreTrouble Trouble { get; set; }
         public string? TroubleCause { get; set; }
+        public string? TroubleMend { get; set; }
         public long StoredBatches => memory.StoredBatches;
 
         public Dictionary<string, object> Load() => memory.Load();

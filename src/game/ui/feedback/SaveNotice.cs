@@ -18,6 +18,9 @@ public sealed class SaveNotice : Component
     bool told;
     long since;
 
+    /// <summary>The card's height as it was built, without a command to show.</summary>
+    float height;
+
     /// <summary>The card, hidden while there is nothing to tell.</summary>
     public required OpacityGroup Card { get; init; }
 
@@ -25,13 +28,17 @@ public sealed class SaveNotice : Component
     public required Node FailedMark { get; init; }
     public required Node SavedMark { get; init; }
 
+    /// <summary>How much taller the card grows to show the command that mends the trouble.</summary>
+    const float MendHeight = 110;
+
     /// <param name="cause">The store's own words for what is to blame, where it has them.</param>
-    public static string CannotBeSavedText(StoreTrouble trouble, string? cause = null) => "Progress cannot be saved: " + (cause ?? trouble switch
+    /// <param name="mend">The command that lifts the trouble, where there is one.</param>
+    public static string CannotBeSavedText(StoreTrouble trouble, string? cause = null, string? mend = null) => "Progress cannot be saved: " + (cause ?? trouble switch
     {
         StoreTrouble.DiskFull => "the disk is full",
         StoreTrouble.ReadOnly => "the save folder is read-only",
         _ => "the disk refuses to write",
-    }) + ". The game goes on and keeps trying.";
+    }) + ". The game goes on and keeps trying" + (mend is null ? "." : $"; this mends it: {mend}");
 
     protected override void OnTick()
     {
@@ -41,11 +48,14 @@ public sealed class SaveNotice : Component
 
         told = failing;
         StopAllTasks();
-        Run(failing ? Show(CannotBeSavedText(trouble, SettingsStore.TroubleCause), FailedSeconds) : Show(SavedAgainText, SavedSeconds));
+        var mend = failing ? SettingsStore.TroubleMend : null;
+        Run(failing ? Show(CannotBeSavedText(trouble, SettingsStore.TroubleCause, mend), FailedSeconds, mend is not null) : Show(SavedAgainText, SavedSeconds));
     }
 
-    IEnumerable<Wait> Show(string message, float seconds)
+    IEnumerable<Wait> Show(string message, float seconds, bool mends = false)
     {
+        if (height == 0) height = Card.Widget.SizeDelta.Y;
+        Card.Widget.SizeDelta = Card.Widget.SizeDelta with { Y = height + (mends ? MendHeight : 0) };
         MessageText.Text = message;
         FailedMark.SetActive(failing);
         SavedMark.SetActive(!failing);

@@ -25,7 +25,7 @@ public static class DiskErrors
     {
         ({ SqliteErrorCode: SqliteFull }, _) => StoreTrouble.DiskFull,
         ({ SqliteErrorCode: SqliteReadOnly or SqliteNoPermission or SqliteCannotOpen }, _) => StoreTrouble.ReadOnly,
-        (_, UnauthorizedAccessException) => StoreTrouble.ReadOnly,
+        (_, UnauthorizedAccessException or UnwritableStoreException) => StoreTrouble.ReadOnly,
         (_, IOException { HResult: NoSpace or OverQuota or WindowsDiskFull or WindowsHandleDiskFull }) => StoreTrouble.DiskFull,
         (_, IOException { HResult: ReadOnlyFileSystem or WindowsWriteProtected }) => StoreTrouble.ReadOnly,
         _ => StoreTrouble.Refused,

@@ -16,7 +16,7 @@ public sealed class DiskSettings : ISettingsBackend, IDisposable
     SettingsBatch? waiting;
     long storedBatches;
     volatile StoreTrouble trouble;
-    volatile string? troubleCause;
+    volatile Refusal? troubleCause;
 
     /// <param name="log">Called from any thread.</param>
     public DiskSettings(string folder, Action<LogEntry> log)
@@ -32,7 +32,9 @@ public sealed class DiskSettings : ISettingsBackend, IDisposable
 
     public StoreTrouble Trouble => trouble;
 
-    public string? TroubleCause => troubleCause;
+    public string? TroubleCause => troubleCause?.Why;
+
+    public string? TroubleMend => troubleCause?.Mend;
 
     public Dictionary<string, object> Load() => latest.Load();
 
@@ -70,16 +72,18 @@ public sealed class DiskSettings : ISettingsBackend, IDisposable
             closing.Wait(Rest);
         }
 
-        if (Commit()) vault.RenewGoodCopy(force: true);
+        if (Commit(closing: true)) vault.RenewGoodCopy(force: true);
         else log(new(LogChannel.Error, "The latest progress could not be saved before quitting."));
     }
 
-    bool Commit()
+    /// <param name="closing">Whether this is the last: then the file is seen to even when nothing waits, in case another program changed it.</param>
+    bool Commit(bool closing = false)
     {
         SettingsBatch? batch;
         long number;
         lock (gate) (batch, waiting, number) = (waiting, null, latest.StoredBatches);
-        if (batch is null) return true;
+        if (batch is null && !closing) return true;
+        batch ??= new SettingsBatch();
 
         try
         {
@@ -92,7 +96,9 @@ public sealed class DiskSettings : ISettingsBackend, IDisposable
             var news = trouble == StoreTrouble.None;
             troubleCause = vault.Cause(error);
             trouble = DiskErrors.Classify(error);
-            if (news) log(new(LogChannel.Error, $"Progress cannot be saved, as {troubleCause}; the game goes on and tries again: {error.Message}"));
+            var mend = troubleCause.Mend is { } command ? $", and {command} mends it" : "";
+            var said = error is UnwritableStoreException ? "." : $": {error.Message}";
+            if (news) log(new(LogChannel.Error, $"Progress cannot be saved, as {troubleCause.Why}; the game goes on and tries again{mend}{said}"));
             return false;
         }
 

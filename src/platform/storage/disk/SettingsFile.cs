@@ -37,6 +37,12 @@ sealed class SettingsFile(string path, Action<string> warn)
 
     string Journal => Real + "-journal";
 
+    /// <summary>What stood here when it was last kept aside, so that a file that stays as it was is kept once, however often it is tried.</summary>
+    StoreMark? keptAside;
+
+    /// <summary>The file as it stands now, to tell whether anyone has changed it since; null where no regular file is there.</summary>
+    public StoreMark? Mark => StoreMark.Of(path);
+
     /// <summary>
     /// Whether the file refused a write for a reason of its own, which a new file would not have: neither a full or read-only disk nor
     /// another process that holds it for a moment.
@@ -51,8 +57,14 @@ sealed class SettingsFile(string path, Action<string> warn)
         foreach (var companion in Companions) FileKinds.RefuseNowhere(Real + companion);
     }
 
-    /// <summary>Why this user may not read, or write, the file, by its owner and mode; null where it may, or where the disk is to blame.</summary>
-    public string? Forbids(bool write) => Exists ? Access.Forbids(Real, write) : null;
+    /// <summary>Why this user may not read, or write, the file, as <see cref="Access"/> tells it; null where it may, or where the disk is to blame.</summary>
+    public string? Forbids(bool write) => WhyNot(write)?.Why;
+
+    /// <inheritdoc cref="Forbids"/>
+    public Refusal? WhyNot(bool write) => Exists ? Access.WhyNot(Real, write) : null;
+
+    /// <summary>Why this user may not put a new file in this one's place; null where it may, and where nothing stands there.</summary>
+    public Refusal? ForbidsReplacing() => Stands ? Access.ForbidsReplacing(Real) : null;
 
     /// <summary>Answers what the file holds. A row that no setting can hold is kept aside as text, and <paramref name="report"/> hears of it.</summary>
     public Dictionary<string, object> Read(Action<string> report)
@@ -112,11 +124,53 @@ sealed class SettingsFile(string path, Action<string> warn)
         var draftPath = FileKinds.DraftOf(real);
         var draft = new SettingsFile(draftPath, warn);
         draft.Delete();
-        draft.Apply(batch);
-        beforeReplacing?.Invoke();
-        Delete(Journal);
-        if (Stands && !Exists) warn($"{Name} was no regular file; it is kept as {FileKinds.MoveAside(path)}.");
-        File.Move(draftPath, real, overwrite: true);
+        try
+        {
+            draft.Apply(batch);
+            beforeReplacing?.Invoke();
+            Delete(Journal);
+            if (Stands && !Exists) warn($"{Name} was no regular file; it is kept as {FileKinds.MoveAside(path)}.");
+            File.Move(draftPath, real, overwrite: true);
+        }
+        catch
+        {
+            draft.DeleteQuietly();
+            throw;
+        }
+
+        keptAside = null;
+    }
+
+    /// <summary>Deletes a draft that an earlier run left where <see cref="Rewrite"/> writes one.</summary>
+    public void DeleteDraft()
+    {
+        var draft = new SettingsFile(FileKinds.DraftOf(Real), warn);
+        if (draft.Exists) draft.DeleteQuietly();
+    }
+
+    /// <summary>
+    /// Keeps the file aside as <see cref="SetAside"/> does, but only once for the file as it stands: where a copy of it is kept already
+    /// in this run and it has not changed since, answers null.
+    /// </summary>
+    public string? SetAsideOnce(string suffix = FileKinds.AsideSuffix)
+    {
+        var mark = Mark;
+        if (mark is not null && mark == keptAside) return null;
+        var name = SetAside(suffix);
+        keptAside = mark;
+        return name;
+    }
+
+    void DeleteQuietly()
+    {
+        try
+        {
+            Delete();
+        }
+        catch (Exception error) when (DiskErrors.Include(error))
+        {
+            warn($"{Name} could not be deleted: {error.Message}");
+        }
     }
 
     /// <summary>
@@ -124,12 +178,12 @@ sealed class SettingsFile(string path, Action<string> warn)
     /// place until a new one takes it, and anything else itself. A file that this user may not read is kept itself too; a link to a
     /// regular file stays, and the copy lies beside what it leads to.
     /// </summary>
-    public string SetAside()
+    public string SetAside(string suffix = FileKinds.AsideSuffix)
     {
         if (!Exists) return FileKinds.MoveAside(path);
         var real = Real;
         if (Access.Forbids(real, write: false) is not null) return Shown(real, FileKinds.MoveAside(real));
-        var aside = FileKinds.FreeName(real);
+        var aside = FileKinds.FreeName(real, suffix);
         var draft = FileKinds.DraftOf(aside);
         File.Copy(real, draft, overwrite: true);
         File.Move(draft, aside);
