@@ -20,7 +20,8 @@ static class Apart
     {
         var method = step.Method;
         Assert.True(method.IsStatic, "Only a static method can be run in a process of its own.");
-        var start = new ProcessStartInfo("env", [$"--default-signal={Signals}", Host, "exec", typeof(Apart).Assembly.Location, method.DeclaringType!.FullName!, method.Name])
+        var assembly = typeof(Apart).Assembly.Location;
+        var start = new ProcessStartInfo("env", [$"--default-signal={Signals}", Host, "exec", assembly, method.DeclaringType!.FullName!, method.Name])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -35,7 +36,9 @@ static class Apart
         }
 
         process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"{method.Name} failed in a process of its own, which ended with code {process.ExitCode}:\n{said.Result}{output.Result}");
+        Assert.True(
+            process.ExitCode == 0,
+            $"{method.Name} failed in a process of its own, which ended with code {process.ExitCode}:\n{said.Result}{output.Result}");
     }
 
     /// <summary>The entry of this assembly in a process of its own: the type and the name of the step to run.</summary>

@@ -40,7 +40,8 @@ public sealed class UnreadableFileTests : IDisposable
             }
 
             Assert.True(run.HasLogged($"The file {Ledger} cannot be used: this user may not read it: {why}."));
-            Assert.True(run.HasLogged($"{Ledger} in the data folder may not be read by this user: {why}. It is kept as {Ledger}.damaged-1."));
+            Assert.True(run.HasLogged(
+                $"{Ledger} in the data folder may not be read by this user: {why}. It is kept as {Ledger}.damaged-1."));
             File.SetUnixFileMode(path + ".damaged-1", (UnixFileMode)0x180);
             Assert.Equal("the purchases so far", File.ReadAllText(path + ".damaged-1"));
         });
@@ -58,7 +59,8 @@ public sealed class UnreadableFileTests : IDisposable
             Play(vouch: true, ("played", 1L));
 
             using var folder = SaveFolder.TryOpen(Data)!;
-            Assert.Equal(new Dictionary<string, object> { ["record"] = "area 4", ["played"] = 1L }, folder.Serve(new EngineOptions()).Store.Load());
+            var expected = new Dictionary<string, object> { ["record"] = "area 4", ["played"] = 1L };
+            Assert.Equal(expected, folder.Serve(new EngineOptions()).Store.Load());
         });
 
     /// <summary>A run that stores the batch and quits, as a player's does.</summary>
