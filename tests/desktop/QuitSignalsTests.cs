@@ -3,8 +3,8 @@ using Moltra.Desktop;
 
 namespace Moltra.Tests;
 
-// Real signals, each test's sent to a process of its own that began with them at their defaults, as the game does when it is
-// started from a desktop or a terminal. What they would do by default, end it, is called off by the signals under test alone.
+// Real signals, sent to a process of the test's own that began with them at their defaults, as a game started from a desktop or a
+// terminal does. What they would do by default, end it, is called off by the signals under test alone.
 public sealed partial class QuitSignalsTests
 {
     const int SigHup = 1;

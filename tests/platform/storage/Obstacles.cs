@@ -6,6 +6,7 @@ namespace Moltra.Tests;
 static class Obstacles
 {
     public const string Pipe = "a named pipe";
+
     /// <summary>A link to a device of the test's own folder, or, where the test may make no device, to a named pipe there.</summary>
     public const string Device = "a link to a device";
     public const string Folder = "a folder";
@@ -25,7 +26,7 @@ static class Obstacles
                 Assert.True(Run("mkfifo", path));
                 break;
             case Device:
-                // Never one of the machine's own: a guard that breaks may write over what the link leads to. It reads zeros without end.
+                // Never one of the machine's own, as a guard that breaks may write over what the link leads to. It reads zeros without end.
                 var device = path + ".device";
                 if (!Environment.IsPrivilegedProcess || !Run("mknod", device, "c", "1", "5")) Assert.True(Run("mkfifo", device));
                 System.IO.File.CreateSymbolicLink(path, device);
@@ -46,6 +47,7 @@ static class Obstacles
         }
     }
 
+    /// <summary>Whether the program succeeded; what it says of a failure is not needed.</summary>
     static bool Run(string program, params string[] arguments)
     {
         using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
