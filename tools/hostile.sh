@@ -43,7 +43,7 @@ the C locale with an empty modifier              | in_locale LANG=C.UTF-8@
 a locale of two modifiers over all others        | in_locale LANG=tr_TR.UTF-8 LC_ALL=de_DE@euro@
 a locale that names no language                  | in_locale LC_ALL=x LC_MESSAGES=th_TH.UTF-8 LANG=fa_IR.UTF-8
 a settings file that is a named pipe             | mkdir -p Settings && mkfifo Settings/Consent.json; told_of "Settings/Consent.json in the data folder is ignored: it is no regular file"
-a settings file linked to /dev/zero              | mkdir -p Settings && ln -s /dev/zero Settings/Tutorials.json; told_of "Settings/Tutorials.json in the data folder is ignored: it is no regular file"
+a settings file linked to a device              | mkdir -p Settings && device zero && ln -s "$dir/zero" Settings/Tutorials.json; told_of "Settings/Tutorials.json in the data folder is ignored: it is no regular file"
 a settings folder that is a named pipe           | mkfifo Settings; told_of "Settings in the data folder is no folder"
 the data folder a link to a drive not there      | on_an_absent_drive "$data"
 settings.db a link to a drive not there          | on_an_absent_drive settings.db
@@ -60,7 +60,7 @@ settings.db of mode 000 for its player           | as_player; chmod 000 settings
 moltra.lock root's, of mode 600, for its player  | as_player; to_root 600 moltra.lock; refused "moltra.lock, which tells whether another copy is running, may not be opened by this user ($player): it belongs to root, mode 600"
 the data folder read-only without its claim      | as_player; rm moltra.lock; read_only; after+=("told the disk of the save folder is read-only")
 settings.db a named pipe, its good copy left     | rm settings.db && mkfifo settings.db; kept_as settings.db.damaged-1 -p
-settings.db linked to /dev/null, its good copy left | rm settings.db && ln -s /dev/null settings.db; kept_as settings.db.damaged-1 -c
+settings.db linked to a device, its good copy left | rm settings.db && device null && ln -s "$dir/null" settings.db; kept_as settings.db.damaged-1 "$kind"
 the journal and the good copy's named pipes      | mkfifo settings.db-journal settings.good.db-journal; kept_as settings.db-journal.damaged-1 -p
 a store that refuses every write                 | refusing_store
 the stand-ins' files named pipes                 | mkfifo store-ledger.json events.jsonl userPic.png test.txt; kept_as events.jsonl.damaged-1 -p
@@ -253,6 +253,17 @@ in_locale() {
   printf '#!/bin/sh\nexec env %s %q\n' "$(printf '%q ' "$@")" "$program" >"$dir/in-locale"
   chmod +x "$dir/in-locale"
   program=$dir/in-locale
+}
+
+# device NAME: makes the device zero or null in the case's folder, never using the machine's own, as a guard that breaks may
+# write over what a link leads to; where no device can be made, a named pipe stands in. Sets kind to the test of what it is,
+# -c or -p.
+device() {
+  kind=-c
+  if ((EUID != 0)) || ! mknod "$dir/$1" c 1 "$([[ $1 == zero ]] && echo 5 || echo 3)" 2>/dev/null; then
+    mkfifo "$dir/$1"
+    kind=-p
+  fi
 }
 
 # Things in the place of files: each check waits for the end of the run.

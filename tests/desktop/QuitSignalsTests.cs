@@ -3,7 +3,8 @@ using Moltra.Desktop;
 
 namespace Moltra.Tests;
 
-// Real signals, sent to this process. What they would do by default, end it, is called off by the signals under test alone.
+// Real signals, sent to a process of the test's own that began with them at their defaults, as a game started from a desktop or a
+// terminal does. What they would do by default, end it, is called off by the signals under test alone.
 public sealed partial class QuitSignalsTests
 {
     const int SigHup = 1;
@@ -14,7 +15,15 @@ public sealed partial class QuitSignalsTests
     static readonly TimeSpan Ample = TimeSpan.FromSeconds(20);
 
     [Fact]
-    public void Each_signal_that_ends_the_game_asks_for_the_end_and_leaves_the_process_running()
+    public void Each_signal_that_ends_the_game_asks_for_the_end_and_leaves_the_process_running() => Apart.Run(EachAsksForTheEnd);
+
+    [Fact]
+    public void A_game_that_outlasts_the_grace_is_ended_once_however_many_signals_come() => Apart.Run(EndedOnceAfterTheGrace);
+
+    [Fact]
+    public void Once_disposed_it_hears_no_more() => Apart.Run(DeafOnceDisposed);
+
+    static void EachAsksForTheEnd()
     {
         foreach (var signal in new[] { SigInt, SigTerm, SigHup })
         {
@@ -28,8 +37,7 @@ public sealed partial class QuitSignalsTests
         }
     }
 
-    [Fact]
-    public void A_game_that_outlasts_the_grace_is_ended_once_however_many_signals_come()
+    static void EndedOnceAfterTheGrace()
     {
         var ends = 0;
         var grace = TimeSpan.FromMilliseconds(50);
@@ -44,8 +52,7 @@ public sealed partial class QuitSignalsTests
         Assert.Equal(1, Volatile.Read(ref ends));
     }
 
-    [Fact]
-    public void Once_disposed_it_hears_no_more()
+    static void DeafOnceDisposed()
     {
         var quit = new QuitSignals(Ample, () => { });
         quit.Dispose();

@@ -69,7 +69,7 @@ public sealed class DataFilesTests
     }
 
     [Theory]
-    [InlineData("/media/usb/ledger.json", "it is a link to /media/usb/ledger.json, where nothing is")]
+    [InlineData("usb/ledger.json", "it is a link to usb/ledger.json, where nothing is")]
     [InlineData("loop.json", "it is a link to loop.json, which leads round in a loop of links")]
     public void A_link_to_nowhere_in_place_of_a_file_that_is_read_reads_as_none_with_a_line_that_says_where_it_leads(string target, string told)
     {
@@ -86,7 +86,7 @@ public sealed class DataFilesTests
     public void A_link_to_a_file_elsewhere_stays_and_that_file_is_written_anew_and_grows_in_its_own_folder()
     {
         using var run = new TestRun();
-        var elsewhere = Directory.CreateDirectory(Path.Combine(run.DataFolder, "..", Path.GetRandomFileName()));
+        var elsewhere = Directory.CreateTempSubdirectory("moltra-elsewhere-");
         try
         {
             // The last of them is the one before of a file that is none.

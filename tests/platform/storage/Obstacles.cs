@@ -6,6 +6,8 @@ namespace Moltra.Tests;
 static class Obstacles
 {
     public const string Pipe = "a named pipe";
+
+    /// <summary>A link to a device of the test's own folder, or, where the test may make no device, to a named pipe there.</summary>
     public const string Device = "a link to a device";
     public const string Folder = "a folder";
     public const string Nowhere = "a link to nowhere";
@@ -21,14 +23,13 @@ static class Obstacles
         switch (kind)
         {
             case Pipe:
-                using (var mkfifo = Process.Start("mkfifo", [path]))
-                {
-                    mkfifo.WaitForExit();
-                    Assert.Equal(0, mkfifo.ExitCode);
-                }
+                Assert.True(Run("mkfifo", path));
                 break;
             case Device:
-                System.IO.File.CreateSymbolicLink(path, "/dev/zero");
+                // Never one of the machine's own, as a guard that breaks may write over what the link leads to. It reads zeros without end.
+                var device = path + ".device";
+                if (!Environment.IsPrivilegedProcess || !Run("mknod", device, "c", "1", "5")) Assert.True(Run("mkfifo", device));
+                System.IO.File.CreateSymbolicLink(path, device);
                 break;
             case Folder:
                 Directory.CreateDirectory(path);
@@ -44,6 +45,15 @@ static class Obstacles
                 System.IO.File.WriteAllText(path, "not what was expected");
                 break;
         }
+    }
+
+    /// <summary>Whether the program succeeded; what it says of a failure is not needed.</summary>
+    static bool Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+        process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0;
     }
 
     /// <summary>Runs a step that must not block on its own thread, and fails where it has not ended in time.</summary>
