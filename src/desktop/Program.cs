@@ -5,7 +5,7 @@ using var quit = new QuitSignals();
 using var folder = OpenFolder(out var failure);
 if (folder is null)
 {
-    Console.Error.WriteLine(failure.Line);
+    ErrorStream.WriteLine(failure.Line);
     FailureWindow.Show(failure);
     return 1;
 }

@@ -101,12 +101,12 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         if (text.StartsWith("SHADER: ", StringComparison.Ordinal) && text.Contains("error", StringComparison.Ordinal))
-            Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+            ErrorStream.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
     }
 
     static void CannotOpen(string reason = "")
     {
-        if (!quiet) Console.Error.WriteLine($"{Device.ApplicationName} cannot open its window: it needs a display with OpenGL 3.3{reason}.");
+        if (!quiet) ErrorStream.WriteLine($"{Device.ApplicationName} cannot open its window: it needs a display with OpenGL 3.3{reason}.");
         Environment.Exit(1);
     }
 }
