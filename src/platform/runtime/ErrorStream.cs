@@ -6,13 +6,14 @@ namespace Moltra.Platform;
 /// </summary>
 public static class ErrorStream
 {
-    public static void WriteLine(string line) => Write(Console.Error, line + "\n");
+    public static void WriteLine(string line) => Write(null, line + "\n");
 
-    /// <param name="stream">Standard error, or what stands for it.</param>
-    public static void Write(TextWriter stream, string text)
+    /// <param name="stream">What stands for standard error; by default, standard error itself, which is made at its first use.</param>
+    public static void Write(TextWriter? stream, string text)
     {
         try
         {
+            stream ??= Console.Error;
             stream.Write(text);
             stream.Flush();
         }

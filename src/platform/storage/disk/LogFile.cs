@@ -49,10 +49,9 @@ public sealed class LogFile(string path, TextWriter? errorStream = null) : IDisp
             }
             catch (Exception error) when (DiskErrors.Include(error))
             {
-                var errors = errorStream ?? Console.Error;
-                if (!toldWhy) ErrorStream.Write(errors, Line(new(LogChannel.Warning, WhyNot(error))));
+                if (!toldWhy) ErrorStream.Write(errorStream, Line(new(LogChannel.Warning, WhyNot(error))));
                 toldWhy = true;
-                if (entry.Channel != LogChannel.Info) ErrorStream.Write(errors, line);
+                if (entry.Channel != LogChannel.Info) ErrorStream.Write(errorStream, line);
             }
         }
     }
