@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Moltra.Desktop;
 
 namespace Moltra.Tests;
@@ -119,4 +120,23 @@ public sealed class StartFailureTests
     [InlineData("xyz", 0, new[] { "x", "y", "z" })]
     public void Lines_break_at_spaces_and_inside_a_word_too_long_for_a_line(string text, float width, string[] lines) =>
         Assert.Equal(lines, TextWrap.Lines(text, width, piece => piece.Length));
+
+    // Whatever its length, a text keeps to a few lines, and a cut word or paragraph keeps both ends: the root and the folder of a path.
+    [Theory]
+    [InlineData("at /home/player/Moltra now", new[] { "at", "/home/player", "/Moltra now" })]
+    [InlineData("at /home/ddddddddddddddddddddddddddddddddddddddddd/Moltra now", new[] { "at", "/home/dddd…d", "d/Moltra now" })]
+    [InlineData("one two three four five six seven eight nine ten", new[] { "one two", "three …eight", "nine ten" })]
+    [InlineData("one /home/ddddddddddddddddddddddddddddddddddddddddd/Moltra two three four", new[] { "one", "/home/ddd…wo", "three four" })]
+    public void A_text_of_any_length_keeps_to_a_few_lines_and_keeps_both_ends_of_what_it_cuts(string text, string[] lines) =>
+        Assert.Equal(lines, TextWrap.Lines(text, 12, piece => piece.Length, perWord: 2, perParagraph: 3));
+
+    [Fact]
+    public void A_cut_never_parts_the_halves_of_a_character()
+    {
+        var lines = TextWrap.Lines(string.Concat(Enumerable.Repeat("\U0001F600", 40)), 12, piece => piece.Length, perWord: 2, perParagraph: 3);
+
+        Assert.Equal(2, lines.Count);
+        Assert.All(lines, line => Assert.Equal(line.Length, line.EnumerateRunes().Sum(rune => rune.Utf16SequenceLength)));
+        Assert.DoesNotContain(lines, line => line.EnumerateRunes().Any(rune => rune == Rune.ReplacementChar));
+    }
 }

@@ -96,7 +96,7 @@ public sealed class SaveFolder : IDisposable
 
     /// <summary>
     /// The longest path of a folder whose store can be opened: the store's library opens no file on a path of more than 512 bytes,
-    /// and the longest that it opens here is the journal of the good copy's draft.
+    /// and the longest that it opens here is the journal of the good copy's draft, "/settings.good.db.new-journal".
     /// </summary>
     public const int LongestPath = 512 - 29;
 
@@ -123,7 +123,7 @@ public sealed class SaveFolder : IDisposable
         var named = OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_DATA_HOME") is { Length: > 0 } home
             && Path.TrimEndingDirectorySeparator(Path.GetFullPath(home)) == above;
         return $"{above} is {what}, not a folder, so the data folder cannot be made in it. Nothing was changed. "
-            + (named ? "XDG_DATA_HOME names it: set XDG_DATA_HOME to a folder, or unset it, and start again." : "Move it away, and start again.");
+            + (named ? "XDG_DATA_HOME names that file: point it at a folder, or unset it, and start again." : "Move it away, and start again.");
     }
 
     static bool TakesNoFiles(string folder) => Access.OnReadOnlyDisk(folder) || Access.Forbids(folder, write: true) is not null;
