@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Moltra.Platform;
@@ -101,9 +102,11 @@ public sealed class SaveFolder : IDisposable
     public const int LongestPath = 512 - 29;
 
     static string TooLongText(string path) =>
-        $"Its path is {Encoding.UTF8.GetByteCount(path):N0} bytes long, and the game can keep your progress only in a folder whose path "
-        + $"is at most {LongestPath} bytes long. Nothing was changed. "
-        + (OperatingSystem.IsLinux() ? "Set XDG_DATA_HOME to a folder of a shorter path, and start again." : "Start again from a user folder of a shorter path.");
+        $"Its path is {Encoding.UTF8.GetByteCount(path).ToString("N0", CultureInfo.InvariantCulture)} bytes long, and the game can keep "
+        + $"your progress only in a folder whose path is at most {LongestPath} bytes long. Nothing was changed. "
+        + (OperatingSystem.IsLinux()
+            ? "Set XDG_DATA_HOME to a folder of a shorter path, and start again."
+            : "Start again from a user folder of a shorter path.");
 
     /// <summary>Throws where something that is no folder stands above the data folder, so that it cannot be made; touches nothing.</summary>
     static void RefuseNoFolderAbove(string path)
