@@ -470,7 +470,7 @@ tree_of() {
 # A refused start: the card within the time of a game scene, its reason on standard error, the end on SIGTERM and nothing touched.
 shows_the_card() {
   until_within "no card within $scene_seconds s" "$scene_seconds" find_window
-  until_within "no reason on standard error" 5 grep -qF -- "$refusal" "$dir/output"
+  [[ -n ${unheard:-} ]] || until_within "no reason on standard error" 5 grep -qF -- "$refusal" "$dir/output"
   sleep 1
   capture card
   ends_on_sigterm 1 "a refused start"
@@ -536,6 +536,76 @@ play_case() {
   ! grep -qE "$timestamp\[Exception\]" "$data/moltra.log" "$dir/output" 2>/dev/null || fail "it logged an exception"
   holds_the_save
   echo "ok: $name (${scene:+the game scene at $scene s, }the HUD at $hud s, $((most / 1024)) MB at most)" >"$dir/result"
+}
+
+# Nowhere to write, too few files, a data folder that cannot be: failing to log never ends the game or a refused start, and the
+# card names the cause and fits the screen. Standard error closed or on a full disk says nothing, so a refusal is not heard.
+read -r -d '' more_cases <<'EOF' || true
+standard error and the log on a full disk        | on_a_full_disk
+standard error closed, the log on a drive not there | errors_closed; ln -s "$dir/drive/moltra.log" moltra.log; logs=; after+=("still_links $data/moltra.log $dir/drive/moltra.log" "never_made $dir/drive")
+a second copy, standard error closed             | errors_closed; second_copy
+a limit of 128 open files                        | open_files -n 128; refused "the system lets it hold only 128 files open at once, and it needs"; after+=(card_fits)
+a soft limit of 128 open files                   | open_files -Sn 128
+a data home of 3,900 bytes                       | long_home 3900; refused "bytes long, and the game can keep your progress only in a folder whose path is at most"; after+=(card_fits)
+a data home that is a file                       | home_a_file; refused "$dir/home is a file, not a folder, so the data folder cannot be made in it"; after+=(card_fits)
+EOF
+cases+=$'\n'$more_cases
+
+# The program as the case starts it: through a script that changes its standard error or its limits first.
+started_by() {
+  printf '#!/bin/sh\n%s\n' "$1" >"$dir/start"
+  chmod +x "$dir/start"
+  program=$dir/start
+}
+
+errors_closed() {
+  started_by "exec $(printf %q "$program") 2>&-"
+  unheard=yes
+}
+
+open_files() { started_by "ulimit $1 $2 && exec $(printf %q "$program")"; }
+
+# The home's disk full, and standard error on it as display managers send it to ~/.xsession-errors: the game plays all the same.
+on_a_full_disk() {
+  ((EUID == 0)) || skip "only root can mount a full disk"
+  mkdir "$dir/saved" && cp -a . "$dir/saved"
+  mount -t tmpfs -o size=2m tmpfs "$data" && mounted=yes && cd "$data" && cp -a "$dir/saved/." .
+  touch .xsession-errors && { dd if=/dev/zero of=filler bs=16k 2>/dev/null || true; }
+  started_by "exec $(printf %q "$program") 2>>$(printf %q "$data/.xsession-errors")"
+  logs= unheard=yes
+  cd "$dir"
+}
+
+# Another copy holds the folder; the one that the case starts shows that it is already running. The holder ends with the case.
+second_copy() {
+  python3 -c 'import fcntl, time; claim = open("moltra.lock"); fcntl.flock(claim, fcntl.LOCK_EX); print("held", flush=True); time.sleep(600)' \
+    >"$dir/held" &
+  server=$!
+  for _ in {1..100}; do [[ -s $dir/held ]] && break || sleep 0.1; done
+  refused "is already running"
+}
+
+# The tools of the checks cannot open the store on such a path either, so they look at it once it is back in the home.
+long_home() {
+  home=$dir
+  while ((${#home} < $1 - 250)); do home=$home/$(printf 'd%.0s' {1..240}); done
+  mkdir -p "$home" && mv "$data" "$home/" && data=$home/Moltra && cd "$data"
+  after+=(back_home)
+}
+
+back_home() {
+  mv "$data" "$dir/home/" && data=$dir/home/Moltra
+}
+
+home_a_file() {
+  mv "$dir/home" "$dir/home.real" && data=$dir/home.real/Moltra
+  echo "a player's file" >"$dir/home"
+}
+
+card_fits() {
+  local height
+  height=$(identify -format %h "$dir/card.png") || fail "there is no picture of the card"
+  ((height < 1024)) || fail "the card is $height pixels high on a screen of 1024"
 }
 
 # The save, at area 3 by play, with all that play leaves in it.

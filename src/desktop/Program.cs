@@ -2,11 +2,19 @@ using Moltra.Content;
 using Moltra.Desktop;
 
 using var quit = new QuitSignals();
-using var folder = OpenFolder(out var failure);
+using var folder = Start(out var failure);
 if (folder is null)
 {
-    Console.Error.WriteLine(failure.Line);
-    FailureWindow.Show(failure);
+    ErrorStream.WriteLine(failure.Line);
+    try
+    {
+        FailureWindow.Show(failure);
+    }
+    catch (IOException)
+    {
+        // Such as a library of the card's that cannot be loaded with too few files: the line above is all that can be said.
+    }
+
     return 1;
 }
 
@@ -31,8 +39,15 @@ using var awake = WakeLocks.OfThisSystem();
 new GameLoop(engine, window, presenter, sound, awake, quit).Run();
 return 0;
 
-static SaveFolder? OpenFolder(out StartFailure failure)
+// Too few files would fail the game at any moment, wherever it opens one, so it starts only with enough.
+static SaveFolder? Start(out StartFailure failure)
 {
+    if (OpenFiles.Raise() is { } allowed && allowed < OpenFiles.Needed)
+    {
+        failure = StartFailure.TooFewFiles(allowed, OpenFiles.Needed);
+        return null;
+    }
+
     failure = StartFailure.AlreadyRunning();
     try
     {

@@ -39,7 +39,7 @@ sealed class QuitSignals : IDisposable
         var ending = new Thread(() =>
         {
             Thread.Sleep(grace);
-            Console.Error.WriteLine($"The game had not ended {grace.TotalSeconds:0} s after {signal.Signal}; it ends now.");
+            ErrorStream.WriteLine($"The game had not ended {grace.TotalSeconds:0} s after {signal.Signal}; it ends now.");
             end();
         })
         { Name = "End after a signal", IsBackground = true };

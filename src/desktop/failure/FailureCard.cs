@@ -13,6 +13,9 @@ sealed class FailureCard : IDisposable
     const float TitleSize = 34, BodySize = 23, LineHeight = 1.32f, OutlineShare = 0.22f;
     const float ButtonWidth = 190, ButtonHeight = 66, ButtonLip = 9, ButtonShadow = 7;
 
+    /// <summary>The most lines that a word such as a path, and then a paragraph, may take; the rest of a longer one gives way to an ellipsis.</summary>
+    const int LinesPerWord = 2, LinesPerParagraph = 8;
+
     static readonly SKColor Backdrop = Sk(Palette.Ink.Darker(0.4f));
 
     readonly SKTypeface heavy = Typeface(FontWeight.Heavy);
@@ -24,7 +27,8 @@ sealed class FailureCard : IDisposable
     {
         this.failure = failure;
         using var body = new SKFont(medium, BodySize);
-        lines = TextWrap.Lines(failure.Explanation, Width - 2 * (Margin + Edge + Padding), text => body.MeasureText(text));
+        lines = TextWrap.Lines(failure.Explanation, Width - 2 * (Margin + Edge + Padding), text => body.MeasureText(text), LinesPerWord,
+            LinesPerParagraph);
         var bodyTop = Margin + Edge + HeaderHeight + Padding;
         var buttonTop = bodyTop + lines.Count * BodySize * LineHeight + Padding * 0.8f;
         Button = SKRect.Create((Width - ButtonWidth) / 2, buttonTop, ButtonWidth, ButtonHeight);

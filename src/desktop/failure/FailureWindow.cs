@@ -12,6 +12,7 @@ static class FailureWindow
     {
         using var card = new FailureCard(failure);
         using var window = GameWindow.OpenQuietly(FailureCard.Width, card.Height);
+        GameWindow.KeepOnMonitor();
         var closing = false;
         void OnSignal(PosixSignalContext signal) => closing = signal.Cancel = true;
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);

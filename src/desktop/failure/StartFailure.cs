@@ -8,6 +8,12 @@ sealed record StartFailure(string Line, string Title, string Explanation)
         "Already running",
         $"{Device.ApplicationName} is already running. Only one copy can play at a time, so this one closes.");
 
+    public static StartFailure TooFewFiles(long allowed, int needed) => new(
+        $"{Device.ApplicationName} cannot start: the system lets it hold only {allowed} files open at once, and it needs {needed} (ulimit -n).",
+        "Cannot start",
+        $"{Device.ApplicationName} needs to hold up to {needed} files open at once, but the system lets it hold only {allowed}.\n\n"
+        + $"Raise the limit of open files to {needed} or more (ulimit -n {needed * 4} in the shell that starts the game), and start again.");
+
     /// <param name="reason">What the system said; it may run over several lines.</param>
     public static StartFailure CannotUseFolder(string path, string reason)
     {

@@ -71,6 +71,22 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
+    /// <summary>Makes a window that the monitor has no room for smaller, in its own shape, and centres it there.</summary>
+    public static void KeepOnMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        room.Y -= DesktopBarsHeight * room.Y / 1080;
+        var size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var scale = MathF.Min(room.X / size.X, room.Y / size.Y);
+        if (room.X <= 0 || room.Y <= 0 || scale >= 1) return;
+
+        var (width, height) = ((int)(size.X * scale), (int)(size.Y * scale));
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(width, height)) / 2;
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
     static void FitMonitor()
     {
         var monitor = Raylib.GetCurrentMonitor();
@@ -101,12 +117,12 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         if (text.StartsWith("SHADER: ", StringComparison.Ordinal) && text.Contains("error", StringComparison.Ordinal))
-            Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+            ErrorStream.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
     }
 
     static void CannotOpen(string reason = "")
     {
-        if (!quiet) Console.Error.WriteLine($"{Device.ApplicationName} cannot open its window: it needs a display with OpenGL 3.3{reason}.");
+        if (!quiet) ErrorStream.WriteLine($"{Device.ApplicationName} cannot open its window: it needs a display with OpenGL 3.3{reason}.");
         Environment.Exit(1);
     }
 }

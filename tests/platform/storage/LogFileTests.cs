@@ -208,6 +208,64 @@ public sealed class LogFileTests
         Assert.False(Directory.Exists(Path.GetDirectoryName(nowhere)));
     }
 
+    // Standard error on a full disk, as display managers send it to a file in the home, closed, or gone with its reader's end.
+    public static TheoryData<string, string> NowhereToWrite => new()
+    {
+        { "a file where its folder would be", "a full disk" },
+        { "a link that leads nowhere", "a full disk" },
+        { "a file where its folder would be", "closed" },
+        { "a link that leads nowhere", "a writer disposed" },
+    };
+
+    [Theory]
+    [MemberData(nameof(NowhereToWrite))]
+    public void Where_neither_the_log_nor_the_error_stream_takes_a_line_it_is_dropped_and_the_game_goes_on(string log, string errorStream)
+    {
+        using var folder = new Folder();
+        var path = log == "a link that leads nowhere" ? folder.Log : Path.Combine(folder.Log, "moltra.log");
+        if (path == folder.Log) File.CreateSymbolicLink(path, Path.Combine(folder.Elsewhere, "absent", "moltra.log"));
+        else File.WriteAllText(folder.Log, "a file where the folder would be");
+        var refusing = new RefusingStream(errorStream == "closed" ? BadDescriptor : NoSpace);
+        var errors = new StreamWriter(refusing) { AutoFlush = true };
+        if (errorStream == "a writer disposed") errors.Dispose();
+        using var file = new LogFile(path, errors);
+        var ticks = 0;
+        using var run = new TestRun(options => options with { LogSink = options.LogSink + file.Write });
+        run.Add(new Throwing(() => ticks++));
+
+        run.Tick(3);
+
+        Assert.Equal(3, ticks);
+        Assert.Equal(3, run.TakeExceptions());
+        Assert.Equal(errorStream == "a writer disposed" ? 0 : 4, refusing.Refused);
+    }
+
+    const int NoSpace = 28, BadDescriptor = 9;
+
+    /// <summary>Throws at every write as the system's stream does where the disk is full or the descriptor closed.</summary>
+    sealed class RefusingStream(int errno) : MemoryStream
+    {
+        public int Refused { get; private set; }
+
+        public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
+
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            Refused++;
+            throw new IOException(errno == NoSpace ? "No space left on device" : "Bad file descriptor", errno);
+        }
+    }
+
+    /// <summary>Throws at each tick, after counting it.</summary>
+    sealed class Throwing(Action ticked) : Component
+    {
+        protected override void OnTick()
+        {
+            ticked();
+            throw new InvalidOperationException("a fault of a tick");
+        }
+    }
+
     static string[] Lines(LogEntry entry)
     {
         var folder = Directory.CreateTempSubdirectory("moltra-");

@@ -8,9 +8,11 @@ namespace Moltra.Platform;
 /// The log on disk, for any thread. The last run's log, or one that has grown too long, is kept beside it as ".old"; where the log
 /// is a link to a file elsewhere, beside that file, and the link stays. A log that this user may not write is kept aside. Where no
 /// log can be written, such as where it is a link that leads nowhere, which stays, warnings and errors go to the error stream, after
-/// a line that says why. Each entry begins a line with its time; only an exception goes on over more lines, each indented.
+/// a line that says why; where that cannot be written either, the entry is dropped. Each entry begins a line with its time; only an
+/// exception goes on over more lines, each indented.
 /// </summary>
-public sealed class LogFile(string path) : IDisposable
+/// <param name="errorStream">What stands for standard error; by default, standard error itself.</param>
+public sealed class LogFile(string path, TextWriter? errorStream = null) : IDisposable
 {
     const long MaxBytes = 4 << 20;
     const string Indent = "    ";
@@ -47,9 +49,9 @@ public sealed class LogFile(string path) : IDisposable
             }
             catch (Exception error) when (DiskErrors.Include(error))
             {
-                if (!toldWhy) Console.Error.Write(Line(new(LogChannel.Warning, WhyNot(error))));
+                if (!toldWhy) ErrorStream.Write(errorStream, Line(new(LogChannel.Warning, WhyNot(error))));
                 toldWhy = true;
-                if (entry.Channel != LogChannel.Info) Console.Error.Write(line);
+                if (entry.Channel != LogChannel.Info) ErrorStream.Write(errorStream, line);
             }
         }
     }
