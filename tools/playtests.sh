@@ -25,6 +25,7 @@ readable() {
   ((covered == 0)) || fail "$covered times a text to read lay behind what stands in the world: $1"
   covered=$(grep -oP '"minerUnderHud":\K\d+' <<<"$1")
   ((covered == 0)) || fail "$covered times the miner lay under the HUD: $1"
+  (($(grep -oP '"sellStalls":\K\d+' <<<"$1") == 0)) || fail "a sale stalled at a sell point: $1"
 }
 
 # Other seeds, with adverts: what the HUD hides is looked at while the camera moves as well as at each milestone.

@@ -1,3 +1,5 @@
+using Moltra.Playtest;
+
 namespace Moltra.Tests;
 
 /// <summary>Sell points, their trucks and the sizes of orders.</summary>
@@ -63,6 +65,77 @@ public sealed class SellingTests
         var parked = game.SellPoint().GetTruck()!.Node;
         Assert.InRange(Vector3.Distance(parked.Position, game.SellPoint().GetTruckPosition().Position), 0, 0.05f);
         Assert.Equal(-1, parked.Forward.X, precision: 3);
+    }
+
+    /// <summary>From the middle of the deck, as drawn: its lower half, its corners, and where workers stand.</summary>
+    public static TheoryData<string, float, float> Spots => new()
+    {
+        { "player", 0, -1.1f },
+        { "player", -1.8f, -1.35f },
+        { "player", 1.8f, 1.35f },
+        { "worker", 0, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Spots))]
+    public void Whoever_stands_on_the_deck_with_goods_loads_the_parked_truck_though_a_worker_without_business_stands_there_too(
+        string who, float x, float z)
+    {
+        using var game = SurfaceGame.Start();
+        var deck = game.SellPoint();
+        game.WaitUntil(() => deck.GetTruck() is not null);
+        game.Yard.AddMultipleItems(ResourceType.Dirt1, 30);
+        var idler = Idle(game, deck);
+        var carrier = who == "player" ? Carry(game, 6) : Hire(game);
+        if (who == "player") game.JumpTo(deck.Node.Position + new Vector3(x, 0, z));
+        game.WaitUntil(() => Vector3.Distance(carrier.Node.Position, deck.Node.Position) < 3 && carrier.HasItem());
+        var before = carrier.GetCurrentSize();
+        Wander(game, idler, seconds: 1);
+        Assert.True(carrier.GetCurrentSize() < before, $"The {who} kept all {before} items.");
+    }
+
+    [Fact]
+    public void Who_stands_still_on_the_deck_with_goods_loads_the_next_truck_as_it_parks()
+    {
+        using var game = SurfaceGame.Start();
+        var deck = game.SellPoint();
+        game.WaitUntil(() => deck.GetTruck() is not null);
+        game.Yard.AddMultipleItems(ResourceType.Dirt1, 60);
+        var pack = Carry(game, 25);
+        game.JumpTo(LocationType.SellPoint2);
+        Idle(game, deck);
+
+        game.WaitUntil(() => game.Pile.GetMoneyCount() >= 10);
+        game.WaitUntil(() => deck.GetTruck() is not null);
+        game.WaitUntil(() => !pack.HasItem() && deck.MyItems.Count == 0, seconds: 10);
+    }
+
+    /// <summary>A body with a worker's tag that has no business at the sell point, and stands on it.</summary>
+    static Node Idle(TestGame game, DropArea deck) =>
+        game.Add(new Node("Idler").At(deck.GetWorkerDropTransform().Position).Tagged(Tags.Worker).With(new CharacterController(0.5f, 2)));
+
+    /// <summary>Shuffles about on the spot, as a worker on his way does.</summary>
+    static void Wander(TestGame game, Node body, float seconds)
+    {
+        for (var tick = 0; tick < Clock.TicksIn(seconds); tick++)
+        {
+            body.Position += new Vector3(tick % 2 == 0 ? 0.01f : -0.01f, 0, 0);
+            game.Tick();
+        }
+    }
+
+    static BackPackManager Carry(TestGame game, int items)
+    {
+        game.BackPack.SetCapacity(items);
+        game.JumpTo(LocationType.CollectArea);
+        game.WaitUntil(() => game.BackPack.GetCurrentSize() == items);
+        return game.BackPack;
+    }
+
+    static BackPackManager Hire(TestGame game)
+    {
+        BusyWorld.Hire(game.Area(), 0);
+        return game.Area().WorkerManager.ActiveWorkers[^1].BackpackManager;
     }
 
     [Theory]

@@ -61,6 +61,7 @@ static class PlayCommand
 
         var area = DataManager.Instance.PlayerData.levelId;
         foreach (var overlap in diary.Overlaps?.Cases ?? []) Console.Error.WriteLine($"Covered: {overlap}");
+        foreach (var stall in diary.SellStalls.Cases) Console.Error.WriteLine($"Sale stalled: {stall}");
         var stateHash = run.QuitAndHash();
         Console.WriteLine(JsonSerializer.Serialize(new
         {
@@ -70,6 +71,7 @@ static class PlayCommand
             labelsUnderHud = diary.Overlaps?.CoveredLabels,
             labelsHidden = diary.Overlaps?.HiddenLabels,
             minerUnderHud = diary.Overlaps?.CoveredMiner,
+            sellStalls = diary.SellStalls.Count,
             errors = run.Errors,
             stateHash,
         }));
