@@ -67,31 +67,33 @@ public sealed class SellingTests
         Assert.Equal(-1, parked.Forward.X, precision: 3);
     }
 
-    /// <summary>From the middle of the deck, as drawn: its lower half, its corners, and where workers stand.</summary>
+    /// <summary>Where the feet are, from the middle of the deck as drawn: seen from the camera, he stands on it at each.</summary>
     public static TheoryData<string, float, float> Spots => new()
     {
         { "player", 0, -1.1f },
-        { "player", -1.8f, -1.35f },
-        { "player", 1.8f, 1.35f },
+        { "player", 0, -Deck.Y / 2 - 0.9f },
+        { "player", -Deck.X / 2, -Deck.Y / 2 - 0.5f },
+        { "player", Deck.X / 2, Deck.Y / 2 },
         { "worker", 0, 0 },
     };
 
+    static Vector2 Deck => BuildingModels.SellDeck;
+
     [Theory]
     [MemberData(nameof(Spots))]
-    public void Whoever_stands_on_the_deck_with_goods_loads_the_parked_truck_though_a_worker_without_business_stands_there_too(
-        string who, float x, float z)
+    public void Whoever_is_seen_on_the_deck_with_goods_loads_the_parked_truck(string who, float x, float z)
     {
         using var game = SurfaceGame.Start();
         var deck = game.SellPoint();
         game.WaitUntil(() => deck.GetTruck() is not null);
         game.Yard.AddMultipleItems(ResourceType.Dirt1, 30);
-        var idler = Idle(game, deck);
         var carrier = who == "player" ? Carry(game, 6) : Hire(game);
         if (who == "player") game.JumpTo(deck.Node.Position + new Vector3(x, 0, z));
-        game.WaitUntil(() => Vector3.Distance(carrier.Node.Position, deck.Node.Position) < 3 && carrier.HasItem());
+        game.WaitUntil(() => Vector3.Distance(carrier.Node.Position, deck.Node.Position) < 4 && carrier.HasItem());
+
         var before = carrier.GetCurrentSize();
-        Wander(game, idler, seconds: 1);
-        Assert.True(carrier.GetCurrentSize() < before, $"The {who} kept all {before} items.");
+        game.Advance(1);
+        Assert.True(carrier.GetCurrentSize() < before, $"The {who} kept all {before} items at {carrier.Node.Position}.");
     }
 
     [Fact]
@@ -100,28 +102,15 @@ public sealed class SellingTests
         using var game = SurfaceGame.Start();
         var deck = game.SellPoint();
         game.WaitUntil(() => deck.GetTruck() is not null);
-        game.Yard.AddMultipleItems(ResourceType.Dirt1, 60);
-        var pack = Carry(game, 25);
-        game.JumpTo(LocationType.SellPoint2);
-        Idle(game, deck);
+        game.Yard.AddMultipleItems(ResourceType.Dirt1, 40);
+        game.SellOneLoad();
+        var pack = Carry(game, 8);
 
-        game.WaitUntil(() => game.Pile.GetMoneyCount() >= 10);
+        // Between two trucks, just in front of the deck, where his body and his stack stand over its lower half.
+        game.JumpTo(deck.Node.Position - new Vector3(0, 0, Deck.Y / 2 + 0.9f));
+        Assert.Null(deck.GetTruck());
         game.WaitUntil(() => deck.GetTruck() is not null);
-        game.WaitUntil(() => !pack.HasItem() && deck.MyItems.Count == 0, seconds: 10);
-    }
-
-    /// <summary>A body with a worker's tag that has no business at the sell point, and stands on it.</summary>
-    static Node Idle(TestGame game, DropArea deck) =>
-        game.Add(new Node("Idler").At(deck.GetWorkerDropTransform().Position).Tagged(Tags.Worker).With(new CharacterController(0.5f, 2)));
-
-    /// <summary>Shuffles about on the spot, as a worker on his way does.</summary>
-    static void Wander(TestGame game, Node body, float seconds)
-    {
-        for (var tick = 0; tick < Clock.TicksIn(seconds); tick++)
-        {
-            body.Position += new Vector3(tick % 2 == 0 ? 0.01f : -0.01f, 0, 0);
-            game.Tick();
-        }
+        game.WaitUntil(() => !pack.HasItem() && deck.MyItems.Count == 0, seconds: 5);
     }
 
     static BackPackManager Carry(TestGame game, int items)

@@ -3,7 +3,7 @@ using Moltra.Content;
 namespace Moltra.Playtest;
 
 /// <summary>
-/// Counts the stalls at sell points: a player or a worker stands on a deck, as it is drawn, with goods that it takes, beside a
+/// Counts the stalls at sell points: a player or a worker is seen on a deck, as it is drawn, with goods that it takes, beside a
 /// parked truck with room, and nothing moves for two seconds. Each stretch counts once.
 /// </summary>
 sealed class SellStalls
@@ -58,10 +58,11 @@ sealed class SellStalls
         area.WorkerManager.ActiveWorkers.Where(worker => worker.Node.IsActive).Select(worker => worker.BackpackManager)
             .Append(Sight.BackPack);
 
+    /// <summary>Whether the feet are on the deck, or so little in front of it that the body stands over it.</summary>
     static bool IsOn(DropArea deck, Vector3 feet)
     {
-        var offset = feet - deck.Node.Position;
-        return MathF.Abs(offset.X) <= BuildingModels.SellDeck.X / 2 && MathF.Abs(offset.Z) <= BuildingModels.SellDeck.Y / 2;
+        var (offset, half) = (feet - deck.Node.Position, BuildingModels.SellDeck / 2);
+        return MathF.Abs(offset.X) <= half.X && offset.Z <= half.Y && offset.Z >= -half.Y - Fixtures.NearReach;
     }
 
     static bool HasGoodsFor(DropArea deck, BackPackManager pack) => deck is DropAreaMaterialSpecific line
