@@ -113,6 +113,28 @@ public sealed class SellingTests
         game.WaitUntil(() => !pack.HasItem() && deck.MyItems.Count == 0, seconds: 5);
     }
 
+    [Fact]
+    public void The_playtest_counts_a_sale_that_stalls_once()
+    {
+        using var game = SurfaceGame.Start();
+        var (deck, stalls) = (game.SellPoint(), new SellStalls());
+        game.WaitUntil(() => deck.GetTruck() is not null);
+        game.Yard.AddMultipleItems(ResourceType.Dirt1, 30);
+        Carry(game, 6);
+
+        // Switched off, the body leaves the deck without an exit, and nobody serves him.
+        game.Player.CharacterController.Enabled = false;
+        game.JumpTo(LocationType.SellPoint2);
+        for (var tick = 0; tick < Clock.TicksIn(5); tick++)
+        {
+            game.Tick();
+            stalls.Glance();
+        }
+
+        Assert.Equal(1, stalls.Count);
+        Assert.Contains("SellPoint2 of area 1", Assert.Single(stalls.Cases));
+    }
+
     static BackPackManager Carry(TestGame game, int items)
     {
         game.BackPack.SetCapacity(items);

@@ -21,8 +21,8 @@ sealed class SellStalls
     /// <summary>To be called after every tick.</summary>
     public void Glance()
     {
-        if (Sight.IsUnderground) return;
-        foreach (var area in Sight.Surface.GetAreas())
+        if (!GameManager.Instance.IsPlayerAtSite()) return;
+        foreach (var area in LevelManager.Instance.GetCustomLevel().GetAreas())
             foreach (var entry in area.InteractableList)
                 if (entry.Interactable is DropArea { Node.IsActive: true } deck) Watch(deck, area);
     }
@@ -56,7 +56,7 @@ sealed class SellStalls
 
     static IEnumerable<BackPackManager> Carriers(ArcadeIdleArea area) =>
         area.WorkerManager.ActiveWorkers.Where(worker => worker.Node.IsActive).Select(worker => worker.BackpackManager)
-            .Append(Sight.BackPack);
+            .Append(PlayerMovement.Instance.BackPackManager);
 
     /// <summary>Whether the feet are on the deck, or so little in front of it that the body stands over it.</summary>
     static bool IsOn(DropArea deck, Vector3 feet)
