@@ -44,7 +44,8 @@ public sealed class PadTests
 
         game.JumpTo(Walker.PlaceOf(type) - new Vector3(0, 0, nearEdge + 0.9f));
         game.Advance(2);
-        Assert.True(game.Money != money || game.BackPack.HasItem() || game.Pile.GetMoneyCount() < bills, $"Nothing happened at {Walker.Position}.");
+        var used = game.Money != money || game.BackPack.HasItem() || game.Pile.GetMoneyCount() < bills;
+        Assert.True(used, $"Nothing happened at {Walker.Position}.");
     }
 
     [Fact]

@@ -51,8 +51,11 @@ sealed class SellStalls
         Count++;
         if (Cases.Count < CasesKept)
             Cases.Add(FormattableString.Invariant($"{deck.LocationType} of area {area.AreaLevel} at {Clock.Time:0} s: ") +
-                string.Join(", ", waiting.Select(pack => FormattableString.Invariant($"{pack.Node.Name} at {pack.Node.Position:0.0} with {pack.GetCurrentSize()}"))));
+                string.Join(", ", waiting.Select(Describe)));
     }
+
+    static string Describe(BackPackManager pack) =>
+        FormattableString.Invariant($"{pack.Node.Name} at {pack.Node.Position:0.0} with {pack.GetCurrentSize()}");
 
     static IEnumerable<BackPackManager> Carriers(ArcadeIdleArea area) =>
         area.WorkerManager.ActiveWorkers.Where(worker => worker.Node.IsActive).Select(worker => worker.BackpackManager)

@@ -32,8 +32,11 @@ public static class Fixtures
     public static BoxCollider PadTrigger(float width, float depth, float x = 0, float z = 0) =>
         Trigger(width, depth + NearReach, x, z - NearReach / 2);
 
-    /// <summary>The trigger of a round pad of that radius, as drawn, reaching out towards the camera as <see cref="PadTrigger"/> does.</summary>
-    /// <remarks>A body counts from its own radius, so the far rim is where the sphere ends, and the near one lies inside it.</remarks>
+    /// <summary>The trigger of a round pad of that radius, as drawn, reaching out as <see cref="PadTrigger"/> does.</summary>
+    /// <remarks>
+    /// It lies half the reach nearer the camera than the ring: with the miner's own radius it takes him in on the far rim, and
+    /// as far in front of the near rim as a mat does.
+    /// </remarks>
     public static SphereCollider RoundPadTrigger(float radius, float x = 0, float z = 0) => RoundTrigger(radius, x, z - NearReach / 2);
 
     public static BoxCollider Trigger(float width, float depth, float x = 0, float z = 0) =>

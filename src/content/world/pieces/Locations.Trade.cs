@@ -114,7 +114,8 @@ public static partial class Locations
             var stack = Node.Group("Stack", Model(slats), Grid.Origin).At(StackX, 0, -0.4f);
 
             // Its name is part of the stored count of its orders.
-            Body.Named(sellPoint.LocationType.ToString()).Holding(Deck, stack).With(PadTrigger(BuildingModels.SellDeck.X, BuildingModels.SellDeck.Y), sellPoint);
+            var trigger = PadTrigger(BuildingModels.SellDeck.X, BuildingModels.SellDeck.Y);
+            Body.Named(sellPoint.LocationType.ToString()).Holding(Deck, stack).With(trigger, sellPoint);
             var piece = Piece(Body, Point(0, 0), second: Bay);
             piece.Root.Holding(Stand, Start, End);
             return piece;

@@ -33,7 +33,8 @@ public sealed record ProductionLine(Node Root, ProcessSection Section, ProcessSe
 
         var cog = Model(ConveyorModels.DriveCog()).At(-ConveyorModels.BeltWidth / 2 - 0.55f, 0.8f, -0.4f);
         var works = Node.Group("Works", Model(ConveyorModels.Frame(), color), Model(ConveyorModels.Belt(), belt), cog,
-                Model(Tray(), color).At(0, 0, OutputZ), Pads.Mat(Icons.Goods(color, 2), Palette.Navy, Pads.TrayMat.X, Pads.TrayMat.Y).At(AisleX, 0, OutputZ))
+                Model(Tray(), color).At(0, 0, OutputZ),
+                Pads.Mat(Icons.Goods(color, 2), Palette.Navy, Pads.TrayMat.X, Pads.TrayMat.Y).At(AisleX, 0, OutputZ))
             .With(Animator.Playing(Clip.Loop(1.5f).Spin(cog, new(360, 0, 0))));
 
         const float Near = -ConveyorModels.FeederReach, Far = OutputZ + TraySide / 2;
