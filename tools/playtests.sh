@@ -25,7 +25,6 @@ readable() {
   ((covered == 0)) || fail "$covered times a text to read lay behind what stands in the world: $1"
   covered=$(grep -oP '"minerUnderHud":\K\d+' <<<"$1")
   ((covered == 0)) || fail "$covered times the miner lay under the HUD: $1"
-  (($(grep -oP '"sellStalls":\K\d+' <<<"$1") == 0)) || fail "a sale stalled at a sell point: $1"
 }
 
 # Other seeds, with adverts: what the HUD hides is looked at while the camera moves as well as at each milestone.
@@ -38,6 +37,7 @@ other_seeds() {
   for pid in "${started[@]}"; do wait "$pid" || fail "a play at another seed failed: $(tail -q -n 1 "$scratch"/seed-*)"; done
   for seed in 57 112 2024; do
     readable "$(tail -n 1 "$scratch/seed-$seed")"
+    (($(grep -oP '"sellStalls":\K\d+' "$scratch/seed-$seed") == 0)) || fail "a sale stalled at seed $seed: $(tail -n 1 "$scratch/seed-$seed")"
     echo "ok: seed $seed to area 4: $(tail -n 1 "$scratch/seed-$seed")"
   done
 }
@@ -52,6 +52,7 @@ pace() {
   wait=$(grep -oP '"longestWaitSeconds":\K\d+' <<<"$result")
   ((wait <= 180)) || fail "nothing at all was affordable for $wait s"
   readable "$result"
+  (($(grep -oP '"sellStalls":\K\d+' <<<"$result") == 0)) || fail "a sale stalled: $result"
   echo "ok: to area 4 without adverts: $result"
 
   result=$("$playtest" monkey --seed 2 --minutes 10 --data "$scratch/grown")
