@@ -40,6 +40,7 @@ other_seeds() {
   for pid in "${started[@]}"; do wait "$pid" || fail "a play at another seed failed: $(tail -q -n 1 "$scratch"/seed-*)"; done
   for seed in 57 112 2024; do
     readable "$(tail -n 1 "$scratch/seed-$seed")"
+    (($(grep -oP '"sellStalls":\K\d+' "$scratch/seed-$seed") == 0)) || fail "a sale stalled at seed $seed: $(tail -n 1 "$scratch/seed-$seed")"
     echo "ok: seed $seed to area 4: $(tail -n 1 "$scratch/seed-$seed")"
   done
 }
@@ -54,6 +55,7 @@ pace() {
   wait=$(grep -oP '"longestWaitSeconds":\K\d+' <<<"$result")
   ((wait <= 180)) || fail "nothing at all was affordable for $wait s"
   readable "$result"
+  (($(grep -oP '"sellStalls":\K\d+' <<<"$result") == 0)) || fail "a sale stalled: $result"
   echo "ok: to area 4 without adverts: $result"
 
   result=$("$playtest" monkey --seed 2 --minutes 10 --data "$scratch/grown")

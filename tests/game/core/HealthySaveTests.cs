@@ -13,6 +13,9 @@ public sealed class HealthySaveTests
         game.Digger.Work(items: 30, seconds: 60);
         game.Digger.GoUp();
         game.Advance(30);
+
+        // As the quit leaves it: the periodic save may be seconds behind the workers, who carry on between.
+        foreach (var area in game.World.GetAreas()) area.SaveWithBalance();
         var played = Progress(game);
 
         game.Restart();

@@ -1,3 +1,5 @@
+using Moltra.Playtest;
+
 namespace Moltra.Tests;
 
 /// <summary>The pads that take money: those of the buildings, and the gate.</summary>
@@ -20,6 +22,30 @@ public sealed class PadTests
         Assert.Equal((owed, left), (game.PriceOf(LocationType.Gym), game.Money));
         Assert.Equal(owed == "0", game.Location<Gym>(LocationType.Gym).Model.IsActive);
         Assert.Equal(owed == "0", Gym.IsGymUnlocked());
+    }
+
+    /// <summary>
+    /// A miner whose feet are just in front of a pad, as one stops on walking up to it from the south, is drawn standing on it:
+    /// his body and his stack cover its nearer part. The pad is that far from its middle to its near edge, as drawn.
+    /// </summary>
+    [Theory]
+    [InlineData(LocationType.Gym, Pads.Radius)]
+    [InlineData(LocationType.NextArea, Pads.Radius * 1.25f)]
+    [InlineData(LocationType.CollectArea, 1.1f)]
+    [InlineData(LocationType.MoneyCollect, 2.25f)]
+    public void A_miner_seen_on_a_pad_uses_it(LocationType type, float nearEdge)
+    {
+        using var game = SurfaceGame.Start(money: "10000");
+        game.Area().GetInteractable(LocationType.NextArea)?.ManuallyEnable(false);
+        game.Yard.AddMultipleItems(ResourceType.Dirt1, 5);
+        game.Pile.AddMoney([new(ResourceType.Dirt1, 0)]);
+        game.Advance(1);
+        var (money, bills) = (game.Money, game.Pile.GetMoneyCount());
+
+        game.JumpTo(Walker.PlaceOf(type) - new Vector3(0, 0, nearEdge + 0.9f));
+        game.Advance(2);
+        var used = game.Money != money || game.BackPack.HasItem() || game.Pile.GetMoneyCount() < bills;
+        Assert.True(used, $"Nothing happened at {Walker.Position}.");
     }
 
     [Fact]

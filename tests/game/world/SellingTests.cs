@@ -1,3 +1,5 @@
+using Moltra.Playtest;
+
 namespace Moltra.Tests;
 
 /// <summary>Sell points, their trucks and the sizes of orders.</summary>
@@ -63,6 +65,88 @@ public sealed class SellingTests
         var parked = game.SellPoint().GetTruck()!.Node;
         Assert.InRange(Vector3.Distance(parked.Position, game.SellPoint().GetTruckPosition().Position), 0, 0.05f);
         Assert.Equal(-1, parked.Forward.X, precision: 3);
+    }
+
+    /// <summary>Where the feet are, from the middle of the deck as drawn: seen from the camera, he stands on it at each.</summary>
+    public static TheoryData<string, float, float> Spots => new()
+    {
+        { "player", 0, -1.1f },
+        { "player", 0, -Deck.Y / 2 - 0.9f },
+        { "player", -Deck.X / 2, -Deck.Y / 2 - 0.5f },
+        { "player", Deck.X / 2, Deck.Y / 2 },
+        { "worker", 0, 0 },
+    };
+
+    static Vector2 Deck => BuildingModels.SellDeck;
+
+    [Theory]
+    [MemberData(nameof(Spots))]
+    public void Whoever_is_seen_on_the_deck_with_goods_loads_the_parked_truck(string who, float x, float z)
+    {
+        using var game = SurfaceGame.Start();
+        var deck = game.SellPoint();
+        game.WaitUntil(() => deck.GetTruck() is not null);
+        game.Yard.AddMultipleItems(ResourceType.Dirt1, 30);
+        var carrier = who == "player" ? Carry(game, 6) : Hire(game);
+        if (who == "player") game.JumpTo(deck.Node.Position + new Vector3(x, 0, z));
+        game.WaitUntil(() => Vector3.Distance(carrier.Node.Position, deck.Node.Position) < 4 && carrier.HasItem());
+
+        var before = carrier.GetCurrentSize();
+        game.Advance(1);
+        Assert.True(carrier.GetCurrentSize() < before, $"The {who} kept all {before} items at {carrier.Node.Position}.");
+    }
+
+    [Fact]
+    public void Who_stands_still_on_the_deck_with_goods_loads_the_next_truck_as_it_parks()
+    {
+        using var game = SurfaceGame.Start();
+        var deck = game.SellPoint();
+        game.WaitUntil(() => deck.GetTruck() is not null);
+        game.Yard.AddMultipleItems(ResourceType.Dirt1, 40);
+        game.SellOneLoad();
+        var pack = Carry(game, 8);
+
+        // Between two trucks, just in front of the deck, where his body and his stack stand over its lower half.
+        game.JumpTo(deck.Node.Position - new Vector3(0, 0, Deck.Y / 2 + 0.9f));
+        Assert.Null(deck.GetTruck());
+        game.WaitUntil(() => deck.GetTruck() is not null);
+        game.WaitUntil(() => !pack.HasItem() && deck.MyItems.Count == 0, seconds: 5);
+    }
+
+    [Fact]
+    public void The_playtest_counts_a_sale_that_stalls_once()
+    {
+        using var game = SurfaceGame.Start();
+        var (deck, stalls) = (game.SellPoint(), new SellStalls());
+        game.WaitUntil(() => deck.GetTruck() is not null);
+        game.Yard.AddMultipleItems(ResourceType.Dirt1, 30);
+        Carry(game, 6);
+
+        // Switched off, the body leaves the deck without an exit, and nobody serves him.
+        game.Player.CharacterController.Enabled = false;
+        game.JumpTo(LocationType.SellPoint2);
+        for (var tick = 0; tick < Clock.TicksIn(5); tick++)
+        {
+            game.Tick();
+            stalls.Glance();
+        }
+
+        Assert.Equal(1, stalls.Count);
+        Assert.Contains("SellPoint2 of area 1", Assert.Single(stalls.Cases));
+    }
+
+    static BackPackManager Carry(TestGame game, int items)
+    {
+        game.BackPack.SetCapacity(items);
+        game.JumpTo(LocationType.CollectArea);
+        game.WaitUntil(() => game.BackPack.GetCurrentSize() == items);
+        return game.BackPack;
+    }
+
+    static BackPackManager Hire(TestGame game)
+    {
+        BusyWorld.Hire(game.Area(), 0);
+        return game.Area().WorkerManager.ActiveWorkers[^1].BackpackManager;
     }
 
     [Theory]

@@ -16,6 +16,8 @@ sealed class Diary(Photographer? camera)
     /// <summary>Looks at each milestone for what the HUD hides; none once the play has failed.</summary>
     public Overlaps? Overlaps { get; set; }
 
+    public SellStalls SellStalls { get; } = new();
+
     /// <summary>Game time spent in each area that was finished.</summary>
     public List<int> AreaSeconds { get; } = [];
 

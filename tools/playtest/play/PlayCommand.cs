@@ -61,6 +61,7 @@ static class PlayCommand
 
         var area = DataManager.Instance.PlayerData.levelId;
         foreach (var overlap in diary.Overlaps?.Cases ?? []) Console.Error.WriteLine($"Covered: {overlap}");
+        foreach (var stall in diary.SellStalls.Cases) Console.Error.WriteLine($"Sale stalled: {stall}");
         var stateHash = run.QuitAndHash();
         Console.WriteLine(JsonSerializer.Serialize(new
         {
@@ -72,6 +73,7 @@ static class PlayCommand
             minerUnderHud = diary.Overlaps?.CoveredMiner,
             bubblesOffScreen = diary.Overlaps?.Bubbles.OffScreen,
             hintsOverTarget = diary.Overlaps?.Bubbles.OverTarget,
+            sellStalls = diary.SellStalls.Count,
             errors = run.Errors,
             stateHash,
         }));

@@ -23,7 +23,11 @@ sealed class ScriptedPlayer
         this.diary = diary;
         hands = new Hands(run, () => diary.Update(Shopper.CanAffordSomething));
         diary.Overlaps = new Overlaps(hands.Tick);
-        hands.AfterTick = () => diary.Overlaps?.Glance();
+        hands.AfterTick = () =>
+        {
+            diary.Overlaps?.Glance();
+            diary.SellStalls.Glance();
+        };
         prompts = new Prompts(hands, diary);
         hauler = new Hauler(hands, diary);
         shift = new Shift(hands, diary);

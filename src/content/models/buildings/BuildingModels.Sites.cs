@@ -56,10 +56,13 @@ public static partial class BuildingModels
         static Shape Boards(float length) => Box(length, 0.3f, 0.18f).Row(2, 0, 0.36f).Painted(Wood).At(0, 0.48f, 0);
     }
 
-    /// <summary>4 x 3: a loading deck, 0.15 high, with a sign at its left.</summary>
+    /// <summary>The loading deck of a sell point, as it is drawn, centred on the sell point.</summary>
+    public static readonly Vector2 SellDeck = new(4, 3);
+
+    /// <summary>A loading deck, 0.15 high, with a sign at its left.</summary>
     public static Node SellPoint(Theme theme)
     {
-        var deck = Block(4, 0.12f, 3, bevel: 0.04f).Painted(theme.SecondAccent)
+        var deck = Block(SellDeck.X, 0.12f, SellDeck.Y, bevel: 0.04f).Painted(theme.SecondAccent)
             + Shape.Many(7, index =>
                 Block(0.49f, 0.15f, 2.7f, bevel: 0.02f).Shaded(index % 2 == 0 ? 1 : 0.94f).At((index - 3) * 0.53f, 0, 0)).Painted(Wood)
             + HazardBar(4, 0.2f, 0.22f).At(0, 0, 1.5f);

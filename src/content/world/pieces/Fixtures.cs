@@ -22,6 +22,23 @@ public static class Fixtures
         return Blocker(size.X + Thickness, size.Y + Thickness).At(middle.X, 0, middle.Y);
     }
 
+    /// <summary>
+    /// World units in front of a pad, towards the camera, where a miner still stands on it as it is drawn: seen from above at
+    /// about 50°, his body and his stack cover that much of the ground behind his feet.
+    /// </summary>
+    public const float NearReach = 1;
+
+    /// <summary>The trigger of a mat or a deck of that size, as drawn: it takes in whoever is seen standing on any part of it.</summary>
+    public static BoxCollider PadTrigger(float width, float depth, float x = 0, float z = 0) =>
+        Trigger(width, depth + NearReach, x, z - NearReach / 2);
+
+    /// <summary>The trigger of a round pad of that radius, as drawn, reaching out as <see cref="PadTrigger"/> does.</summary>
+    /// <remarks>
+    /// It lies half the reach nearer the camera than the ring: with the miner's own radius it takes him in on the far rim, and
+    /// as far in front of the near rim as a mat does.
+    /// </remarks>
+    public static SphereCollider RoundPadTrigger(float radius, float x = 0, float z = 0) => RoundTrigger(radius, x, z - NearReach / 2);
+
     public static BoxCollider Trigger(float width, float depth, float x = 0, float z = 0) =>
         new(width, Height, depth) { IsTrigger = true, Center = new(x, Height / 2, z) };
 

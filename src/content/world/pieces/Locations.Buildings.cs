@@ -30,8 +30,8 @@ public static partial class Locations
     {
         var doorZ = -size.Y / 2 - 1.9f;
         var pad = Pads.Paid(icon);
-        var mat = Pads.Mat(icon, color, 2.9f, 2.3f).At(0, 0, doorZ);
-        var door = Trigger(2.3f, 2.2f, z: doorZ);
+        var mat = Pads.Mat(icon, color, Pads.DoorMat.X, Pads.DoorMat.Y).At(0, 0, doorZ);
+        var door = PadTrigger(Pads.DoorMat.X, Pads.DoorMat.Y, z: doorZ);
         door.Enabled = false;
 
         var built = Node.Group("Building", model, mat, Effects.Impact().Node).With(new Doorstep { Trigger = door, Mat = mat }).Hidden();

@@ -19,7 +19,7 @@ public static partial class Locations
 
         var door = ControlRoomPlace - Vector3.UnitZ * (ControlRoomModel.Depth / 2 + 2.1f);
         var buildText = Pads.Caption("", 0.8f);
-        var marker = Pads.Mat(Icons.Machine(theme.Accent), theme.SecondAccent, 2.9f, 2.3f).At(door).Hidden()
+        var marker = Pads.Mat(Icons.Machine(theme.Accent), theme.SecondAccent, Pads.DoorMat.X, Pads.DoorMat.Y).At(door).Hidden()
             .Holding(Pads.Lying(buildText, x: 2.4f).With(new WorldLabel()));
         var pad = Pads.Free(Icons.Machine(theme.Accent));
         var mark = ControlRoomModel.ExclamationMark().At(-2.3f, 4.3f, -2.2f).Hidden();
@@ -31,7 +31,7 @@ public static partial class Locations
         var node = Node.Group("ProcessMachine", [.. lines.Select(line => line.Root), .. inputPoints])
             .Holding(input.Node, marker, pad.Node.At(door), house, hum.Node);
         var stand = Point(door.X, door.Z);
-        node.With(Trigger(2.3f, 2.2f, door.X, door.Z), new ProcessMachine
+        node.With(PadTrigger(Pads.DoorMat.X, Pads.DoorMat.Y, door.X, door.Z), new ProcessMachine
         {
             LocationType = LocationType.ProcessMachine,
             UnlockArea = pad,
@@ -75,8 +75,8 @@ public static partial class Locations
 
         return Node.Group("InputSection", Model(ProductionLine.Tray(), theme.SecondAccent), Blocker(Side - 0.3f, Side), grid.Origin,
             stand, board)
-            .Holding(Pads.Mat(Icons.ArrowRight, theme.SecondAccent, 2.5f, 3).At(AisleX, 0, 0))
-            .At(0, 0, InputZ).With(Trigger(2.2f, 2.6f, AisleX)).Hidden()
+            .Holding(Pads.Mat(Icons.ArrowRight, theme.SecondAccent, Pads.TrayMat.X, Pads.TrayMat.Y).At(AisleX, 0, 0))
+            .At(0, 0, InputZ).With(PadTrigger(Pads.TrayMat.X, Pads.TrayMat.Y, AisleX)).Hidden()
             .Add(new InputSection
             {
                 LocationType = LocationType.InputPoint,

@@ -95,7 +95,8 @@ public static partial class Locations
         var step = new Vector3(1.15f, 0.22f, 0.65f);
         var (width, depth) = (columns * step.X, rows * step.Z);
         grid = Grid(columns, rows, step, floor: 0.16f);
-        return Node.Group(name, BuildingModels.MoneyPallet(width + Margin, depth + Margin), grid.Origin).With(Trigger(width, depth));
+        return Node.Group(name, BuildingModels.MoneyPallet(width + Margin, depth + Margin), grid.Origin)
+            .With(PadTrigger(width + Margin, depth + Margin));
     }
 
     /// <summary>What both kinds of sell point are made of.</summary>
@@ -113,7 +114,8 @@ public static partial class Locations
             var stack = Node.Group("Stack", Model(slats), Grid.Origin).At(StackX, 0, -0.4f);
 
             // Its name is part of the stored count of its orders.
-            Body.Named(sellPoint.LocationType.ToString()).Holding(Deck, stack).With(Trigger(3.6f, 2.6f), sellPoint);
+            var trigger = PadTrigger(BuildingModels.SellDeck.X, BuildingModels.SellDeck.Y);
+            Body.Named(sellPoint.LocationType.ToString()).Holding(Deck, stack).With(trigger, sellPoint);
             var piece = Piece(Body, Point(0, 0), second: Bay);
             piece.Root.Holding(Stand, Start, End);
             return piece;

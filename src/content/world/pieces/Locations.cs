@@ -40,11 +40,11 @@ public static partial class Locations
     /// <param name="byLine">For an area with a machine: it hands out only what has a production line.</param>
     public static LocationPiece Yard(Theme theme, bool byLine = false)
     {
-        const float Side = 6.8f, MatDepth = 2.2f, MatZ = -(Side + MatDepth) / 2 - 0.2f;
+        const float Side = 6.8f, MatWidth = 4.6f, MatDepth = 2.2f, MatZ = -(Side + MatDepth) / 2 - 0.2f;
         var grid = ItemGrid(side: 9, floor: 0.1f, scale: 0.78f);
         var (chute, stand) = (Point(0, 0, y: 5), Point(0, MatZ));
         var node = Node.Group("StorageYard", BuildingModels.Yard(theme, Side, Side), Blocker(Side, Side), grid.Origin, chute, stand,
-            Pads.Mat(Icons.Backpack, theme.Accent, 4.6f, MatDepth).At(0, 0, MatZ));
+            Pads.Mat(Icons.Backpack, theme.Accent, MatWidth, MatDepth).At(0, 0, MatZ));
 
         const LocationType Kind = LocationType.CollectArea;
         var yard = byLine
@@ -57,17 +57,17 @@ public static partial class Locations
                 SpeechBubble = BubbleOver(node, 0, 3.2f, MatZ + 2),
             }
             : new ItemCollectArea { LocationType = Kind, Grid = grid, ReferenceSpawnPosition = chute, WorkerPickUpTransform = stand };
-        return Piece(node.With(Trigger(4.4f, MatDepth - 0.4f, z: MatZ + 0.2f), yard), Point(0, MatZ), second: Point(0, 0));
+        return Piece(node.With(PadTrigger(MatWidth, MatDepth, z: MatZ), yard), Point(0, MatZ), second: Point(0, 0));
     }
 
     /// <summary>A barrier 6 long along Z, with its pad 3.2 to the left.</summary>
     public static LocationPiece Gate(Theme theme)
     {
-        const float PadX = -3.2f;
+        const float PadX = -3.2f, PadScale = 1.25f;
         var sign = BuildingModels.Sign("NEW AREA", Palette.Purple, 4).At(0.3f, 3.4f, 2.7f);
         var barrier = BuildingModels.Gate(theme).Holding(Blocker(0.9f, 6), sign);
         var price = Pads.Caption("", 0.6f);
-        var pad = Node.Group("NextArea", Pads.Face(Icons.Flag, price, out var fill).Scaled(1.25f)).At(PadX, 0, 0);
+        var pad = Node.Group("NextArea", Pads.Face(Icons.Flag, price, out var fill).Scaled(PadScale)).At(PadX, 0, 0);
         var gate = new NextArea
         {
             LocationType = LocationType.NextArea,
@@ -79,7 +79,7 @@ public static partial class Locations
             SpeechBubble = BubbleOver(pad, -1.3f, 1.5f, 0.5f),
         };
         var stand = Point(PadX, 0);
-        var root = Node.Group("Gate", barrier, pad.With(RoundTrigger(Pads.Radius), gate), stand)
+        var root = Node.Group("Gate", barrier, pad.With(RoundPadTrigger(Pads.Radius * PadScale), gate), stand)
             .With(new NextAreaController { NextArea = gate });
         return new LocationPiece(root, new InteractableInfo(gate, stand, barrier));
     }

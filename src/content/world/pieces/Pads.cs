@@ -7,6 +7,12 @@ public static class Pads
 {
     public const float Radius = 1.55f;
 
+    /// <summary>The mat before a door, on which the player stands to open a building's dialog.</summary>
+    public static readonly Vector2 DoorMat = new(2.9f, 2.3f);
+
+    /// <summary>The mat beside a tray of the machine, on which goods are given or taken.</summary>
+    public static readonly Vector2 TrayMat = new(2.5f, 3);
+
     const float Level = 0.07f;
     const float Rim = 0.26f;
 
@@ -50,8 +56,8 @@ public static class Pads
     public static Node Lying(Visual visual, float x = 0, float z = 0) =>
         new Node("Mark").With(visual).At(x, Level + 0.03f, z).Turned(x: 90);
 
-    /// <summary>The trigger of a pad: the player counts as on it once a foot is inside the ring.</summary>
-    public static SphereCollider Trigger(float x = 0, float z = 0) => Fixtures.RoundTrigger(Radius - 0.4f, x, z);
+    /// <summary>The trigger of a pad: the player counts as on it once he is seen on the ring.</summary>
+    public static SphereCollider Trigger(float x = 0, float z = 0) => Fixtures.RoundPadTrigger(Radius, x, z);
 
     static T Mount<T>(Node face, T pad) where T : UnlockArea => Node.Group("Pad", face).Hidden().With(Trigger()).Add(pad);
 }

@@ -33,14 +33,15 @@ public sealed record ProductionLine(Node Root, ProcessSection Section, ProcessSe
 
         var cog = Model(ConveyorModels.DriveCog()).At(-ConveyorModels.BeltWidth / 2 - 0.55f, 0.8f, -0.4f);
         var works = Node.Group("Works", Model(ConveyorModels.Frame(), color), Model(ConveyorModels.Belt(), belt), cog,
-                Model(Tray(), color).At(0, 0, OutputZ), Pads.Mat(Icons.Goods(color, 2), Palette.Navy, 2.5f, 3).At(AisleX, 0, OutputZ))
+                Model(Tray(), color).At(0, 0, OutputZ),
+                Pads.Mat(Icons.Goods(color, 2), Palette.Navy, Pads.TrayMat.X, Pads.TrayMat.Y).At(AisleX, 0, OutputZ))
             .With(Animator.Playing(Clip.Loop(1.5f).Spin(cog, new(360, 0, 0))));
 
         const float Near = -ConveyorModels.FeederReach, Far = OutputZ + TraySide / 2;
         var section = Node.Group($"{resource} line", works, start, end, stand, Point(0, OutputZ).Holding(grid.Origin))
             .Holding(stations.Select(station => station.Node))
             .Holding(Blocker(ConveyorModels.Width + 0.2f, Far - Near).At(0, 0, (Near + Far) / 2))
-            .With(Trigger(2.2f, 2.6f, AisleX, OutputZ)).Hidden()
+            .With(PadTrigger(Pads.TrayMat.X, Pads.TrayMat.Y, AisleX, OutputZ)).Hidden()
             .Add(new ProcessSection
             {
                 LocationType = LocationType.OutputPoint,
