@@ -185,8 +185,18 @@ sealed class SettingsFile(string path, Action<string> warn)
         if (Access.Forbids(real, write: false) is not null) return Shown(real, FileKinds.MoveAside(real));
         var aside = FileKinds.FreeName(real, suffix);
         var draft = FileKinds.DraftOf(aside);
-        File.Copy(real, draft, overwrite: true);
-        File.Move(draft, aside);
+        try
+        {
+            File.Copy(real, draft, overwrite: true);
+            File.Move(draft, aside);
+        }
+        catch
+        {
+            // A copy cut short, as by a full disk, keeps nothing; the next try copies anew.
+            if (FileKinds.Of(draft) == FileKind.File) File.Delete(draft);
+            throw;
+        }
+
         return Shown(real, Path.GetFileName(aside));
     }
 
