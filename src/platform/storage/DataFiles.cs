@@ -96,7 +96,7 @@ public static class DataFiles
             // A draft that cannot take the file's place is of no use to anyone.
             if (FileKinds.Of(draft) == FileKind.File) File.Delete(draft);
             if (DiskErrors.Include(error) && Access.ForbidsReplacing(path) is { } refusal)
-                throw Refused("it cannot be replaced, as", refusal, error);
+                throw refusal.Error("it cannot be replaced, as", error);
             throw;
         }
     });
@@ -183,14 +183,11 @@ public static class DataFiles
         }
         catch (Exception error) when (DiskErrors.Include(error))
         {
-            throw Refused($"this user may not {(write ? "write" : "read")} it, nor keep it aside: it", refusal, error);
+            throw refusal.Error($"this user may not {(write ? "write" : "read")} it, nor keep it aside: it", error);
         }
 
         Log.Warning($"{Access.MayNot($"{name} in the data folder", write, refusal.Why)} It is kept as {aside}.");
     }
-
-    static IOException Refused(string what, Refusal refusal, Exception error) =>
-        new($"{what} {refusal.Why}.{(refusal.Mend is { } command ? $" {command} mends it." : "")}", error);
 
     /// <summary>The cause of a refusal: the owner and mode of the file where they forbid it, else what the system said.</summary>
     static string Why(string path, Exception error, bool write) =>
