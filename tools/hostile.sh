@@ -64,6 +64,7 @@ settings.db linked to a device, its good copy left | rm settings.db && device nu
 the journal and the good copy's named pipes      | mkfifo settings.db-journal settings.good.db-journal; kept_as settings.db-journal.damaged-1 -p
 a store that refuses every write                 | refusing_store
 the stand-ins' files named pipes                 | mkfifo store-ledger.json events.jsonl userPic.png test.txt; kept_as events.jsonl.damaged-1 -p
+events.jsonl immutable for its player            | touch events.jsonl; as_player; immutable events.jsonl; after+=("never_made $data/events.jsonl.damaged-1" "logged_once events.jsonl cannot be used: this user may not write it, nor keep it aside: it is marked immutable")
 the claim a named pipe and the log a folder      | rm moltra.lock && mkfifo moltra.lock && mkdir moltra.log; kept_as moltra.lock.damaged-1 -p; kept_as moltra.log.damaged-1 -d
 EOF
 
@@ -347,6 +348,7 @@ same_money() { [[ $(money_in "$data/settings.db") == "$money" ]] || fail "the st
 # The checks after the end.
 not_logged() { ! logged "$*" || fail "it logged \"$*\""; }
 logged_line() { grep -qF -- "$*" "$data/moltra.log" || fail "it did not log \"$*\""; }
+logged_once() { (($(grep -cF -- "$*" "$data/moltra.log") == 1)) || fail "it did not log \"$*\" once, but $(grep -cF -- "$*" "$data/moltra.log") times"; }
 is_kept() { test "$2" "$data/$1" || fail "$1 is not what stood in the way"; }
 kept_refusing() {
   [[ $(sqlite3 -readonly "$data/settings.db.damaged-1" "SELECT count(*) FROM sqlite_master WHERE type = 'trigger'" 2>/dev/null) == 3 ]] ||

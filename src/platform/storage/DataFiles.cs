@@ -7,7 +7,8 @@ namespace Moltra.Platform;
 /// opened, and read only up to a bound: anything else in its place reads as no file, with a log line, and is moved aside before the
 /// game writes there, but for a link that leads nowhere, which stays and is never written through. A link to a regular file stays
 /// too, and what is written goes to the file that it leads to. A file that this user may not read is kept aside before the game
-/// writes anew in its place, and one that it may not add to before it adds to it.
+/// writes anew in its place, and one that it may not add to before it adds to it. A failure that lasts is logged once, with what
+/// forbids the write where something does, until the file can be used again.
 /// </summary>
 public static class DataFiles
 {
@@ -15,6 +16,9 @@ public static class DataFiles
     public const long MaxBytes = 16 << 20;
 
     static string? Folder => Engine.Current.Options.DataFolder;
+
+    /// <summary>What the log was last told of each file that could not be used, by name.</summary>
+    static readonly PerRun<Dictionary<string, string>> told = new(() => new());
 
     /// <summary>Refuses a name that leads out of the data folder.</summary>
     public static string PathOf(string name)
@@ -87,10 +91,12 @@ public static class DataFiles
             File.WriteAllBytes(draft, bytes);
             File.Move(draft, path, overwrite: true);
         }
-        catch
+        catch (Exception error)
         {
             // A draft that cannot take the file's place is of no use to anyone.
             if (FileKinds.Of(draft) == FileKind.File) File.Delete(draft);
+            if (DiskErrors.Include(error) && Access.ForbidsReplacing(path) is { } refusal)
+                throw refusal.Error("it cannot be replaced, as", error);
             throw;
         }
     });
@@ -169,8 +175,18 @@ public static class DataFiles
     /// <summary>Keeps a regular file that this user may not read, or write, aside, so that what it holds is never lost.</summary>
     static void KeepAsideIfForbidden(string name, string path, bool write)
     {
-        if (FileKinds.Of(path) != FileKind.File || Access.Forbids(path, write) is not { } why) return;
-        Log.Warning($"{Access.MayNot($"{name} in the data folder", write, why)} It is kept as {FileKinds.MoveAside(path)}.");
+        if (FileKinds.Of(path) != FileKind.File || Access.WhyNot(path, write) is not { } refusal) return;
+        string aside;
+        try
+        {
+            aside = FileKinds.MoveAside(path);
+        }
+        catch (Exception error) when (DiskErrors.Include(error))
+        {
+            throw refusal.Error($"this user may not {(write ? "write" : "read")} it, nor keep it aside: it", error);
+        }
+
+        Log.Warning($"{Access.MayNot($"{name} in the data folder", write, refusal.Why)} It is kept as {aside}.");
     }
 
     /// <summary>The cause of a refusal: the owner and mode of the file where they forbid it, else what the system said.</summary>
@@ -185,11 +201,16 @@ public static class DataFiles
             var path = PathOf(name);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             use(path);
+            told.Value.Remove(name);
             return true;
         }
         catch (Exception error) when (DiskErrors.Include(error))
         {
-            Log.Error($"The file {name} cannot be used: {error.Message}");
+            // Such as an immutable events.jsonl, which every event would otherwise report anew.
+            var text = $"The file {name} cannot be used: {error.Message}";
+            if (told.Value.GetValueOrDefault(name) == text) return false;
+            told.Value[name] = text;
+            Log.Error(text);
             return false;
         }
     }

@@ -116,9 +116,11 @@ public static class FileKinds
     {
         RefuseNowhere(path);
         var aside = FreeName(path);
-        // Either renames a link itself, never what it leads to.
+        // Either renames a link itself, never what it leads to. A file is renamed in one step, over the free name: a move that may
+        // not overwrite links and unlinks instead, and where the system refuses the link, as for an immutable file, it copies the
+        // file and leaves the copy behind when the unlink is refused too.
         if (Directory.Exists(path)) Directory.Move(path, aside);
-        else File.Move(path, aside);
+        else File.Move(path, aside, overwrite: true);
         return Path.GetFileName(aside);
     }
 

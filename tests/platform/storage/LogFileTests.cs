@@ -151,6 +151,38 @@ public sealed class LogFileTests
         }
     }
 
+    [NeedsFlagsFact]
+    [UnsupportedOSPlatform("windows")]
+    public void An_immutable_log_stays_as_it_is_without_a_copy_and_the_error_stream_hears_once_why_and_what_mends_it()
+    {
+        using var folder = new Folder();
+        using (var first = new LogFile(folder.Log)) first.Write(new LogEntry(LogChannel.Info, "the first launch"));
+        FileRights.Chattr("+i", folder.Log);
+        var errors = new StringWriter();
+        try
+        {
+            using (var log = new LogFile(folder.Log, errors))
+            {
+                foreach (var text in (string[])["one", "two", "three"]) log.Write(new LogEntry(LogChannel.Warning, text));
+            }
+
+            Assert.Equal(["moltra.log"], folder.Names());
+        }
+        finally
+        {
+            FileRights.Chattr("-i", folder.Log);
+        }
+
+        var lines = errors.ToString().Split('\n')[..^1].Select(line => line[(line.IndexOf(" [", StringComparison.Ordinal) + 1)..]);
+        Assert.Equal(
+            [
+                $"[Warning] The log cannot be written to {folder.Log}: this user may not write it, nor keep it aside: it is marked immutable. "
+                    + $"sudo chattr -i \"{folder.Log}\" mends it. Warnings and errors go to the error stream alone.",
+                "[Warning] one", "[Warning] two", "[Warning] three",
+            ],
+            lines);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -125,8 +125,8 @@ public sealed class LogFile(string path, TextWriter? errorStream = null) : IDisp
         }
 
         // What this user may not write is no last run's log to be replaced at the next launch, but a file of another user's.
-        if (FileKinds.Of(real) == FileKind.File && Access.Forbids(real, write: true) is { } why)
-            notes.Add($"{Access.MayNot(Shown(real), write: true, why)} It is kept as {FileKinds.MoveAside(real)}.");
+        if (FileKinds.Of(real) == FileKind.File && Access.WhyNot(real, write: true) is { } refusal)
+            notes.Add($"{Access.MayNot(Shown(real), write: true, refusal.Why)} It is kept as {KeptAside(real, refusal)}.");
 
         // Anything else gives way to a rename, and a named pipe or a device is never opened: the new log is a new file.
         if (FileKinds.Stands(real) && FileKinds.Of(old) == FileKind.Nowhere)
@@ -140,6 +140,19 @@ public sealed class LogFile(string path, TextWriter? errorStream = null) : IDisp
         }
 
         return new FileStream(real, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    }
+
+    /// <summary>Moves a log that this user may not write aside; where it cannot be moved either, as an immutable one, says why.</summary>
+    static string KeptAside(string path, Refusal refusal)
+    {
+        try
+        {
+            return FileKinds.MoveAside(path);
+        }
+        catch (Exception error) when (DiskErrors.Include(error))
+        {
+            throw refusal.Error("this user may not write it, nor keep it aside: it", error);
+        }
     }
 
     /// <summary>A file's name alone where it lies beside the path, else its whole path.</summary>

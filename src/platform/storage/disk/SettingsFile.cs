@@ -141,11 +141,25 @@ sealed class SettingsFile(string path, Action<string> warn)
         keptAside = null;
     }
 
-    /// <summary>Deletes a draft that an earlier run left where <see cref="Rewrite"/> writes one.</summary>
+    /// <summary>
+    /// Deletes a draft that an earlier run left where <see cref="Rewrite"/> writes one, and the draft of a copy that
+    /// <see cref="SetAside"/> was making when that run ended.
+    /// </summary>
     public void DeleteDraft()
     {
-        var draft = new SettingsFile(FileKinds.DraftOf(Real), warn);
+        var real = Real;
+        var draft = new SettingsFile(FileKinds.DraftOf(real), warn);
         if (draft.Exists) draft.DeleteQuietly();
+
+        var (folder, name) = (Path.GetDirectoryName(real)!, Path.GetFileName(real));
+        if (!Directory.Exists(folder)) return;
+        foreach (var suffix in (string[])[FileKinds.AsideSuffix, SettingsVault.ChangedSuffix])
+        {
+            foreach (var copy in Directory.EnumerateFiles(folder, $"{name}{suffix}*.new"))
+            {
+                if (FileKinds.Of(copy) == FileKind.File && new FileInfo(copy).LinkTarget is null) new SettingsFile(copy, warn).DeleteQuietly();
+            }
+        }
     }
 
     /// <summary>
@@ -185,8 +199,18 @@ sealed class SettingsFile(string path, Action<string> warn)
         if (Access.Forbids(real, write: false) is not null) return Shown(real, FileKinds.MoveAside(real));
         var aside = FileKinds.FreeName(real, suffix);
         var draft = FileKinds.DraftOf(aside);
-        File.Copy(real, draft, overwrite: true);
-        File.Move(draft, aside);
+        try
+        {
+            File.Copy(real, draft, overwrite: true);
+            File.Move(draft, aside);
+        }
+        catch
+        {
+            // A copy cut short, as by a full disk, keeps nothing; the next try copies anew.
+            if (FileKinds.Of(draft) == FileKind.File) File.Delete(draft);
+            throw;
+        }
+
         return Shown(real, Path.GetFileName(aside));
     }
 

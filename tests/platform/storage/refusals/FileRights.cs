@@ -69,6 +69,12 @@ public sealed class NeedsFlagsTheoryAttribute : TheoryAttribute
     public NeedsFlagsTheoryAttribute() => Skip = OperatingSystem.IsWindows() ? "no flags on Windows" : FileRights.NoFlags;
 }
 
+/// <inheritdoc cref="NeedsFlagsTheoryAttribute"/>
+public sealed class NeedsFlagsFactAttribute : FactAttribute
+{
+    public NeedsFlagsFactAttribute() => Skip = OperatingSystem.IsWindows() ? "no flags on Windows" : FileRights.NoFlags;
+}
+
 /// <summary>A test of access lists and the immutable flag, skipped with the reason where either cannot be tried.</summary>
 public sealed class NeedsFlagsAndListsTheoryAttribute : TheoryAttribute
 {

@@ -80,6 +80,9 @@ public sealed class UnwritableStoreTests : IDisposable
         File.WriteAllText(Database + ".new", "half a draft");
         File.WriteAllText(GoodCopy + ".new", "half a draft");
         File.WriteAllText(GoodCopy + ".new-journal", "half a journal");
+        File.WriteAllText(Database + ".damaged-1.new", "half a copy");
+        File.WriteAllText(Database + ".changed-2.new", "half a copy");
+        File.WriteAllText(GoodCopy + ".damaged-1.new", "half a copy");
 
         using (Open())
         {
