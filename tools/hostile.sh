@@ -84,6 +84,9 @@ tools=$(dirname "$(realpath "$0")")
 source "$tools/lib-window.sh"
 scratch=$(mktemp -d)
 trap 'kill $(jobs -p) 2>/dev/null || true; wait; umount "$scratch"/*/home/Moltra 2>/dev/null || true; rm -rf "$scratch"' EXIT
+# What the graphics driver caches stays here too, open to the player, rather than in the home of whoever runs this.
+export XDG_CACHE_HOME=$scratch/cache
+mkdir -m 1777 "$XDG_CACHE_HOME"
 
 # The ordinary player of the cases of permission, made once by root; a player who runs this is one already. The player runs a
 # copy of the program, as the folder that holds it may be closed to others.

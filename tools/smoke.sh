@@ -8,6 +8,7 @@ source "$(dirname "$0")/lib-window.sh"
 program=$1
 scratch=$(mktemp -d)
 export XDG_DATA_HOME=$scratch/home
+export XDG_CACHE_HOME=$scratch/cache # what the graphics driver caches, rather than in the home of whoever runs this
 data=$XDG_DATA_HOME/Moltra
 mkdir "$XDG_DATA_HOME"
 game=
