@@ -16,6 +16,8 @@ sealed class Diary(Photographer? camera)
     /// <summary>Looks at each milestone for what the HUD hides; none once the play has failed.</summary>
     public Overlaps? Overlaps { get; set; }
 
+    public StrandedRubble Rubble { get; } = new();
+
     /// <summary>Game time spent in each area that was finished.</summary>
     public List<int> AreaSeconds { get; } = [];
 
@@ -43,6 +45,7 @@ sealed class Diary(Photographer? camera)
     public void Update(bool canAffordSomething)
     {
         if (canAffordSomething) waitingSince = Clock.Time;
+        Rubble.Glance();
         LongestWaitSeconds = Math.Max(LongestWaitSeconds, (int)(Clock.Time - waitingSince));
         if (Sight.Area.AreaLevel != area) Enter(Sight.Area.AreaLevel);
         if (Clock.Time - progressAt > StallSeconds) throw new PlaytestFailure("No progress for ten minutes:");

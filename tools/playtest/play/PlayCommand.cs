@@ -61,6 +61,7 @@ static class PlayCommand
 
         var area = DataManager.Instance.PlayerData.levelId;
         foreach (var overlap in diary.Overlaps?.Cases ?? []) Console.Error.WriteLine($"Covered: {overlap}");
+        foreach (var piece in diary.Rubble.Cases) Console.Error.WriteLine($"Out of reach: {piece}");
         var stateHash = run.QuitAndHash();
         Console.WriteLine(JsonSerializer.Serialize(new
         {
@@ -70,6 +71,7 @@ static class PlayCommand
             labelsUnderHud = diary.Overlaps?.CoveredLabels,
             labelsHidden = diary.Overlaps?.HiddenLabels,
             minerUnderHud = diary.Overlaps?.CoveredMiner,
+            rubbleOutOfReach = diary.Rubble.Count,
             errors = run.Errors,
             stateHash,
         }));
