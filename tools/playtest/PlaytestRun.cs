@@ -38,6 +38,12 @@ sealed class PlaytestRun : IDisposable
     /// </summary>
     public int Mends { get; private set; }
 
+    /// <summary>Purchases delivered, across restarts.</summary>
+    public int PurchasesDelivered { get; private set; }
+
+    /// <summary>Purchases refused because their start could not be stored in time, across restarts.</summary>
+    public int PurchasesUnsaved { get; private set; }
+
     /// <summary>Before the boot: stores a player who has just reached that area, unless there is a saved one.</summary>
     public void PrepareSave(int area)
     {
@@ -101,6 +107,8 @@ sealed class PlaytestRun : IDisposable
 
     void Hear(LogEntry entry)
     {
+        if (entry.Text.Contains("IAP Purchased product will be delivered", StringComparison.Ordinal)) PurchasesDelivered++;
+        if (entry.Text.Contains("The start of the purchase could not be saved", StringComparison.Ordinal)) PurchasesUnsaved++;
         if (entry.Channel == LogChannel.Exception) Errors++;
         else if (entry.Channel != LogChannel.Info && MendsOfStore.Any(mend => entry.Text.Contains(mend, StringComparison.Ordinal)))
             Mends++;
