@@ -33,9 +33,9 @@ public sealed partial class UndergroundController
     {
         var reach = Reach with { RopeLength = ropeLength };
         var blocks = Shaft.DirtBlockChunks.SelectMany(chunk => chunk.DirtBlocks)
-            .Concat(Shaft.CrackedDirtBlocks.Where(block => block.Node.IsActive))
+            .Concat(Shaft.CrackedDirtBlocks.Where(block => block.Node.ActiveSelf))
             .Where(block => reach.Holds(block.Node.Position));
-        var loose = Shaft.Deposits.SmallOres.Where(ore => ore.Node.IsActive && reach.Holds(ore.Node.Position));
+        var loose = Shaft.Deposits.SmallOres.Where(ore => ore.Node.ActiveSelf && reach.Holds(ore.Node.Position));
         var held = Shaft.Deposits.LargeOres.Where(ore => !ore.HasShattered && reach.HoldsAll(ore.Node.Position, ore.CrackRange))
             .SelectMany(ore => ore.SmallOres);
         return (blocks, loose.Concat(held));
