@@ -4,15 +4,16 @@ namespace Moltra.Tests;
 public sealed class ReachTests
 {
     /// <summary>
-    /// The first rope of the second area ends above the first scattered stone, 21 below the anchor: a drill that reaches down to it
-    /// would burst it where the vacuum could not follow.
+    /// The ninth rope of the second area, 54 long, ends at the middle of a stone of radius 2, and the vacuum sucks 1.76 beyond: a
+    /// drill that bursts the stone would spill it where the vacuum cannot follow.
     /// </summary>
     [Fact]
     public void What_the_tools_break_at_the_ropes_end_comes_to_rest_where_the_vacuum_takes_it()
     {
-        using var game = TestGame.Start(area: 2, prepare: () => { Drill.SetAsDrillMachineIntroduced(); DigSetup.SaveDugOut(rows: 5); });
+        using var game = TestGame.Start(area: 2, prepare: () => { Drill.SetAsDrillMachineIntroduced(); DigSetup.SaveDugOut(rows: 21); });
+        game.Record().ropeLevel = 9;
         game.Underground();
-        var (site, stone) = (game.Site, game.Site.Shaft.Deposits.LargeStones[3]);
+        var (site, stone) = (game.Site, game.Site.Shaft.Deposits.LargeStones[8]);
         var pickOut = () => (stone.Node.Position - site.ActiveTool.Node.Position).AsVector2().Normalized();
 
         game.Digger.SteerUntil(pickOut, () => false, seconds: 10);
