@@ -32,10 +32,9 @@ public sealed partial class UndergroundController
     (IEnumerable<DirtBlock> Blocks, IEnumerable<SmallOre> Ores) TakeableWithin(float ropeLength)
     {
         var reach = Reach with { RopeLength = ropeLength };
-        var blocks = Shaft.DirtBlockChunks.SelectMany(chunk => chunk.DirtBlocks)
-            .Concat(Shaft.CrackedDirtBlocks.Where(block => block.Node.ActiveSelf))
-            .Where(block => reach.Holds(block.Node.Position));
-        var loose = Shaft.Deposits.SmallOres.Where(ore => ore.Node.ActiveSelf && reach.Holds(ore.Node.Position));
+        var blocks = Shaft.DirtBlockChunks.SelectMany(chunk => chunk.DirtBlocks).Where(block => reach.Holds(block.Node.Position))
+            .Concat(Shaft.CrackedDirtBlocks.Where(block => block.Node.ActiveSelf && reach.Takes(block)));
+        var loose = Shaft.Deposits.SmallOres.Where(ore => ore.Node.ActiveSelf && reach.Takes(ore));
         var held = Shaft.Deposits.LargeOres.Where(ore => !ore.HasShattered && reach.HoldsAll(ore.Node.Position, ore.CrackRange))
             .SelectMany(ore => ore.SmallOres);
         return (blocks, loose.Concat(held));

@@ -26,7 +26,20 @@ public sealed class ReachTests
 
         var loose = site.Shaft.CrackedDirtBlocks.Concat<VacuumTarget>(site.Shaft.Deposits.SmallStones).Where(piece => piece.BoxCollider.IsLive);
         Assert.NotEmpty(loose);
-        Assert.All(loose, piece => Assert.True(site.Reach.Holds(piece.Node.Position), $"{piece.Node.Name} at {piece.Node.Position}"));
+        Assert.All(loose, piece => Assert.True(site.Reach.Takes(piece), $"{piece.Node.Name} at {piece.Node.Position}"));
         Assert.False(stone.HasShattered);
+    }
+
+    /// <summary>The vacuum hangs within 20 of the anchor and 6 of its plumb line; these points lie so far from where it can be.</summary>
+    [Theory]
+    [InlineData(0, -5, 0)]
+    [InlineData(0, -23, 3)]
+    [InlineData(5.9f, -28, 8.615f)]
+    [InlineData(-9, 10, 3)]
+    [InlineData(9, -20, 3.1382f)]
+    public void The_room_to_hang_in_is_the_ropes_disc_between_the_side_limits(float x, float y, float distance)
+    {
+        var reach = new VacuumReach(new Vector3(100, 10, 0), RopeLength: 20, NozzleReach: 1.5f);
+        Assert.Equal(distance, reach.DistanceFromHangingRoom(new Vector3(100 + x, 10 + y, -0.25f)), 0.01f);
     }
 }

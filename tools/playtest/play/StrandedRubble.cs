@@ -25,7 +25,7 @@ sealed class StrandedRubble
         foreach (var piece in shaft.CrackedDirtBlocks.Concat<VacuumTarget>(shaft.Deposits.SmallOres).Concat(shaft.Deposits.SmallStones))
         {
             if (!piece.Node.IsActive || !piece.BoxCollider.IsLive || piece.RigidBody.Velocity.Length() > RestingSpeed) continue;
-            if (reach.Holds(piece.Node.Position) || !stranded.Add(piece.Node)) continue;
+            if (reach.Takes(piece) || !stranded.Add(piece.Node)) continue;
 
             Cases.Add(FormattableString.Invariant(
                 $"{piece.Node.Name} at {piece.Node.Position - site.Node.Position:0.00}, {reach.DistanceFromHangingRoom(piece.Node.Position) - reach.NozzleReach:0.00} beyond the reach of rope {reach.RopeLength}"));

@@ -2,8 +2,8 @@ namespace Moltra.Underground;
 
 /// <summary>
 /// What the vacuum can take at one rope length: whatever lies within its nozzle's reach of some place where the rope and the side
-/// limits let it hang. The tools loosen nothing beyond it, so that all they cut can be taken, and the free rope counts nothing
-/// beyond it.
+/// limits let it hang. The tools loosen no block whose middle lies beyond it, so that all they cut can be taken where it falls, and
+/// the free rope counts nothing beyond it.
 /// </summary>
 /// <param name="Anchor">Where the rope is tied, in the world.</param>
 /// <param name="NozzleReach">How far from the vacuum's middle its nozzle sucks, when turned that way.</param>
@@ -11,6 +11,13 @@ public readonly record struct VacuumReach(Vector3 Anchor, float RopeLength, floa
 {
     /// <summary>Whether the middle of something at that point of the world would be taken.</summary>
     public bool Holds(Vector3 point) => DistanceFromHangingRoom(point) <= NozzleReach;
+
+    /// <summary>Whether a loose piece would be taken: the nozzle need only touch it, so it may lie as far beyond as it is thick.</summary>
+    public bool Takes(VacuumTarget piece)
+    {
+        var size = piece.BoxCollider.Size * piece.Node.LocalScale;
+        return DistanceFromHangingRoom(piece.Node.Position) <= NozzleReach + MathF.Min(size.X, size.Y) / 2;
+    }
 
     /// <summary>Whether all of a ball would be taken, as what a stone or an ore holds must be before it bursts.</summary>
     public bool HoldsAll(Vector3 center, float radius)
