@@ -9,6 +9,10 @@ sealed class PlaytestRun : IDisposable
 {
     const float BootPatience = 60;
 
+    /// <summary>What the game says of a purchase that it delivers, and of one that it refuses as its start could not be stored.</summary>
+    const string DeliveredText = "IAP Purchased product will be delivered";
+    const string UnsavedText = "The start of the purchase could not be saved";
+
     /// <summary>What the game says where it reads a stored value that it cannot take as it stands.</summary>
     static readonly string[] MendsOfStore =
     [
@@ -107,8 +111,8 @@ sealed class PlaytestRun : IDisposable
 
     void Hear(LogEntry entry)
     {
-        if (entry.Text.Contains("IAP Purchased product will be delivered", StringComparison.Ordinal)) PurchasesDelivered++;
-        if (entry.Text.Contains("The start of the purchase could not be saved", StringComparison.Ordinal)) PurchasesUnsaved++;
+        if (entry.Text.Contains(DeliveredText, StringComparison.Ordinal)) PurchasesDelivered++;
+        if (entry.Text.Contains(UnsavedText, StringComparison.Ordinal)) PurchasesUnsaved++;
         if (entry.Channel == LogChannel.Exception) Errors++;
         else if (entry.Channel != LogChannel.Info && MendsOfStore.Any(mend => entry.Text.Contains(mend, StringComparison.Ordinal)))
             Mends++;

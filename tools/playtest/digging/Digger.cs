@@ -140,10 +140,11 @@ sealed class Digger(Action tick)
         const float Clearance = 1.6f;
         var below = Stones.Where(stone => !stone.IsWithinReach && stone.Node.Position.Y < ToolPosition.Y)
             .MinBy(stone => Vector3.Distance(stone.Node.Position, ToolPosition));
-        if (below is null || MathF.Abs(below.Node.Position.X - Site.Node.Position.X) > below.CrackRangeForDetachAndShatter + Clearance) return 0;
+        if (below is null) return 0;
 
         var x = below.Node.Position.X - Site.Node.Position.X;
         var away = below.CrackRangeForDetachAndShatter + Clearance;
+        if (MathF.Abs(x) > away) return 0;
         return MathF.Abs(x + away) <= UndergroundTool.SideLimit - 1 ? x + away : x - away;
     }
 

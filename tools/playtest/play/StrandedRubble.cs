@@ -27,8 +27,9 @@ sealed class StrandedRubble
             if (!piece.Node.IsActive || !piece.BoxCollider.IsLive || piece.RigidBody.Velocity.Length() > RestingSpeed) continue;
             if (reach.Takes(piece) || !stranded.Add(piece.Node)) continue;
 
+            var beyond = reach.DistanceFromHangingRoom(piece.Node.Position) - reach.NozzleReach;
             Cases.Add(FormattableString.Invariant(
-                $"{piece.Node.Name} at {piece.Node.Position - site.Node.Position:0.00}, {reach.DistanceFromHangingRoom(piece.Node.Position) - reach.NozzleReach:0.00} beyond the reach of rope {reach.RopeLength}"));
+                $"{piece.Node.Name} at {piece.Node.Position - site.Node.Position:0.00}, {beyond:0.00} beyond the reach of rope {reach.RopeLength}"));
         }
     }
 }

@@ -47,7 +47,8 @@ public class Truck : Component
     public int MissingItems => myOrder is { } order ? Math.Max(0, order.TotalOrderAmount() - order.GetOrderCurrentCount()) : 0;
 
     /// <summary>What it will pay for the items that it has loaded, once its order is complete.</summary>
-    public string LoadedWorth(int areaLevelId) => myItems.Aggregate("0", (sum, item) => StringMathOperations.Sum(sum, item.Price(areaLevelId)));
+    public string LoadedWorth(int areaLevelId) =>
+        myItems.Aggregate("0", (sum, item) => StringMathOperations.Sum(sum, item.Price(areaLevelId)));
 
     public void TriggerAnimation(string trigger) => Animator.SetTrigger(trigger);
 

@@ -36,7 +36,8 @@ static class RopeDeadEnd
     {
         var level = LevelManager.Instance.GetCustomLevel();
         if (record != DataManager.Instance.GetLastAreaData() || LevelManager.Instance.GetUndergroundController() is not { } site
-            || DataManager.Instance.HasTicket(1) || level.GetAreas().Any(area => area.MyAreaData.locationAutomated || area.HasTicketOnTheGround))
+            || DataManager.Instance.HasTicket(1)
+            || level.GetAreas().Any(area => area.MyAreaData.locationAutomated || area.HasTicketOnTheGround))
             return false;
 
         var ropeLength = record.GetRopeLength();
