@@ -73,7 +73,7 @@ public sealed class ShaftTests
     [Fact]
     public void What_lies_far_above_the_bottom_is_gone_for_good()
     {
-        using var game = TestGame.Start(area: 2).Underground();
+        using var game = TestGame.Start(area: 2).Underground(ropeRows: 60);
         while (game.Data.UndergroundData.lastChunkId < 120)
             game.Site.Shaft.DirtBlockChunks[^1].DirtBlocks[0].Crack(neighborsShouldCrack: false);
         game.Restart();
