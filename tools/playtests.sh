@@ -16,7 +16,8 @@ fail() {
 # within WHAT SECONDS LEAST_MINUTES MOST_MINUTES
 within() { (($2 >= $3 * 60 && $2 <= $4 * 60)) || fail "$1 took $2 s of game time, not $3 to $4 minutes"; }
 
-# readable RESULT: nothing that the player must read lay under the HUD or behind what stands in the world, nor the miner under the HUD.
+# readable RESULT: nothing that the player must read lay under the HUD or behind what stands in the world, nor the miner under the HUD,
+# and no loose piece came to rest where the vacuum could not take it.
 readable() {
   local covered
   covered=$(grep -oP '"labelsUnderHud":\K\d+' <<<"$1")
@@ -28,6 +29,8 @@ readable() {
   for count in bubblesOffScreen hintsOverTarget; do # a bubble cut by the window's edge, a hint over what it points at
     covered=$(grep -oP "\"$count\":\K\d+" <<<"$1") && ((covered == 0)) || fail "$count was $covered: $1"
   done
+  covered=$(grep -oP '"rubbleOutOfReach":\K\d+' <<<"$1")
+  ((covered == 0)) || fail "$covered loose pieces came to rest where the vacuum cannot take them: $1"
 }
 
 # Other seeds, with adverts: what the HUD hides is looked at while the camera moves as well as at each milestone.

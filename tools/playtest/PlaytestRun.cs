@@ -9,6 +9,10 @@ sealed class PlaytestRun : IDisposable
 {
     const float BootPatience = 60;
 
+    /// <summary>What the game says of a purchase that it delivers, and of one that it refuses as its start could not be stored.</summary>
+    const string DeliveredText = "IAP Purchased product will be delivered";
+    const string UnsavedText = "The start of the purchase could not be saved";
+
     /// <summary>What the game says where it reads a stored value that it cannot take as it stands.</summary>
     static readonly string[] MendsOfStore =
     [
@@ -37,6 +41,12 @@ sealed class PlaytestRun : IDisposable
     /// Stored values that the game changed or kept aside as it read them, across restarts. Play stores none that it would have to.
     /// </summary>
     public int Mends { get; private set; }
+
+    /// <summary>Purchases delivered, across restarts.</summary>
+    public int PurchasesDelivered { get; private set; }
+
+    /// <summary>Purchases refused because their start could not be stored in time, across restarts.</summary>
+    public int PurchasesUnsaved { get; private set; }
 
     /// <summary>Before the boot: stores a player who has just reached that area, unless there is a saved one.</summary>
     public void PrepareSave(int area)
@@ -101,6 +111,8 @@ sealed class PlaytestRun : IDisposable
 
     void Hear(LogEntry entry)
     {
+        if (entry.Text.Contains(DeliveredText, StringComparison.Ordinal)) PurchasesDelivered++;
+        if (entry.Text.Contains(UnsavedText, StringComparison.Ordinal)) PurchasesUnsaved++;
         if (entry.Channel == LogChannel.Exception) Errors++;
         else if (entry.Channel != LogChannel.Info && MendsOfStore.Any(mend => entry.Text.Contains(mend, StringComparison.Ordinal)))
             Mends++;

@@ -16,6 +16,9 @@ public sealed partial class UndergroundController : Component
     internal static UndergroundUi Hud => CanvasManager.Instance.UndergroundUi;
     internal static bool IsPlayerUnderground => GameManager.Instance.GameMode == GameMode.Underground;
 
+    /// <summary>What the vacuum can take at the newest area's rope length, which every tool hangs on from its next change.</summary>
+    public VacuumReach Reach => new(Node.Position + ToolRope.Anchor, NewestArea.GetRopeLength(), Vacuum.NozzleReach);
+
     public static AreaData NewestArea =>
         DataManager.Instance.GetLastAreaData() ?? throw new InvalidOperationException("No area is loaded.");
 
@@ -60,34 +63,6 @@ public sealed partial class UndergroundController : Component
     public void HideAllStoneArrows()
     {
         foreach (var stone in Shaft.Deposits.LargeStones) stone.HideStoneArrow();
-    }
-
-    /// <summary>What the separate, intact blocks within a rope's reach would sell for, whether or not the site is shown.</summary>
-    public string GetTotalWorthOfUndergroundResources(float ropeLength, int areaId) =>
-        Worth(ChunksWithin(ropeLength).Where(chunk => chunk.IsDivided).SelectMany(chunk => chunk.DirtBlocks), areaId);
-
-    /// <summary>
-    /// What all the ground that a rope still reaches would sell for once dug: the untouched chunks too, which the worth above
-    /// leaves out, and the loose pieces that wait for the vacuum.
-    /// </summary>
-    public string GetWorthOfAllGroundWithin(float ropeLength, int areaId) => Worth(
-        ChunksWithin(ropeLength).SelectMany(chunk => chunk.DirtBlocks)
-            .Concat(Shaft.CrackedDirtBlocks.Where(block => block.Node.Position.Y >= ToolRope.Anchor.Y - ropeLength)),
-        areaId);
-
-    IEnumerable<DirtBlockChunk> ChunksWithin(float ropeLength) =>
-        Shaft.DirtBlockChunks.Where(chunk => chunk.Node.Position.Y >= ToolRope.Anchor.Y - ropeLength);
-
-    static string Worth(IEnumerable<DirtBlock> blocks, int areaId)
-    {
-        var total = "0";
-        foreach (var (type, count) in blocks.CountBy(block => block.ResourceType))
-        {
-            var price = MaterialPriceManager.GetMaterialPrice(areaId >= 2 ? MaterialPairInfo.GetPairOrSelf(type) : type, 1, areaId);
-            total = StringMathOperations.Sum(total, StringMathOperations.MultiplyStrings(price, $"{count / DirtBlockChunkStatus.BlocksPerItem}"));
-        }
-
-        return total;
     }
 
     protected override void OnTick()

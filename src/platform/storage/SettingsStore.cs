@@ -88,6 +88,9 @@ public static class SettingsStore
     /// <summary>Nothing written from now on outlives this run.</summary>
     public static void Seal() => state.Value.Sealed = true;
 
+    /// <summary>Something waits for what has been written to be stored.</summary>
+    public static bool IsAwaited => state.Value.Unnumbered.Count > 0 || state.Value.Waiting.Count > 0;
+
     /// <summary>Calls back, at the end of a tick, once everything written up to the end of this one is safely stored.</summary>
     public static void WhenStored(Action callback) => state.Value.Unnumbered.Add(callback);
 

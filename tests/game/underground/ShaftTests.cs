@@ -51,7 +51,7 @@ public sealed class ShaftTests
     [Fact]
     public void A_crack_in_the_deepest_eighteen_chunks_adds_one_row_but_restoring_it_does_not()
     {
-        using var game = TestGame.Start().Underground();
+        using var game = TestGame.Start().Underground(ropeRows: 9);
         var chunks = game.Site.Shaft.DirtBlockChunks;
         Assert.Equal(("DirtBlockChunk3b", new Vector3(3.22f, -2.94f, -0.25f)), (chunks[5].Node.Name, chunks[5].Node.LocalPosition));
 
@@ -73,7 +73,7 @@ public sealed class ShaftTests
     [Fact]
     public void What_lies_far_above_the_bottom_is_gone_for_good()
     {
-        using var game = TestGame.Start(area: 2).Underground();
+        using var game = TestGame.Start(area: 2).Underground(ropeRows: 60);
         while (game.Data.UndergroundData.lastChunkId < 120)
             game.Site.Shaft.DirtBlockChunks[^1].DirtBlocks[0].Crack(neighborsShouldCrack: false);
         game.Restart();

@@ -37,6 +37,9 @@ sealed class Digger(Action tick)
 
     static IEnumerable<LargeStone> Stones => Site.Shaft.Deposits.LargeStones.Where(stone => !stone.HasShattered);
 
+    /// <summary>The stones that the tools can break at this rope's length.</summary>
+    static IEnumerable<LargeStone> Breakable => Stones.Where(stone => stone.IsWithinReach);
+
     /// <summary>The items that are left within the rope's reach, roughly. It can be asked from the surface too.</summary>
     public static int ItemsWithinReach =>
         (IntactGround.Count() + Site.Shaft.CrackedDirtBlocks.Count(block => IsWithinRope(block.Node))) / BlocksPerItem;
@@ -82,7 +85,7 @@ sealed class Digger(Action tick)
     /// <summary>Breaks the nearest stone with the hammer drill, if one lies close by. Answers whether it did.</summary>
     public bool DrillStone(float within = 4.5f, float seconds = 12)
     {
-        var stone = Stones.Where(stone => IsWithinRope(stone.Node, slack: stone.CrackRangeForCrack))
+        var stone = Breakable.Where(stone => IsWithinRope(stone.Node, slack: stone.CrackRangeForCrack))
             .MinBy(stone => Vector3.Distance(stone.Node.Position, ToolPosition));
         if (stone == null || Vector3.Distance(stone.Node.Position, ToolPosition) > within || !Choose(ToolType.Drill)) return false;
 
@@ -98,7 +101,7 @@ sealed class Digger(Action tick)
         for (var left = seconds; left > 0 && !Arrived() && Choose(ToolType.Excavator); left -= Stint)
         {
             var from = ToolPosition.Y;
-            SteerUntil(() => Towards(Site.Node.Position with { Y = ToolPosition.Y - 3 }), Arrived, Stint);
+            SteerUntil(() => Towards(Site.Node.Position with { X = Site.Node.Position.X + Aside(), Y = ToolPosition.Y - 3 }), Arrived, Stint);
             if (from - ToolPosition.Y > 1 || Arrived() || DrillStone()) continue;
             if (Vacuum(seconds: Stint) == 0 && !IsWithinRope(Site.ActiveTool.Node, slack: -1)) break;
         }
@@ -130,6 +133,20 @@ sealed class Digger(Action tick)
 
     static bool IsWithinRope(Node node, float slack = 0.5f) =>
         Vector3.Distance(node.Position, Site.Node.Position + ToolRope.Anchor) < UndergroundController.NewestArea.GetRopeLength() + slack;
+
+    /// <summary>How far to the side of the middle to dig down, so as to pass the stones that cannot be broken yet.</summary>
+    static float Aside()
+    {
+        const float Clearance = 1.6f;
+        var below = Stones.Where(stone => !stone.IsWithinReach && stone.Node.Position.Y < ToolPosition.Y)
+            .MinBy(stone => Vector3.Distance(stone.Node.Position, ToolPosition));
+        if (below is null) return 0;
+
+        var x = below.Node.Position.X - Site.Node.Position.X;
+        var away = below.CrackRangeForDetachAndShatter + Clearance;
+        if (MathF.Abs(x) > away) return 0;
+        return MathF.Abs(x + away) <= UndergroundTool.SideLimit - 1 ? x + away : x - away;
+    }
 
     static bool IsInStone(Node block) =>
         Stones.Any(stone => Vector3.Distance(stone.Node.Position, block.Position) < stone.CrackRangeForDetachAndShatter);

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Moltra.Playtest;
 
 /// <summary>Does whatever a player or a machine could do, in no sensible order.</summary>
@@ -11,7 +13,9 @@ sealed class Monkey
     readonly Walker walker;
     readonly Thumb thumb;
     readonly (string Name, int Weight, Action Make)[] moves;
+    readonly Stopwatch wall = Stopwatch.StartNew();
     long ticks;
+    TimeSpan lastTick;
 
     public Monkey(PlaytestRun run, Dice dice)
     {
@@ -72,8 +76,21 @@ sealed class Monkey
     void Tick()
     {
         ticks++;
+        KeepPaceWhileTheStoreIsAwaited();
         run.Engine.Tick();
         overseer.Check();
+    }
+
+    /// <summary>
+    /// A player's tick takes a sixtieth of a second. While the game waits for the store, as a purchase does for its start, the
+    /// monkey's ticks take as long, so that what the game allows for a commit in game time is the wall time that the disk has.
+    /// </summary>
+    void KeepPaceWhileTheStoreIsAwaited()
+    {
+        var due = lastTick + TimeSpan.FromSeconds(1.0 / Clock.TicksPerSecond);
+        if (SettingsStore.IsAwaited)
+            while (wall.Elapsed < due) Thread.Sleep(due - wall.Elapsed);
+        lastTick = wall.Elapsed;
     }
 
     void Wait(float seconds)

@@ -36,7 +36,16 @@ static class MonkeyCommand
 
         var area = DataManager.Existing?.PlayerData.levelId;
         var stateHash = run.QuitAndHash();
-        Console.WriteLine(JsonSerializer.Serialize(new { area, moves = monkey.Tally, failure, errors = run.Errors, mends = run.Mends, stateHash }));
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            area,
+            moves = monkey.Tally,
+            failure,
+            errors = run.Errors,
+            mends = run.Mends,
+            purchases = new { delivered = run.PurchasesDelivered, unsaved = run.PurchasesUnsaved },
+            stateHash,
+        }));
         return failure is null && run.Errors == 0 && run.Mends == 0 ? 0 : 1;
     }
 }

@@ -17,6 +17,7 @@ sealed class Diary(Photographer? camera)
     public Overlaps? Overlaps { get; set; }
 
     public SellStalls SellStalls { get; } = new();
+    public StrandedRubble Rubble { get; } = new();
 
     /// <summary>Game time spent in each area that was finished.</summary>
     public List<int> AreaSeconds { get; } = [];
@@ -45,6 +46,7 @@ sealed class Diary(Photographer? camera)
     public void Update(bool canAffordSomething)
     {
         if (canAffordSomething) waitingSince = Clock.Time;
+        Rubble.Glance();
         LongestWaitSeconds = Math.Max(LongestWaitSeconds, (int)(Clock.Time - waitingSince));
         if (Sight.Area.AreaLevel != area) Enter(Sight.Area.AreaLevel);
         if (Clock.Time - progressAt > StallSeconds) throw new PlaytestFailure("No progress for ten minutes:");

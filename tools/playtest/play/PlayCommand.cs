@@ -62,6 +62,7 @@ static class PlayCommand
         var area = DataManager.Instance.PlayerData.levelId;
         foreach (var overlap in diary.Overlaps?.Cases ?? []) Console.Error.WriteLine($"Covered: {overlap}");
         foreach (var stall in diary.SellStalls.Cases) Console.Error.WriteLine($"Sale stalled: {stall}");
+        foreach (var piece in diary.Rubble.Cases) Console.Error.WriteLine($"Out of reach: {piece}");
         var stateHash = run.QuitAndHash();
         Console.WriteLine(JsonSerializer.Serialize(new
         {
@@ -74,6 +75,7 @@ static class PlayCommand
             bubblesOffScreen = diary.Overlaps?.Bubbles.OffScreen,
             hintsOverTarget = diary.Overlaps?.Bubbles.OverTarget,
             sellStalls = diary.SellStalls.Count,
+            rubbleOutOfReach = diary.Rubble.Count,
             errors = run.Errors,
             stateHash,
         }));

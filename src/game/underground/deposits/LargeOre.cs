@@ -9,9 +9,13 @@ public sealed class LargeOre : Component
     public int Id { get; set; }
     public bool HasShattered { get; private set; }
 
+    /// <summary>All of it lies where the vacuum would take its pieces; until then the tools cannot break it.</summary>
+    public bool IsWithinReach => Node.GetInParent<UndergroundController>()?.Reach.HoldsAll(Node.Position, CrackRange) == true;
+
+    /// <param name="shatteredAtStart">It is restored as the record has it, wherever it lies.</param>
     public void Shatter(bool shatteredAtStart)
     {
-        if (HasShattered) return;
+        if (HasShattered || (!shatteredAtStart && !IsWithinReach)) return;
 
         DestroyCollidedDirtBlocks();
         foreach (var ore in SmallOres) ore.Release(Node);

@@ -41,9 +41,16 @@ public sealed class LargeStone : Component
 
     public void Initialize() => originalPosition = Node.Position;
 
+    /// <summary>
+    /// All of it lies where the vacuum would take what it holds and what falls into its place; until then the tools cannot harm it.
+    /// </summary>
+    public bool IsWithinReach => Node.GetInParent<UndergroundController>()?.Reach.HoldsAll(Node.Position, Radius) == true;
+
+    float Radius => Node.Require<SphereCollider>().Radius;
+
     public void Crack(float crackIncreaseRate, ToolType tool)
     {
-        if (HasShattered) return;
+        if (HasShattered || !IsWithinReach) return;
         if (tool == ToolType.Excavator)
         {
             if (Clock.Time - lastExcavatorCrackTime < SecondsBetweenExcavatorCracks) return;
@@ -147,8 +154,8 @@ public sealed class LargeStone : Component
     void DestroyCollidedDirtBlocks(float range)
     {
         using var near = Ground.BlocksWithin(range, Node.Position);
+        foreach (var collider in near) collider.Node.Get<DirtBlock>()?.Crack(neighborsShouldCrack: true);
         foreach (var collider in near)
-            if (collider.Node.Get<DirtBlock>() is { HasCracked: false } block) block.Crack(neighborsShouldCrack: true);
-        foreach (var collider in near) collider.Node.Get<DirtBlock>()?.GetDestroyed();
+            if (collider.Node.Get<DirtBlock>() is { HasCracked: true } block) block.GetDestroyed();
     }
 }

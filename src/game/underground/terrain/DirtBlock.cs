@@ -35,11 +35,18 @@ public sealed class DirtBlock : VacuumTarget
         sparkle = template.Spawn(Node.Position with { Z = InFrontOfTheGround }, Quaternion.Identity, DirtBlockChunk.Node);
     }
 
-    public void Crack(bool neighborsShouldCrack)
+    /// <summary>
+    /// Breaks it out of the ground, unless the vacuum could not take it there at the rope's length: what a tool cannot get, it
+    /// leaves whole. Answers whether it came loose.
+    /// </summary>
+    public bool Crack(bool neighborsShouldCrack)
     {
+        if (HasCracked || !DirtBlockChunk.Shaft.Site.Reach.Holds(Node.Position)) return false;
+
         ComeLoose();
         if (neighborsShouldCrack) CrackNeighbors();
         DirtBlockChunk.Shaft.GrowIfNearBottom(DirtBlockChunk);
+        return true;
     }
 
     public override void GetCollectedByVacuum(Node parent)
@@ -90,7 +97,7 @@ public sealed class DirtBlock : VacuumTarget
     {
         using var near = Ground.Within(NeighborRange, Node.Position);
         foreach (var collider in near)
-            if (collider.Node.Get<DirtBlock>() is { HasCracked: false } neighbor) neighbor.Crack(neighborsShouldCrack: false);
+            collider.Node.Get<DirtBlock>()?.Crack(neighborsShouldCrack: false);
     }
 
     void LeaveChunk()

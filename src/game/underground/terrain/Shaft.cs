@@ -41,6 +41,9 @@ public sealed class Shaft : Component
 
     public IReadOnlyList<DirtBlock> CrackedDirtBlocks => crackedDirtBlocks;
 
+    /// <summary>The dig site that this shaft is the ground of.</summary>
+    public UndergroundController Site => field ??= Node.Require<UndergroundController>();
+
     static UndergroundData Record => DataManager.Instance.UndergroundData;
 
     /// <summary>Builds the shaft as the record has it.</summary>

@@ -6,7 +6,9 @@ public abstract class UndergroundTool : Component
     const float ProbeRadius = 1;
     const float FreePower = 5;
     const float LimitedPower = 3;
-    const float SideLimit = 6;
+    /// <summary>How far to either side of the rope's anchor a tool may hang.</summary>
+    public const float SideLimit = 6;
+
     const float SideReturn = 5.95f;
     const float IndicatorDistance = 4;
     const float SaveSeconds = 1.5f;

@@ -127,6 +127,9 @@ public abstract partial class ArcadeIdleArea : Component
         WillNewCeremonyStart = false;
     }
 
+    /// <summary>A ticket lies in the area, to be picked up.</summary>
+    public bool HasTicketOnTheGround => ticketPickable is { IsWaiting: true };
+
     public void SpawnTicket()
     {
         ActivateTicket(true);

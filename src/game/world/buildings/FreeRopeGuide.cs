@@ -31,6 +31,9 @@ public sealed class FreeRopeGuide : Component
         while (true)
         {
             yield return Wait.Seconds(CheckSeconds);
+
+            // Another guide that took the arrow meanwhile has it now, and once it lets go the factory is pointed at again.
+            if (isPointing && PlayerGuide.Arrow.Target != Door) isPointing = false;
             var isDue = IsDue;
             if (isDue && !isPointing && PlayerGuide.Arrow.Target is null && Door is { } door)
             {

@@ -73,8 +73,7 @@ public class MoneyCollect : Interactable
         var newBills = new List<Money>();
         foreach (var item in orderList)
         {
-            var type = MyLevelId > 1 ? MaterialPairInfo.GetPairOrSelf(item.ResourceType) : item.ResourceType;
-            var price = MaterialPriceManager.GetMaterialPrice(type, item.Level, MyLevelId);
+            var price = item.Price(MyLevelId);
             var total = Sum(currentMoneyValue, price);
             if (oldArea && IsLessThanAndEqual(maxValueLimit, total)) break;
 

@@ -43,6 +43,13 @@ public class Truck : Component
 
     public int GetOrderSize() => myOrder?.TotalOrderAmount() ?? 0;
 
+    /// <summary>How many more items its order wants.</summary>
+    public int MissingItems => myOrder is { } order ? Math.Max(0, order.TotalOrderAmount() - order.GetOrderCurrentCount()) : 0;
+
+    /// <summary>What it will pay for the items that it has loaded, once its order is complete.</summary>
+    public string LoadedWorth(int areaLevelId) =>
+        myItems.Aggregate("0", (sum, item) => StringMathOperations.Sum(sum, item.Price(areaLevelId)));
+
     public void TriggerAnimation(string trigger) => Animator.SetTrigger(trigger);
 
     public void SendTruck(DropArea dropArea, Node endPosition, int areaId)

@@ -10,6 +10,9 @@ public sealed class TicketPickable : PickableItem
 
     public override PickableItemType PickableItemType => PickableItemType.Ticket;
 
+    /// <summary>It lies on the ground, and walking over it takes it.</summary>
+    public bool IsWaiting => CanInteractable && Node.IsActive;
+
     static int Amount => VexoRemoteParameters.GetTicketAmountExpType() == VexoRemoteParameters.TicketAmountExpType.VariantC ? 2 : 1;
 
     public override void ActivatePickable()

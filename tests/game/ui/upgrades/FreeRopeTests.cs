@@ -5,8 +5,11 @@ public sealed class FreeRopeTests
 {
     const int RopeLevel = 15;
 
-    /// <summary>Rope level 15 hangs 78 below its anchor, which lies 10 above the top row: it reaches rows 0 to 46.</summary>
-    const int RowsWithinReach = 47;
+    /// <summary>
+    /// Rope level 15 hangs 78 below its anchor, which lies 10 above the top row, and the first vacuum sucks 1.76 beyond its end: it
+    /// takes what rows 0 to 47 hold.
+    /// </summary>
+    const int RowsWithinReach = 48;
 
     /// <summary>Less than the 2050 that the next level costs.</summary>
     const string Savings = "1698";
@@ -18,6 +21,7 @@ public sealed class FreeRopeTests
         { "an untouched row within reach", RowsWithinReach - 1, _ => { } },
         { "loose blocks within reach", RowsWithinReach, LeaveTheLastRowLoose },
         { "a ticket to pay with", RowsWithinReach, game => game.Data.EarnTicket(1, ResourceItemType.Empty, ResourceItemId.Purchase) },
+        { "a ticket on the ground", RowsWithinReach, game => game.Area().SpawnTicket() },
     };
 
     [Fact]
@@ -45,6 +49,46 @@ public sealed class FreeRopeTests
         Assert.True(rope.AdObject.IsActive);
     }
 
+    [Fact]
+    public void The_hint_goes_once_there_is_a_way_on_and_comes_back_when_another_guide_lets_go_of_the_arrow()
+    {
+        using var game = Stuck(RowsWithinReach);
+        var (factory, bubble) = (game.Area().GetLocationTransform(LocationType.Factory), game.Player.Node.Require<PlayerWorldCanvas>());
+        game.Advance(6);
+        Assert.Equal((factory, "Your next rope is free at the factory"), (Newcomer.ArrowTarget, bubble.Text.Text));
+
+        var yard = game.Area().GetLocationTransform(LocationType.CollectArea);
+        PlayerGuide.Show(yard, "Another way");
+        game.Advance(6);
+        Assert.Same(yard, Newcomer.ArrowTarget);
+        PlayerGuide.Hide();
+        game.Advance(6);
+        Assert.Same(factory, Newcomer.ArrowTarget);
+
+        game.Pile.AdminPanelMoneySpawnRequest(1);
+        game.Advance(6);
+        Assert.Equal((null, false), (Newcomer.ArrowTarget, bubble.Active));
+    }
+
+    [Fact]
+    public void A_truck_that_the_yard_would_fill_counts_with_all_that_it_will_pay_for()
+    {
+        using var game = Stuck(RowsWithinReach);
+        game.Record().SellAreaNewSave([new(ResourceType.Dirt1, 0, 5)], index: 1);
+        game.RestartFromRecords();
+        game.WaitUntil(() => game.SellPoint().GetTruck() is { MissingItems: 5 });
+        game.Yard.AddMultipleItems(ResourceType.Dirt1, 5);
+        game.Advance(6);
+        Assert.Null(Newcomer.ArrowTarget);
+        var dialog = game.Open<MachineUpgradeUi>();
+        Assert.False(Rope(dialog).IsFree);
+
+        game.Close(dialog);
+        game.SellOneLoad();
+        game.StandOn(LocationType.MoneyCollect, until: () => game.Pile.GetMoneyCount() == 0);
+        game.WaitUntil(() => game.Money == "2098");
+    }
+
     [Theory]
     [MemberData(nameof(WaysOn))]
     public void Nothing_is_given_while_what_lies_within_reach_would_pay_for_the_rope(string _, int dugRows, Action<TestGame> leave)
@@ -60,6 +104,7 @@ public sealed class FreeRopeTests
     public void Beyond_the_first_area_the_passed_yard_fills_by_itself_so_the_rope_is_never_given()
     {
         using var game = TestGame.Start(money: "0", area: 2, prepare: () => DigSetup.SaveDugOut(rows: RowsWithinReach));
+        foreach (var ore in game.Site.Shaft.Deposits.LargeOres) ore.GetDestroyed();
         var rope = Rope(game.Open<MachineUpgradeUi>());
         Assert.True(rope.IsFree);
 

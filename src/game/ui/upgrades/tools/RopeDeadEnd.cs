@@ -28,20 +28,55 @@ static class RopeDeadEnd
     }
 
     /// <summary>
-    /// Nothing that the player holds, can pick up, sell or still dig pays for the newest area's next rope level, no ticket is at
-    /// hand to pay for it instead, and no passed area fills its yard by itself. Without an advert such a player could never earn
-    /// more, so the level is given away.
+    /// Nothing that the player holds, can pick up, sell or still take with the vacuum pays for the newest area's next rope level, no
+    /// ticket is at hand or on the ground to pay for it instead, and no passed area fills its yard by itself. Without an advert such
+    /// a player could never earn more, so the level is given away.
     /// </summary>
     public static bool IsRopeFree(AreaData record)
     {
         var level = LevelManager.Instance.GetCustomLevel();
         if (record != DataManager.Instance.GetLastAreaData() || LevelManager.Instance.GetUndergroundController() is not { } site
-            || DataManager.Instance.HasTicket(1) || level.GetAreas().Any(area => area.MyAreaData.locationAutomated))
+            || DataManager.Instance.HasTicket(1)
+            || level.GetAreas().Any(area => area.MyAreaData.locationAutomated || area.HasTicketOnTheGround))
             return false;
 
+        var ropeLength = record.GetRopeLength();
         var total = Gathered(record).Select(source => source.Worth()).Aggregate("0", StringMathOperations.Sum);
-        total = StringMathOperations.Sum(total, site.GetWorthOfAllGroundWithin(record.GetRopeLength(), record.areaLevelId));
+        total = StringMathOperations.Sum(total, site.GetWorthOfAllGroundWithin(ropeLength, record.areaLevelId));
+        total = StringMathOperations.Sum(total, WaitingTrucksPay(level, site.GetItemsWithin(ropeLength)));
         return StringMathOperations.IsLessThan(total, record.GetRopePrice());
+    }
+
+    /// <summary>
+    /// What the parked trucks will pay for what they have loaded, where the items at hand complete their orders: the stored items,
+    /// and in the newest area also what the vacuum can still send up. The loads count among the stored items no longer.
+    /// </summary>
+    static string WaitingTrucksPay(LevelObject level, int itemsWithinReach)
+    {
+        var pay = "0";
+        foreach (var area in level.GetAreas())
+        {
+            var storage = area.GetStorageInfoManager();
+            var supply = storage.GetMaterialAmount() + (area == level.GetLastArea() ? itemsWithinReach : 0);
+            var waiting = area.GetInteractables<DropArea>(LocationType.Any)
+                .Select(sellPoint => (SellPoint: sellPoint, Truck: sellPoint.GetTruck()))
+                .Where(parked => parked.Truck is { } truck && truck.HasSpace())
+                .OrderBy(parked => parked.Truck!.MissingItems);
+            foreach (var (sellPoint, truck) in waiting)
+            {
+                var wanted = truck!.MissingItems;
+                var fitting = sellPoint is DropAreaMaterialSpecific line
+                    ? storage.GetMaterialsInStorage().Where(kind => MaterialPairInfo.GetPairOrSelf(kind.Key) == line.AcceptedResource)
+                        .Sum(kind => kind.Value)
+                    : supply;
+                if (wanted > Math.Min(fitting, supply)) continue;
+
+                supply -= wanted;
+                pay = StringMathOperations.Sum(pay, truck.LoadedWorth(area.AreaLevel));
+            }
+        }
+
+        return pay;
     }
 
     /// <summary>The money in hand, on the piles and in the stored items, each with where to find it.</summary>

@@ -87,10 +87,9 @@ public sealed class Drill : UndergroundTool
 
     void Strike(DirtBlock block, Vector3 point)
     {
-        if (block.HasCracked) return;
+        if (!block.Crack(neighborsShouldCrack: false)) return;
 
         ThrowChips(PoolTags.DirtCrack, point, block.GetColorForHitParticle());
-        block.Crack(neighborsShouldCrack: false);
         PlayerEventNotifier.CrackDirt(true);
         drillSoundController.PlayHitDirtSound();
         PlayHaptic(DirtHitAmplitude, DirtHitFrequency);

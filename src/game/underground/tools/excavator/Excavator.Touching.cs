@@ -48,9 +48,8 @@ public sealed partial class Excavator
         {
             ExcavatorSoundController.TouchDirt();
         }
-        else
+        else if (block.Crack(neighborsShouldCrack: true))
         {
-            block.Crack(neighborsShouldCrack: true);
             SpawnDirtCrackParticle(block);
             Bump();
             ExcavatorSoundController.TouchGround();

@@ -15,6 +15,9 @@ public sealed class Vacuum : UndergroundTool
 
     public override ToolType ToolType => ToolType.Vacuum;
 
+    /// <summary>How far from its middle the nozzle of its stage sucks.</summary>
+    public float NozzleReach => currentVacuumTip?.Reach ?? 0;
+
     public override void Initialize()
     {
         base.Initialize();

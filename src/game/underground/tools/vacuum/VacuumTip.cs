@@ -8,6 +8,16 @@ public sealed class VacuumTip : Component
 
     public required VacuumSoundController Sounds { get; init; }
 
+    /// <summary>How far from the vacuum's middle it sucks, straight ahead.</summary>
+    public float Reach
+    {
+        get
+        {
+            var mouth = Node.Require<SphereCollider>();
+            return (Node.LocalPosition + mouth.Center with { Z = 0 }).Length() + mouth.Radius;
+        }
+    }
+
     public void SetActiveness(bool active)
     {
         canVacuum = active;
