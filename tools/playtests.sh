@@ -79,6 +79,7 @@ spendthrift() {
   local result
   result=$("$playtest" play --seed 4 --until-area 3 --spendthrift | tail -n 1)
   readable "$result"
+  (($(grep -oP '"sellStalls":\K\d+' <<<"$result") == 0)) || fail "a sale stalled: $result"
   echo "ok: to area 3, buying all else before rope: $result"
   local seed wait
   for seed in 112 113; do
@@ -90,6 +91,7 @@ spendthrift() {
     readable "$result"
     wait=$(grep -oP '"longestWaitSeconds":\K\d+' <<<"$result")
     ((wait <= 1200)) || fail "a spendthrift who watches no advert could afford nothing for $wait s"
+    (($(grep -oP '"sellStalls":\K\d+' <<<"$result") == 0)) || fail "a sale stalled at seed $seed: $result"
     echo "ok: to area 4 at seed $seed, buying all else before rope and watching no advert: $result"
   done
 }

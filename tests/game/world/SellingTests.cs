@@ -117,22 +117,48 @@ public sealed class SellingTests
     public void The_playtest_counts_a_sale_that_stalls_once()
     {
         using var game = SurfaceGame.Start();
-        var (deck, stalls) = (game.SellPoint(), new SellStalls());
+        var stalls = StalledSale(game);
+        Watch(game, stalls, seconds: 5);
+
+        Assert.Equal(1, stalls.Count);
+        Assert.Contains("SellPoint2 of area 1", Assert.Single(stalls.Cases));
+    }
+
+    [Fact]
+    public void The_playtest_counts_as_stalled_only_what_it_watched_stand_still()
+    {
+        using var game = SurfaceGame.Start();
+        var stalls = StalledSale(game);
+
+        // The same load before and after a stretch unwatched, as the player's time in the mine, says nothing of what went on.
+        Watch(game, stalls, seconds: 1.5f);
+        game.Advance(3);
+        Watch(game, stalls, seconds: 1.5f);
+        Assert.Equal(0, stalls.Count);
+
+        Watch(game, stalls, seconds: 1);
+        Assert.Equal(1, stalls.Count);
+    }
+
+    /// <summary>The miner on the deck with goods beside a parked truck, switched off: he left without an exit, unserved.</summary>
+    static SellStalls StalledSale(TestGame game)
+    {
+        var deck = game.SellPoint();
         game.WaitUntil(() => deck.GetTruck() is not null);
         game.Yard.AddMultipleItems(ResourceType.Dirt1, 30);
         Carry(game, 6);
-
-        // Switched off, the body leaves the deck without an exit, and nobody serves him.
         game.Player.CharacterController.Enabled = false;
         game.JumpTo(LocationType.SellPoint2);
-        for (var tick = 0; tick < Clock.TicksIn(5); tick++)
+        return new SellStalls();
+    }
+
+    static void Watch(TestGame game, SellStalls stalls, float seconds)
+    {
+        for (var tick = 0; tick < Clock.TicksIn(seconds); tick++)
         {
             game.Tick();
             stalls.Glance();
         }
-
-        Assert.Equal(1, stalls.Count);
-        Assert.Contains("SellPoint2 of area 1", Assert.Single(stalls.Cases));
     }
 
     static BackPackManager Carry(TestGame game, int items)

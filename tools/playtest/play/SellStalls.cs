@@ -12,6 +12,7 @@ sealed class SellStalls
     const int CasesKept = 8;
 
     readonly Dictionary<DropArea, (int Load, double Since, bool Counted)> watched = [];
+    long lastGlance = -1;
 
     public int Count { get; private set; }
 
@@ -22,6 +23,11 @@ sealed class SellStalls
     public void Glance()
     {
         if (!GameManager.Instance.IsPlayerAtSite()) return;
+
+        // Only what was watched from tick to tick has stood still: a deck seen with the same load before and after a while in the
+        // mine has been busy in between.
+        if (Clock.Ticks != lastGlance + 1) watched.Clear();
+        lastGlance = Clock.Ticks;
         foreach (var area in LevelManager.Instance.GetCustomLevel().GetAreas())
             foreach (var entry in area.InteractableList)
                 if (entry.Interactable is DropArea { Node.IsActive: true } deck) Watch(deck, area);
