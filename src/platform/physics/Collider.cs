@@ -32,6 +32,9 @@ public abstract class Collider : Component
     /// <summary>The point of this collider nearest to <paramref name="point"/>, which is itself the answer when it lies inside.</summary>
     public Vector3 ClosestPoint(Vector3 point) => Measure().ClosestPoint(point);
 
+    /// <inheritdoc cref="Volume.DepthAcross"/>
+    public float DepthAcross(Vector3 point) => Measure().DepthAcross(point);
+
     /// <summary>Whether a component on its node or its body's would hear of such a touch.</summary>
     internal bool Hears(Touch touch) => ((Node.Hears | (Body?.Node.Hears ?? 0)) & 1 << (int)touch) != 0;
 

@@ -71,6 +71,17 @@ readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vector3 HalfS
         return NarrowPhase.Overlap(near, far, JQuaternion.Identity, other.Center - Center);
     }
 
+    /// <summary>
+    /// How far a point lies inside, seen from above: across the ground, to the nearest side. It is below zero outside, by the
+    /// distance to the volume.
+    /// </summary>
+    public float DepthAcross(Vector3 point)
+    {
+        var beyond = Vector3.Abs(ToLocal(point)) - HalfSize;
+        var outside = new Vector2(MathF.Max(beyond.X, 0), MathF.Max(beyond.Z, 0)).Length();
+        return Radius - outside - MathF.Min(MathF.Max(beyond.X, beyond.Z), 0);
+    }
+
     /// <summary>The shortest move that takes a sphere out of this volume; zero when they do not overlap.</summary>
     public Vector3 PushOut(Vector3 center, float radius)
     {

@@ -48,6 +48,44 @@ public sealed class PadTests
         Assert.True(used, $"Nothing happened at {Walker.Position}.");
     }
 
+    /// <summary>
+    /// The gym's pad and the super worker's both reach out to the miner who stands in the narrow gap between them: only the
+    /// one he stands nearer to takes what it asks for, money or a ticket.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_miner_between_two_pads_pays_only_the_one_he_stands_nearer_to(bool nearerTheGym)
+    {
+        using var game = TestGame.Start(money: "5000", tickets: 1, prepare: OfferSteps.Knows("HoverboardIntroduced", "SuperWorkerIntroducedarea1"));
+        var offer = game.Offer<SuperWorkerRewardedOffer>();
+        game.Stock(400);
+        game.AwaitOffer(offer);
+
+        var gym = Ground(game.Location<Gym>(LocationType.Gym).UnlockArea!.Node.Require<Collider>());
+        var pad = Ground(offer.RewardedInteractable.Collider);
+        var miner = game.Player.Node.Require<CharacterController>().WorldBox.Size.X / 2;
+        var (reachOfGym, reachOfPad) = (gym.Radius + miner, pad.Radius + miner);
+        var overlap = reachOfGym + reachOfPad - Vector3.Distance(gym.Middle, pad.Middle);
+        Assert.True(overlap > 0, "The pads' triggers no longer overlap.");
+
+        // In the sliver that both reach, nearer to one than to the other.
+        var (from, to, reach) = nearerTheGym ? (pad.Middle, gym.Middle, reachOfPad) : (gym.Middle, pad.Middle, reachOfGym);
+        game.JumpTo(from + Vector3.Normalize(to - from) * (reach - overlap / 4));
+        game.Advance(1.4f);
+        Assert.Equal(nearerTheGym, game.Money != "5000");
+
+        // By now the offer's pad has filled, and the gym's is paid.
+        game.Advance(1);
+        Assert.Equal(nearerTheGym ? 1 : 0, game.Tickets);
+    }
+
+    static (Vector3 Middle, float Radius) Ground(Collider trigger)
+    {
+        var box = trigger.WorldBox;
+        return (box.Center with { Y = 0 }, box.Size.X / 2);
+    }
+
     [Fact]
     public void The_gate_takes_all_that_a_poorer_player_has_though_a_worker_walks_by()
     {

@@ -84,6 +84,7 @@ public sealed class ExcavationSite : Interactable
     {
         // A player on the way to or from the seat crosses the pad without meaning to.
         if (IsClosed || !IsUnlocked || !other.HasTag(Tags.Player) || PlayerMovement.Instance.IsAtTool) return;
+        Underfoot.Enter(this);
         PlayerTriggerEnter(other);
         PlayerEventNotifier.InteractableAreaEnter(this);
 
@@ -97,6 +98,7 @@ public sealed class ExcavationSite : Interactable
     protected override void OnTriggerExit(Collider other)
     {
         if (!other.HasTag(Tags.Player)) return;
+        Underfoot.Leave(this);
         if (CanInteract && !IsClosed) PlayerEventNotifier.InteractableAreaExit(this);
         PlayerTriggerExit(other);
     }

@@ -45,6 +45,7 @@ public abstract class ServiceBuilding : Interactable
     protected override void OnTriggerEnter(Collider other)
     {
         if (!IsOpen || !IsUnlocked || !other.HasTag(Tags.Player)) return;
+        Underfoot.Enter(this);
         PlayerTriggerEnter(other);
         PlayerEventNotifier.InteractableAreaEnter(this);
     }

@@ -139,6 +139,7 @@ public abstract class Interactable : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (!CanInteract || !IsUnlocked || !other.HasTag(Tags.Player)) return;
+        Underfoot.Enter(this);
         PlayerTriggerEnter(other);
         TutorialManager.Instance.CompleteTutorialState(LocationType);
     }
@@ -146,7 +147,9 @@ public abstract class Interactable : Component
     // Only the player: a worker walking by must not end the player's collecting, paying or pending dialog.
     protected override void OnTriggerExit(Collider other)
     {
-        if (!CanInteract || !other.HasTag(Tags.Player)) return;
+        if (!other.HasTag(Tags.Player)) return;
+        Underfoot.Leave(this);
+        if (!CanInteract) return;
         PlayerTriggerExit(other);
         PlayerMovement.Instance.PlayerStopAction = null;
         PlayerEventNotifier.InteractableAreaExit(this);

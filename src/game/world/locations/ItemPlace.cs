@@ -19,13 +19,19 @@ public abstract class ItemPlace : Interactable
     protected override void OnTriggerEnter(Collider other)
     {
         if (!IsOpen || !Admits(other)) return;
-        if (other.HasTag(Tags.Player)) PlayerEventNotifier.InteractableAreaEnter(this);
+        if (other.HasTag(Tags.Player))
+        {
+            Underfoot.Enter(this);
+            PlayerEventNotifier.InteractableAreaEnter(this);
+        }
+
         PlayerTriggerEnter(other);
         if (CompletesTutorialStep) TutorialManager.Instance.CompleteTutorialState(LocationType);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
+        if (other.HasTag(Tags.Player)) Underfoot.Leave(this);
         if (!IsCarrier(other)) return;
         if (other.HasTag(Tags.Player)) PlayerEventNotifier.InteractableAreaExit(this);
         PlayerTriggerExit(other);

@@ -142,7 +142,7 @@ public sealed class NextArea : Interactable
 
     protected override void OnTick()
     {
-        if (!isActive || IsLast) return;
+        if (!isActive || IsLast || !Underfoot.Holds(this)) return;
         if (!DataManager.Instance.HasEnoughMoney(singleSpendValue))
         {
             cue.WaitingInAreaWithoutMoney();

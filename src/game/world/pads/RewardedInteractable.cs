@@ -85,16 +85,19 @@ public sealed class RewardedInteractable : Component
         if (!other.HasTag(Tags.Player)) return;
         playerIsOnTop = true;
         currentPitch = 1;
+        Underfoot.Enter(this);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.HasTag(Tags.Player)) OfferHided();
+        if (!other.HasTag(Tags.Player)) return;
+        Underfoot.Leave(this);
+        OfferHided();
     }
 
     protected override void OnTick()
     {
-        if (!playerIsOnTop || unlocked || !PlayerMovement.Instance.IsActive) return;
+        if (!playerIsOnTop || unlocked || !PlayerMovement.Instance.IsActive || !Underfoot.Holds(this)) return;
         counter -= Clock.DeltaTime;
         UpdateFillMaterial();
         WaitingInArea();

@@ -82,19 +82,21 @@ public class UnlockArea : Component
     {
         if (!IsActive || !other.HasTag(Tags.Player)) return;
         Cue.PlayThrough(other);
+        Underfoot.Enter(this);
         Enabled = true;
     }
 
     protected override void OnTriggerExit(Collider other)
     {
         if (!other.HasTag(Tags.Player)) return;
+        Underfoot.Leave(this);
         Enabled = false;
         SaveData();
     }
 
     protected override void OnTick()
     {
-        if (Unlocked) return;
+        if (Unlocked || !Underfoot.Holds(this)) return;
         if (!DataManager.Instance.HasEnoughMoney(singleSpentVal))
         {
             Cue.WaitingInAreaWithoutMoney();

@@ -20,7 +20,7 @@ public sealed class UnlockAreaFree : UnlockArea
 
     protected override void OnTick()
     {
-        if (Unlocked) return;
+        if (Unlocked || !Underfoot.Holds(this)) return;
         counter -= Clock.DeltaTime;
         UpdateFillMaterial();
         Cue.WaitingInAreaWithMoney();
