@@ -67,6 +67,66 @@ public sealed class BubbleClearanceTests
         Assert.True(moved > 0, "The hint never lay in the way.");
     }
 
+    /// <summary>
+    /// The office's plan stands on its lot, outside the office's own node, and its paid pad's ring is drawn out past the trigger on
+    /// the far side, the side nearest the hint: both are seen here as drawn, not as the game gathers them.
+    /// </summary>
+    [Fact]
+    public void The_hint_keeps_clear_of_the_offices_plan_and_of_the_far_rim_of_its_pad()
+    {
+        using var game = TestGame.Start();
+        var office = game.Area().GetInteractable(LocationType.Office)!;
+        var target = game.Area().GetLocationTransform(LocationType.Office)!;
+        var arrow = game.Player.Node.Require<Arrow>();
+        arrow.EnableArrow();
+        arrow.SetTarget(target);
+        game.Player.Node.Require<PlayerWorldCanvas>().Enable("Too much to carry? Build the office");
+        var hint = game.Player.Node.GetAllInChildren<WorldLabel>(includeInactive: true).Single(label => label.KeepsOnScreen);
+        var plan = WorldLabel.All.Where(label => label.IsName && label.Node.GetAllInChildren<Text3D>().Any(text => text.Text == "OFFICE"))
+            .MinBy(label => Vector3.Distance(label.Node.Position, office.Node.Position))!;
+        var pad = office.UnlockArea!.Node;
+        game.Money = "0";
+
+        var (seen, overPlan, overRim, nearRim) = (0, 0, 0, 0);
+        for (var across = -4f; across <= 4; across += 1f)
+        {
+            for (var away = -1f; away <= 6; away += 0.5f)
+            {
+                // Beside the pad and before it, not on it.
+                if (MathF.Sqrt(across * across + away * away) < Pads.Radius + 1) continue;
+                game.JumpTo(pad.Position + new Vector3(across, 0, -away));
+                game.Advance(1);
+                Assert.True(pad.IsActive, $"The office's pad is not out at {across}, {away}.");
+                if (hint.ScreenRectangle(Camera) is not { } drawn) continue;
+                seen++;
+                if (plan.Opacity > 0 && plan.ScreenRectangle(Camera) is { } sign && sign.Overlaps(drawn)) overPlan++;
+                var rim = FarRim(pad.Position);
+                if (rim.Any(drawn.Contains)) overRim++;
+                if (rim.Any(new Bounds2(drawn.Min - new Vector2(40), drawn.Max + new Vector2(40)).Contains)) nearRim++;
+            }
+        }
+
+        Assert.True(seen > 40, $"The hint showed from {seen} places alone.");
+        Assert.True(overPlan == 0, $"The hint lay over the office's plan from {overPlan} places.");
+        Assert.True(overRim == 0, $"The hint lay over the far rim of the office's pad from {overRim} places.");
+        Assert.True(nearRim > 0, "The hint never came near the rim.");
+    }
+
+    /// <summary>Points along the far half of the outer edge of a ring that lies on the ground there, as they are on the screen.</summary>
+    static List<Vector2> FarRim(Vector3 middle)
+    {
+        const float Edge = Pads.Radius + 0.05f;
+        var points = new List<Vector2>();
+        for (var degrees = -90; degrees <= 90; degrees += 10)
+        {
+            var angle = degrees * MathF.PI / 180;
+            var point = Camera.WorldToScreen(middle + new Vector3(Edge * MathF.Sin(angle), 0.07f, Edge * MathF.Cos(angle)));
+            if (point.Z > 0) points.Add(point.AsVector2());
+        }
+
+        return points;
+    }
+
     [Fact]
     public void A_bubble_under_a_dialog_is_hidden_while_the_dialog_fades_in_and_comes_back_once_it_has_faded_out()
     {

@@ -10,6 +10,8 @@ sealed class Bubbles
     const float Sliver = 0.02f;
 
     readonly List<Vector3> corners = [];
+    readonly List<Bounds2> marks = [];
+    readonly GuideTarget target = new();
     Matrix4x4 viewProjection;
 
     /// <summary>Speech bubbles and hints more than a sliver outside the window.</summary>
@@ -36,44 +38,16 @@ sealed class Bubbles
                 yield return $"the bubble \"{Words(canvas)}\" {outside:P0} off the window at {drawn}";
             }
 
-            if (!isHint || Target() is not { } target) continue;
-            foreach (var mark in Marks(target))
+            if (!isHint || target.Find() is not { } place) continue;
+            marks.Clear();
+            target.Gather(CameraManager.Instance.MainCamera, marks);
+            foreach (var mark in marks)
             {
                 if (Share(mark, drawn) <= Sliver) continue;
                 OverTarget++;
-                yield return $"the hint \"{Words(canvas)}\" at {drawn} over the mark of {target.LocationType} at {mark}";
+                yield return $"the hint \"{Words(canvas)}\" at {drawn} over the mark of {place.LocationType} at {mark}";
                 break;
             }
-        }
-    }
-
-    /// <summary>The place that the guide arrow points at: the location whose marker that is, or under which it lies.</summary>
-    static Interactable? Target()
-    {
-        if (PlayerMovement.Existing?.Node.Get<Arrow>() is not { Target: { } target }) return null;
-        var entry = (LevelManager.Existing?.GetCustomLevel()?.GetAreas() ?? []).SelectMany(area => area.InteractableList)
-            .FirstOrDefault(entry => entry.Pos == target || entry.SecondPos == target);
-        return entry?.Interactable ?? target.GetInParent<Interactable>();
-    }
-
-    /// <summary>Its texts, signs and pictures as they are drawn, and its pad.</summary>
-    IEnumerable<Bounds2> Marks(Interactable place)
-    {
-        var camera = CameraManager.Instance.MainCamera;
-        foreach (var label in place.Node.GetAllInChildren<WorldLabel>())
-        {
-            if (label.Opacity > 0 && label.ScreenRectangle(camera) is { } drawn) yield return drawn;
-        }
-
-        // The pad, where the player must step: the ground under each trigger.
-        foreach (var trigger in place.Node.GetAllInChildren<Collider>())
-        {
-            if (!trigger.IsTrigger) continue;
-            var box = trigger.WorldBox;
-            corners.Clear();
-            for (var corner = 0; corner < 4; corner++)
-                corners.Add(new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, box.Min.Y, (corner & 2) == 0 ? box.Min.Z : box.Max.Z));
-            if (Around(corners) is { } pad) yield return pad;
         }
     }
 

@@ -10,23 +10,29 @@ public static partial class Locations
     public static LocationPiece Factory(Theme theme)
     {
         var piece = Building(
-            BuildingModels.Factory(theme), new(5.7f, 4.2f), Icons.Factory, Palette.Blue, (model, mat, pad) =>
-                new Factory { LocationType = LocationType.Factory, Model = model, UnlockArea = pad, UpgradeSection = mat });
+            BuildingModels.Factory(theme), new(5.7f, 4.2f), Icons.Factory, Palette.Blue, (model, mat, pad, plan) => new Factory
+            {
+                LocationType = LocationType.Factory,
+                Model = model,
+                UnlockArea = pad,
+                UpgradeSection = mat,
+                DrawnElsewhere = [plan],
+            });
         piece.Root.Add(new FreeRopeGuide { Factory = (Factory)piece.Location });
         return piece;
     }
 
     /// <summary>5 x 4.</summary>
     public static LocationPiece Gym(Theme theme) => Building(
-        BuildingModels.Gym(theme), new(4.7f, 3.6f), Icons.Gym, Palette.Red, (model, _, pad) =>
-            new Gym { LocationType = LocationType.Gym, Model = model, UnlockArea = pad });
+        BuildingModels.Gym(theme), new(4.7f, 3.6f), Icons.Gym, Palette.Red, (model, _, pad, plan) =>
+            new Gym { LocationType = LocationType.Gym, Model = model, UnlockArea = pad, DrawnElsewhere = [plan] });
 
     /// <summary>5 x 4.</summary>
     public static LocationPiece Office(Theme theme) => Building(
-        BuildingModels.Office(theme), new(4.7f, 3.5f), Icons.Office, Palette.Green, (model, _, pad) =>
-            new Office { LocationType = LocationType.Office, Model = model, UnlockArea = pad });
+        BuildingModels.Office(theme), new(4.7f, 3.5f), Icons.Office, Palette.Green, (model, _, pad, plan) =>
+            new Office { LocationType = LocationType.Office, Model = model, UnlockArea = pad, DrawnElsewhere = [plan] });
 
-    static LocationPiece Building(Node model, Vector2 size, Sprite icon, Color color, Func<Node, Node, UnlockArea, ServiceBuilding> make)
+    static LocationPiece Building(Node model, Vector2 size, Sprite icon, Color color, Func<Node, Node, UnlockArea, Node, ServiceBuilding> make)
     {
         var doorZ = -size.Y / 2 - 1.9f;
         var pad = Pads.Paid(icon);
@@ -34,10 +40,10 @@ public static partial class Locations
         var door = PadTrigger(Pads.DoorMat.X, Pads.DoorMat.Y, z: doorZ);
         door.Enabled = false;
 
-        var built = Node.Group("Building", model, mat, Effects.Impact().Node).With(new Doorstep { Trigger = door, Mat = mat }).Hidden();
-        var location = Node.Group(model.Name, built, pad.Node.At(0, 0, doorZ)).With(door, make(built, mat, pad));
-        var piece = Piece(location, Point(0, doorZ), second: Point(0, 0));
         var plan = BuildingModels.Sign(model.Name.ToUpperInvariant(), color, width: 3.6f).Scaled(0.85f).At(0, 1.5f, size.Y / 2 - 0.6f);
+        var built = Node.Group("Building", model, mat, Effects.Impact().Node).With(new Doorstep { Trigger = door, Mat = mat }).Hidden();
+        var location = Node.Group(model.Name, built, pad.Node.At(0, 0, doorZ)).With(door, make(built, mat, pad, plan));
+        var piece = Piece(location, Point(0, doorZ), second: Point(0, 0));
         piece.Root.Holding(Model(Lot(size)), plan, Blocker(size.X, size.Y));
         return piece;
     }

@@ -76,6 +76,7 @@ public static partial class Locations
             WallObject = barrier,
             LockObject = barrier.Find("Lock") ?? barrier,
             NewAreaSign = sign,
+            DrawnElsewhere = [sign],
             SpeechBubble = BubbleOver(pad, -1.3f, 1.5f, 0.5f),
         };
         var stand = Point(PadX, 0);

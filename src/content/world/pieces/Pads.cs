@@ -40,7 +40,7 @@ public static class Pads
             "Ring",
             Decal(Disc(Radius - Rim / 2, sides: 40).Painted(Palette.Navy).At(0, Level - 0.01f, 0)),
             Decal(Shapes.Ring(Radius - Rim, Radius).At(0, Level, 0), new Material { Unlit = true }),
-            Decal(Shapes.Ring(Radius - Rim - 0.05f, Radius + 0.05f).At(0, Level + 0.01f, 0), fill));
+            Decal(Shapes.Ring(Radius - Rim - 0.05f, Radius + 0.05f).At(0, Level + 0.01f, 0), fill)).With(new DrawnPad());
     }
 
     /// <summary>A coloured mat in a white frame, with an icon: a place that costs nothing.</summary>
@@ -48,7 +48,7 @@ public static class Pads
         "Mat",
         Decal(Tile(width, depth, 0.55f).Painted(Palette.White).Glowing(0.5f).At(0, Level - 0.02f, 0)
             + Tile(width - 0.34f, depth - 0.34f, 0.4f).Painted(color).At(0, Level - 0.01f, 0)),
-        Lying(new Sprite3D { Sprite = icon, Size = 0.68f * MathF.Min(width, depth) }));
+        Lying(new Sprite3D { Sprite = icon, Size = 0.68f * MathF.Min(width, depth) })).With(new DrawnPad());
 
     public static Text3D Caption(string text, float size) => new() { Text = text, Size = size };
 

@@ -28,9 +28,7 @@ public sealed class LabelClearance : Component
     readonly List<Bounds2> covers = [];
     readonly List<Bounds2> cards = [];
     readonly List<Bounds2> coversAndTarget = [];
-    Node? pointedAt;
-    Node? triggersOf;
-    Collider[] triggers = [];
+    readonly GuideTarget target = new();
 
     public required Camera Camera { get; init; }
 
@@ -38,7 +36,7 @@ public sealed class LabelClearance : Component
     {
         CoversWorld.Gather(covers);
         CoversWorld.Gather(cards, hiding: true);
-        FindPointedAt();
+        target.Find();
         foreach (var label in WorldLabel.All)
         {
             if (!label.KeepsOnScreen) Clear(label, covers);
@@ -63,7 +61,7 @@ public sealed class LabelClearance : Component
             return;
         }
 
-        if (label.IsName && !IsPointedAt(label.Node))
+        if (label.IsName && !target.Owns(label.Node))
         {
             var clear = CoversWorld.ShareHidden(own, around) <= HiddenShareThatFadesAName;
             label.Opacity += (clear ? 1 : -1) * Clock.DeltaTime / FadeSeconds;
@@ -162,64 +160,6 @@ public sealed class LabelClearance : Component
     {
         coversAndTarget.Clear();
         coversAndTarget.AddRange(covers);
-        if (pointedAt is null) return;
-        foreach (var label in WorldLabel.All)
-        {
-            if (!label.KeepsOnScreen && label.Opacity > 0 && IsPointedAt(label.Node) && label.ScreenRectangle(Camera) is { } mark)
-                coversAndTarget.Add(mark);
-        }
-
-        if (pointedAt != triggersOf)
-        {
-            triggersOf = pointedAt;
-            triggers = [.. pointedAt.GetAllInChildren<Collider>(includeInactive: true).Where(collider => collider.IsTrigger)];
-        }
-
-        // The pad is where the player must step: the ground under the trigger.
-        foreach (var trigger in triggers)
-        {
-            if (trigger.IsLive && Footprint(trigger.WorldBox) is { } pad) coversAndTarget.Add(pad);
-        }
-    }
-
-    /// <summary>The rectangle on the screen of the bottom of a box in the world; none where some of it is behind the camera.</summary>
-    Bounds2? Footprint(Extent box)
-    {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var corner = 0; corner < 4; corner++)
-        {
-            var point = Camera.WorldToScreen(new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, box.Min.Y, (corner & 2) == 0 ? box.Min.Z : box.Max.Z));
-            if (point.Z <= 0) return null;
-            (min, max) = (Vector2.Min(min, point.AsVector2()), Vector2.Max(max, point.AsVector2()));
-        }
-
-        return new Bounds2(min, max);
-    }
-
-    void FindPointedAt() =>
-        pointedAt = PlayerMovement.Existing?.Node.Get<Arrow>() is { Target: { } target } ? PlaceOf(target)?.Node : null;
-
-    /// <summary>The location whose marker that is, or under which it lies.</summary>
-    static Interactable? PlaceOf(Node target)
-    {
-        foreach (var area in LevelManager.Existing?.GetCustomLevel()?.GetAreas() ?? [])
-        {
-            foreach (var entry in area.InteractableList)
-            {
-                if (entry.Pos == target || entry.SecondPos == target) return entry.Interactable;
-            }
-        }
-
-        return target.GetInParent<Interactable>();
-    }
-
-    bool IsPointedAt(Node label)
-    {
-        for (var node = label; pointedAt != null && node != null; node = node.Parent)
-        {
-            if (node == pointedAt) return true;
-        }
-
-        return false;
+        target.Gather(Camera, coversAndTarget);
     }
 }

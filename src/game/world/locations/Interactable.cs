@@ -18,6 +18,9 @@ public abstract class Interactable : Component
     public string CustomReloacateSound { get; init; } = RelocatedSound;
     public Text3D? InfoText { get; init; }
 
+    /// <summary>What is drawn as part of the place but hangs outside its node, such as a sign on its barrier or on its lot.</summary>
+    public IReadOnlyList<Node> DrawnElsewhere { get; init; } = [];
+
     public ArcadeIdleArea MyArea { get => field ?? throw Unbound(); private set; }
     public AreaData MyAreaData { get => field ?? throw Unbound(); private set; }
     public int MyLevelId { get; private set; }
