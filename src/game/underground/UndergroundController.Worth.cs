@@ -32,12 +32,17 @@ public sealed partial class UndergroundController
     (IEnumerable<DirtBlock> Blocks, IEnumerable<SmallOre> Ores) TakeableWithin(float ropeLength)
     {
         var reach = Reach with { RopeLength = ropeLength };
-        var blocks = Shaft.DirtBlockChunks.SelectMany(chunk => chunk.DirtBlocks).Where(block => reach.Holds(block.Node.Position))
+        var bite = Excavator.BiteReach;
+        var blocks = Shaft.DirtBlockChunks.SelectMany(chunk => chunk.DirtBlocks).Where(block => reach.Holds(block.Node.Position) && IsCut(block))
             .Concat(Shaft.CrackedDirtBlocks.Where(block => block.Node.ActiveSelf && reach.Takes(block)));
         var loose = Shaft.Deposits.SmallOres.Where(ore => ore.Node.ActiveSelf && reach.Takes(ore));
         var held = Shaft.Deposits.LargeOres.Where(ore => !ore.HasShattered && reach.HoldsAll(ore.Node.Position, ore.CrackRange))
             .SelectMany(ore => ore.SmallOres);
         return (blocks, loose.Concat(held));
+
+        // A vacuum that sucks further than the wheel bites leaves what lies between whole.
+        bool IsCut(DirtBlock block) => reach.DistanceFromHangingRoom(block.Node.Position)
+            <= bite + MathF.Min(block.BoxCollider.Size.X, block.BoxCollider.Size.Y) / 2;
     }
 
     static string Worth(IEnumerable<(ResourceType Type, int Items)> kinds, int areaId)

@@ -17,6 +17,9 @@ sealed class Digger(Action tick)
 
     const float GiveUpSeconds = 1;
 
+    /// <summary>No block of a chunk lies further than this from its middle.</summary>
+    static readonly float ChunkRadius = new Vector2(DirtBlockChunk.Width, DirtBlockChunk.Height).Length() / 2;
+
     readonly Thumb thumb = new(tick);
 
     /// <summary>Pieces that could not be reached in the current job.</summary>
@@ -28,12 +31,14 @@ sealed class Digger(Action tick)
     static Vector3 ToolPosition => Site.ActiveTool.Node.Position;
     static bool IsUnderground => GameManager.Instance.GameMode == GameMode.Underground;
 
-    static IEnumerable<Node> IntactGround => Site.Shaft.DirtBlockChunks.Where(chunk => IsWithinRope(chunk.Node, slack: 3))
-        .SelectMany(chunk => chunk.DirtBlocks).Select(block => block.Node).Where(block => IsWithinRope(block) && !IsInStone(block));
+    /// <summary>The blocks that the tools may loosen: those that the vacuum could take where they fall.</summary>
+    static IEnumerable<Node> IntactGround => Site.Shaft.DirtBlockChunks
+        .Where(chunk => Site.Reach.DistanceFromHangingRoom(chunk.Node.Position) <= Site.Reach.NozzleReach + ChunkRadius)
+        .SelectMany(chunk => chunk.DirtBlocks).Select(block => block.Node).Where(block => Site.Reach.Holds(block.Position) && !IsInStone(block));
 
     static IEnumerable<Node> LoosePieces => Site.Shaft.CrackedDirtBlocks
         .Concat<VacuumTarget>(Site.Shaft.Deposits.SmallOres).Concat(Site.Shaft.Deposits.SmallStones)
-        .Where(piece => piece.BoxCollider.IsLive && IsWithinRope(piece.Node)).Select(piece => piece.Node);
+        .Where(piece => piece.BoxCollider.IsLive && Site.Reach.Takes(piece)).Select(piece => piece.Node);
 
     static IEnumerable<LargeStone> Stones => Site.Shaft.Deposits.LargeStones.Where(stone => !stone.HasShattered);
 
@@ -42,7 +47,7 @@ sealed class Digger(Action tick)
 
     /// <summary>The items that are left within the rope's reach, roughly. It can be asked from the surface too.</summary>
     public static int ItemsWithinReach =>
-        (IntactGround.Count() + Site.Shaft.CrackedDirtBlocks.Count(block => IsWithinRope(block.Node))) / BlocksPerItem;
+        (IntactGround.Count() + Site.Shaft.CrackedDirtBlocks.Count(Site.Reach.Takes)) / BlocksPerItem;
 
     /// <summary>Digs, drills and vacuums until about so many items have gone up, the rope is worked out or time is up.</summary>
     public void Work(int items, float seconds = 120)

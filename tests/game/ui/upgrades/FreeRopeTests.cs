@@ -89,6 +89,30 @@ public sealed class FreeRopeTests
         game.WaitUntil(() => game.Money == "2098");
     }
 
+    /// <summary>
+    /// The ninth vacuum sucks 2.8 beyond the rope's end, further than the wheel of the fourteenth excavator bites: the rows after
+    /// the dug ones lie partly within the one and wholly beyond the other.
+    /// </summary>
+    [Fact]
+    public void Ground_that_the_vacuum_could_take_but_the_wheel_cannot_cut_is_no_way_on()
+    {
+        using var game = Stuck(RowsWithinReach);
+        (game.Record().vacuumLevel, game.Record().excavatorLevel) = (9, 14);
+        game.Restart();
+        Assert.Contains(game.Site.Shaft.DirtBlockChunks.SelectMany(chunk => chunk.DirtBlocks), block => game.Site.Reach.Holds(block.Node.Position));
+
+        game.Underground();
+        game.Digger.Dig(blocks: 20, seconds: 10);
+        game.SteerTool(-1, -1, seconds: 6);
+        game.SteerTool(1, -1, seconds: 10);
+        Assert.Empty(game.Site.Shaft.CrackedDirtBlocks);
+
+        game.Digger.GoUp();
+        game.Advance(6);
+        Assert.Same(game.Area().GetLocationTransform(LocationType.Factory), Newcomer.ArrowTarget);
+        Assert.True(Rope(game.Open<MachineUpgradeUi>()).IsFree);
+    }
+
     [Theory]
     [MemberData(nameof(WaysOn))]
     public void Nothing_is_given_while_what_lies_within_reach_would_pay_for_the_rope(string _, int dugRows, Action<TestGame> leave)

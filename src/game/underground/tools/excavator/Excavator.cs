@@ -53,6 +53,9 @@ public sealed partial class Excavator : UndergroundTool
 
     public override void BecomeInactive() => ExcavatorSoundController.StopSounds();
 
+    /// <summary>How far from its middle the wheel of its stage cuts.</summary>
+    public float BiteReach => Stages.BiteReach(Area.GetExcavatorGeneralInfo().visualLevel);
+
     public void SetUpgrade(bool monsterModeIsOn)
     {
         spinSpeed = monsterModeIsOn ? MonsterSpinSpeed : Area.GetExcavatorSpinSpeed();

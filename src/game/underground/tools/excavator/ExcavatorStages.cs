@@ -40,6 +40,14 @@ public sealed class ExcavatorStages
                 monster ? index >= FirstMonsterCollider : HasCollider(index, visualLevel);
     }
 
+    /// <summary>
+    /// How far from the wheel's middle the bite of a stage reaches, as the trigger scales it; the monster's is not counted, as only
+    /// an advert wakes it.
+    /// </summary>
+    public float BiteReach(int visualLevel) => TriggerColliders.Take(FirstMonsterCollider)
+        .Where((_, index) => HasCollider(index, visualLevel)).OfType<SphereCollider>()
+        .Max(ball => ((ball.Center with { Z = 0 }).Length() + ball.Radius) * ExcavatorTrigger.Scale);
+
     static bool HasSaw(int level) => level >= 7;
 
     static bool HasTeeth(int pair, int level) => !HasSaw(level) && level >= 2 * pair;
