@@ -30,6 +30,31 @@ public sealed class ReachTests
         Assert.False(stone.HasShattered);
     }
 
+    /// <summary>The same stone, beyond what the vacuum takes: the drill only knocks on it, without the blow that cracks a stone.</summary>
+    [Fact]
+    public void A_stone_that_the_tools_may_not_break_takes_no_blow_from_the_drill()
+    {
+        // On a platform whose haptics play, for the blow on a stone comes with its chips, its ring and its kick, and is felt.
+        using var game = TestGame.Start(
+            options => options with { Platform = PlatformKind.Ios },
+            area: 2,
+            prepare: () => { Drill.SetAsDrillMachineIntroduced(); DigSetup.SaveDugOut(rows: 21); });
+        game.Record().ropeLevel = 9;
+        game.Underground();
+        var (site, stone) = (game.Site, game.Site.Shaft.Deposits.LargeStones[8]);
+        var pickOut = () => (stone.Node.Position - site.ActiveTool.Node.Position).AsVector2().Normalized();
+        game.Digger.SteerUntil(pickOut, () => false, seconds: 10);
+        game.Digger.Choose(ToolType.Drill);
+
+        var drill = site.Drill;
+        var blows = 0;
+        HapticManager.Instance.SetCanVibrate(true);
+        Haptics.Current.Played += felt => blows += (felt.Amplitude, felt.Frequency) == (drill.StoneHitAmplitude, drill.StoneHitFrequency) ? 1 : 0;
+        game.Digger.SteerUntil(pickOut, () => blows > 0, seconds: 8);
+
+        Assert.Equal((0, false, 0), (blows, stone.HasShattered, stone.DrillHitCount));
+    }
+
     /// <summary>The vacuum hangs within 20 of the anchor and 6 of its plumb line; these points lie so far from where it can be.</summary>
     [Theory]
     [InlineData(0, -5, 0)]

@@ -114,6 +114,26 @@ public sealed class SellingTests
     }
 
     [Fact]
+    public void A_worker_with_business_elsewhere_standing_on_the_deck_holds_up_no_sale()
+    {
+        using var game = SurfaceGame.Start(money: "0", area: 3);
+        var deck = game.Location<DropAreaMaterialSpecific>(LocationType.SellPoint1);
+        game.Yard.AddMultipleItems(ResourceType.Diamond, 6);
+        Carry(game, 6);
+        foreach (var item in game.BackPack.GetItemList()) item.UpgradeLevel();
+
+        // A machine worker has business only at his own target, and this deck is not it.
+        BusyWorld.Hire(game.Area(), 0);
+        var worker = game.Area().WorkerManager.ActiveWorkers[^1];
+        worker.Agent.Enabled = false;
+        worker.Node.Position = deck.Node.Position;
+        game.JumpTo(LocationType.SellPoint1);
+        Assert.NotEqual<Interactable?>(deck, worker.Target);
+
+        game.WaitUntil(() => !game.BackPack.HasItem(), seconds: 1);
+    }
+
+    [Fact]
     public void The_playtest_counts_a_sale_that_stalls_once()
     {
         using var game = SurfaceGame.Start();

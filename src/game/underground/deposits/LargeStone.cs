@@ -48,12 +48,13 @@ public sealed class LargeStone : Component
 
     float Radius => Node.Require<SphereCollider>().Radius;
 
-    public void Crack(float crackIncreaseRate, ToolType tool)
+    /// <summary>Answers whether the blow told; one that did not leaves the stone as it was.</summary>
+    public bool Crack(float crackIncreaseRate, ToolType tool)
     {
-        if (HasShattered || !IsWithinReach) return;
+        if (HasShattered || !IsWithinReach) return false;
         if (tool == ToolType.Excavator)
         {
-            if (Clock.Time - lastExcavatorCrackTime < SecondsBetweenExcavatorCracks) return;
+            if (Clock.Time - lastExcavatorCrackTime < SecondsBetweenExcavatorCracks) return false;
             lastExcavatorCrackTime = Clock.Time;
         }
 
@@ -64,12 +65,13 @@ public sealed class LargeStone : Component
         {
             Burst();
             Shatter();
-            return;
+            return true;
         }
 
         if (!HasDetached) Tremble();
         var stage = (int)(crackCount / (CrackCountNeededForShatter / CrackedMaterials.Count));
         MeshRenderer.Material = CrackedMaterials[Math.Min(stage, CrackedMaterials.Count - 1)];
+        return true;
     }
 
     public bool CanDetach()

@@ -2,7 +2,7 @@ namespace Moltra.World;
 
 /// <summary>
 /// An item place that queues the back-packs standing in it and serves the first, an item at a time.
-/// Every body inside adds to the one pace counter, so a crowd is served faster.
+/// Every body inside that has business here adds to the one pace counter, so a crowd is served faster.
 /// </summary>
 public abstract class PacedItemPlace : ItemPlace
 {
@@ -78,10 +78,13 @@ public abstract class PacedItemPlace : ItemPlace
             return;
         }
 
+        // Only those with business here count towards the pace: a body that merely passes would otherwise take the steps
+        // that were due to the ones waiting, and hold up their turn for as long as it stands there.
+        if (!Admits(other)) return;
         Counter += Clock.DeltaTime;
         if (Counter < SecondsPerItem) return;
         Counter = 0;
-        if (Admits(other)) TakeItem(BackpackQueue[0]);
+        TakeItem(BackpackQueue[0]);
         AfterStep();
     }
 }

@@ -99,8 +99,15 @@ public sealed class Drill : UndergroundTool
     {
         if (!Holding || stone.HasShattered) return;
 
+        // Beyond what the vacuum could take the bit cuts nothing: no chips, no ring of stone, no kick, only a knock.
+        if (!stone.Crack(Area.GetDrillGeneralInfo().crackIncreaseRate, ToolType))
+        {
+            PlayHaptic(DirtHitAmplitude, DirtHitFrequency);
+            stone.DetachIfLoose();
+            return;
+        }
+
         ThrowChips(PoolTags.StoneCrack, point);
-        stone.Crack(Area.GetDrillGeneralInfo().crackIncreaseRate, ToolType);
         RecoilFrom(stone, RecoilStrength);
         stone.DetachIfLoose();
         DrillSoundController.PlayHitRockSound(stone.DrillHitCount);

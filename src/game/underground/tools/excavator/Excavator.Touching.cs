@@ -74,8 +74,10 @@ public sealed partial class Excavator
         SpawnParticle(PoolTags.ExcavatorSpark, collider)?.Play();
         if (HasFuel)
         {
+            // A stone that the vacuum could not take stays whole, and the wheel only knocks on it.
             stone.Crack(MonsterStoneCrackRate, ToolType);
-            stone.PlayRockDestroySound();
+            if (stone.HasShattered) stone.PlayRockDestroySound();
+            else Bump();
             return;
         }
 
