@@ -64,14 +64,5 @@ public sealed class UnreadableFileTests : IDisposable
         });
 
     /// <summary>A run that stores the batch and quits, as a player's does.</summary>
-    void Play(bool vouch, params (string Key, object? Value)[] changes)
-    {
-        using var folder = SaveFolder.TryOpen(Data) ?? throw new InvalidOperationException("The folder is held.");
-        var store = folder.Serve(new EngineOptions()).Store;
-        store.Load();
-        if (vouch) store.Vouch();
-        var batch = new SettingsBatch();
-        foreach (var (key, value) in changes) batch.Changes[key] = value;
-        store.Submit(batch);
-    }
+    void Play(bool vouch, params (string Key, object? Value)[] changes) => FolderRuns.Play(Data, vouch, changes);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Moltra.Tests.FolderRuns;
 
 namespace Moltra.Tests;
 
@@ -111,18 +112,11 @@ public sealed class ChangedElsewhereTests : IDisposable
         return save.Serve(new EngineOptions()).Store.Load();
     }
 
-    SaveFolder Open() => SaveFolder.TryOpen(Data) ?? throw new InvalidOperationException("The folder is held.");
+    SaveFolder Open() => FolderRuns.Open(Data);
 
     static void Stored(ISettingsBackend store, params (string Key, object? Value)[] changes)
     {
         var last = store.Submit(Batch(changes));
         Assert.True(SpinWait.SpinUntil(() => store.StoredBatches == last, TimeSpan.FromSeconds(30)), "The batch was never stored.");
-    }
-
-    static SettingsBatch Batch(params (string Key, object? Value)[] changes)
-    {
-        var batch = new SettingsBatch();
-        foreach (var (key, value) in changes) batch.Changes[key] = value;
-        return batch;
     }
 }

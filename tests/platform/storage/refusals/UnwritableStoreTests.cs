@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using static Moltra.Tests.FolderRuns;
 
 namespace Moltra.Tests;
 
@@ -124,22 +125,8 @@ public sealed class UnwritableStoreTests : IDisposable
 
     List<string> Files() => [.. Directory.EnumerateFileSystemEntries(Data).Select(path => Path.GetFileName(path)).Order(StringComparer.Ordinal)];
 
-    SaveFolder Open() => SaveFolder.TryOpen(Data) ?? throw new InvalidOperationException("The folder is held.");
+    SaveFolder Open() => FolderRuns.Open(Data);
 
     /// <summary>A run that stores the batch and quits, as a player's does.</summary>
-    void Play(params (string Key, object? Value)[] changes)
-    {
-        using var folder = Open();
-        var store = folder.Serve(new EngineOptions()).Store;
-        store.Load();
-        store.Vouch();
-        store.Submit(Batch(changes));
-    }
-
-    static SettingsBatch Batch(params (string Key, object? Value)[] changes)
-    {
-        var batch = new SettingsBatch();
-        foreach (var (key, value) in changes) batch.Changes[key] = value;
-        return batch;
-    }
+    void Play(params (string Key, object? Value)[] changes) => FolderRuns.Play(Data, vouch: true, changes);
 }
