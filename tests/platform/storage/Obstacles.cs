@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Moltra.Tests;
 
 /// <summary>Things that can stand where the game keeps a file or a folder, none of them what it expects.</summary>
@@ -23,12 +21,13 @@ static class Obstacles
         switch (kind)
         {
             case Pipe:
-                Assert.True(Run("mkfifo", path));
+                Assert.Equal(0, Programs.Run("mkfifo", path).Code);
                 break;
             case Device:
                 // Never one of the machine's own, as a guard that breaks may write over what the link leads to. It reads zeros without end.
                 var device = path + ".device";
-                if (!Environment.IsPrivilegedProcess || !Run("mknod", device, "c", "1", "5")) Assert.True(Run("mkfifo", device));
+                if (!Environment.IsPrivilegedProcess || Programs.Run("mknod", device, "c", "1", "5").Code != 0)
+                    Assert.Equal(0, Programs.Run("mkfifo", device).Code);
                 System.IO.File.CreateSymbolicLink(path, device);
                 break;
             case Folder:
@@ -45,15 +44,6 @@ static class Obstacles
                 System.IO.File.WriteAllText(path, "not what was expected");
                 break;
         }
-    }
-
-    /// <summary>Whether the program succeeded; what it says of a failure is not needed.</summary>
-    static bool Run(string program, params string[] arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
-        process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        return process.ExitCode == 0;
     }
 
     /// <summary>Runs a step that must not block on its own thread, and fails where it has not ended in time.</summary>

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.Versioning;
 
 namespace Moltra.Tests;
@@ -24,18 +23,8 @@ static class FileRights
 
     static void Run(string program, params string[] arguments)
     {
-        var (code, errors) = Start(program, arguments);
+        var (code, errors) = Programs.Run(program, arguments);
         Assert.True(code == 0, $"{program} {string.Join(' ', arguments)} failed: {errors}");
-    }
-
-    static (int Code, string Errors) Start(string program, params string[] arguments)
-    {
-        var start = new ProcessStartInfo(program) { RedirectStandardError = true };
-        foreach (var argument in arguments) start.ArgumentList.Add(argument);
-        using var process = Process.Start(start)!;
-        var errors = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        return (process.ExitCode, errors.Trim());
     }
 
     /// <summary>Sets the first change on a file of the temporary folder and lifts it with the last.</summary>
@@ -47,9 +36,9 @@ static class FileRights
         try
         {
             var set = changes.Length == 2 ? [changes[0]] : changes[..^1];
-            var (code, errors) = Start(program, [.. set, file]);
+            var (code, errors) = Programs.Run(program, [.. set, file]);
             if (code != 0) return $"{program} {string.Join(' ', set)} is refused in {Path.GetTempPath()}: {errors}";
-            Start(program, changes[^1], file);
+            Programs.Run(program, changes[^1], file);
             return null;
         }
         catch (System.ComponentModel.Win32Exception)

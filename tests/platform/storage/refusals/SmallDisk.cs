@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.Versioning;
 
 namespace Moltra.Tests;
@@ -36,20 +35,10 @@ sealed class SmallDisk : IDisposable
         file.Write(new byte[Math.Max(0, free)]);
     }
 
-    public void Dispose() => Run("umount", Folder);
+    public void Dispose() => Programs.Run("umount", Folder);
 
     static (int Code, string Errors) Mount(int kilobytes, string folder) =>
-        Run("mount", "-t", "tmpfs", "-o", $"size={kilobytes}k,mode=1777", "moltra-test", folder);
-
-    static (int Code, string Errors) Run(string program, params string[] arguments)
-    {
-        var start = new ProcessStartInfo(program) { RedirectStandardError = true };
-        foreach (var argument in arguments) start.ArgumentList.Add(argument);
-        using var process = Process.Start(start)!;
-        var errors = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        return (process.ExitCode, errors.Trim());
-    }
+        Programs.Run("mount", "-t", "tmpfs", "-o", $"size={kilobytes}k,mode=1777", "moltra-test", folder);
 
     static string? Probe()
     {
@@ -59,7 +48,7 @@ sealed class SmallDisk : IDisposable
         {
             var (code, errors) = Mount(64, folder.FullName);
             if (code != 0) return $"no small disk can be mounted in {Path.GetTempPath()}: {errors}";
-            Run("umount", folder.FullName);
+            Programs.Run("umount", folder.FullName);
             return null;
         }
         catch (System.ComponentModel.Win32Exception)
