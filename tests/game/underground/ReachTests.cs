@@ -10,13 +10,10 @@ public sealed class ReachTests
     [Fact]
     public void What_the_tools_break_at_the_ropes_end_comes_to_rest_where_the_vacuum_takes_it()
     {
-        using var game = TestGame.Start(area: 2, prepare: () => { Drill.SetAsDrillMachineIntroduced(); DigSetup.SaveDugOut(rows: 21); });
-        game.Record().ropeLevel = 9;
-        game.Underground();
-        var (site, stone) = (game.Site, game.Site.Shaft.Deposits.LargeStones[8]);
-        var pickOut = () => (stone.Node.Position - site.ActiveTool.Node.Position).AsVector2().Normalized();
+        using var game = BesideTheStone();
+        var (site, stone) = (game.Site, Stone(game));
+        var pickOut = PickOut(game);
 
-        game.Digger.SteerUntil(pickOut, () => false, seconds: 10);
         game.Digger.Choose(ToolType.Drill);
         game.Digger.SteerUntil(pickOut, () => stone.HasShattered, seconds: 20);
         game.Digger.Choose(ToolType.Excavator);
@@ -35,15 +32,9 @@ public sealed class ReachTests
     public void A_stone_that_the_tools_may_not_break_takes_no_blow_from_the_drill()
     {
         // On a platform whose haptics play, for the blow on a stone comes with its chips, its ring and its kick, and is felt.
-        using var game = TestGame.Start(
-            options => options with { Platform = PlatformKind.Ios },
-            area: 2,
-            prepare: () => { Drill.SetAsDrillMachineIntroduced(); DigSetup.SaveDugOut(rows: 21); });
-        game.Record().ropeLevel = 9;
-        game.Underground();
-        var (site, stone) = (game.Site, game.Site.Shaft.Deposits.LargeStones[8]);
-        var pickOut = () => (stone.Node.Position - site.ActiveTool.Node.Position).AsVector2().Normalized();
-        game.Digger.SteerUntil(pickOut, () => false, seconds: 10);
+        using var game = BesideTheStone(options => options with { Platform = PlatformKind.Ios });
+        var (site, stone) = (game.Site, Stone(game));
+        var pickOut = PickOut(game);
         game.Digger.Choose(ToolType.Drill);
 
         var drill = site.Drill;
@@ -67,4 +58,20 @@ public sealed class ReachTests
         var reach = new VacuumReach(new Vector3(100, 10, 0), RopeLength: 20, NozzleReach: 1.5f);
         Assert.Equal(distance, reach.DistanceFromHangingRoom(new Vector3(100 + x, 10 + y, -0.25f)), 0.01f);
     }
+
+    /// <summary>The second area at its ninth rope, dug out to the stone, and the excavator steered beside it.</summary>
+    static TestGame BesideTheStone(Func<EngineOptions, EngineOptions>? configure = null)
+    {
+        var game = TestGame.Start(configure, area: 2, prepare: () => { Drill.SetAsDrillMachineIntroduced(); DigSetup.SaveDugOut(rows: 21); });
+        game.Record().ropeLevel = 9;
+        game.Underground();
+        game.Digger.SteerUntil(PickOut(game), () => false, seconds: 10);
+        return game;
+    }
+
+    static LargeStone Stone(TestGame game) => game.Site.Shaft.Deposits.LargeStones[8];
+
+    /// <summary>The way from the active tool to the stone.</summary>
+    static Func<Vector2> PickOut(TestGame game) =>
+        () => (Stone(game).Node.Position - game.Site.ActiveTool.Node.Position).AsVector2().Normalized();
 }
